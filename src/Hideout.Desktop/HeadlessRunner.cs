@@ -1,0 +1,35 @@
+using Hideout.Engine;
+
+namespace Hideout.Desktop;
+
+/// <summary>Runs the game without a window at a fixed step, for soak runs and checks.</summary>
+public static class HeadlessRunner
+{
+    public const float DefaultStep = 1f / 60f;
+
+    public static int Run(LaunchOptions options)
+    {
+        var app = new DesktopAppInfo(options.DataFolder);
+        using var world = new World(new WorldOptions
+        {
+            Seed = options.Seed ?? Environment.TickCount,
+            App = app,
+            Prefs = new FilePrefs(Path.Combine(app.DataFolder, "prefs.json")),
+            LogToConsole = true,
+            LogFile = Path.Combine(app.DataFolder, "hideout.log"),
+            Headless = true,
+        });
+        world.Log.Write(LogLevel.Info, "headless start seed", world.Seed);
+
+        var dt = options.FixedDelta ?? DefaultStep;
+        var frames = 0;
+        while (!world.QuitRequested && (options.Frames is null || frames < options.Frames))
+        {
+            world.Step(dt);
+            frames++;
+        }
+        world.Quit();
+        world.Log.Write(LogLevel.Info, "headless end frames", frames);
+        return world.Log.ErrorCount == 0 ? 0 : 1;
+    }
+}

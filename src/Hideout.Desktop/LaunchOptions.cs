@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Hideout.Desktop;
+
+/// <summary>The program's command line, parsed strictly: a bad option is an error, never a guess.</summary>
+public sealed record LaunchOptions
+{
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public int? Seed { get; init; }
+    public float? FixedDelta { get; init; }
+    public string? DataFolder { get; init; }
+    public bool Help { get; init; }
+
+    public const string Usage = """
+        usage: Hideout [options]
+          --headless          run without a window or sound
+          --frames N          stop after N frames
+          --seed S            seed the random source (a whole number)
+          --dt SECONDS        run at a fixed time step
+          --data DIR          keep saves and logs in DIR
+          --help              show this text
+        """;
+
+    /// <summary>Parses the arguments; on failure returns null and a one-line reason.</summary>
+    public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        error = null;
+        var options = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            switch (arg)
+            {
+                case "--headless": options = options with { Headless = true }; break;
+                case "--help" or "-h": options = options with { Help = true }; break;
+                case "--frames":
+                    if (!TryValue(args, ref i, out var frames, out error) || !int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
+                        return Fail(ref error, $"--frames needs a positive whole number, got '{frames}'");
+                    options = options with { Frames = n };
+                    break;
+                case "--seed":
+                    if (!TryValue(args, ref i, out var seed, out error) || !int.TryParse(seed, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var s))
+                        return Fail(ref error, $"--seed needs a whole number, got '{seed}'");
+                    options = options with { Seed = s };
+                    break;
+                case "--dt":
+                    if (!TryValue(args, ref i, out var dt, out error) || !float.TryParse(dt, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) || !(d > 0f && d <= 1f))
+                        return Fail(ref error, $"--dt needs seconds between 0 and 1, got '{dt}'");
+                    options = options with { FixedDelta = d };
+                    break;
+                case "--data":
+                    if (!TryValue(args, ref i, out var dir, out error) || string.IsNullOrWhiteSpace(dir))
+                        return Fail(ref error, "--data needs a folder");
+                    options = options with { DataFolder = dir };
+                    break;
+                default:
+                    error = $"unknown option '{arg}'";
+                    return null;
+            }
+        }
+        return options;
+    }
+
+    static bool TryValue(IReadOnlyList<string> args, ref int i, out string value, out string? error)
+    {
+        error = null;
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            value = "";
+            return false;
+        }
+        value = args[++i];
+        return true;
+    }
+
+    static LaunchOptions? Fail(ref string? error, string message)
+    {
+        error ??= message;
+        return null;
+    }
+}

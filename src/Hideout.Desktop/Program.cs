@@ -1,0 +1,17 @@
+using Hideout.Desktop;
+using Hideout.Engine;
+
+var options = LaunchOptions.Parse(args, out var error);
+if (options is null)
+{
+    Console.Error.WriteLine($"Hideout: {error}");
+    Console.Error.WriteLine(LaunchOptions.Usage);
+    return 2;
+}
+if (options.Help)
+{
+    Console.WriteLine(LaunchOptions.Usage);
+    return 0;
+}
+
+return HeadlessRunner.Run(options);

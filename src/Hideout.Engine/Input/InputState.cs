@@ -1,0 +1,71 @@
+using System.Numerics;
+
+namespace Hideout.Engine;
+
+/// <summary>
+/// Keyboard, pointer and gamepad state for one frame. A backend or a test sets the held state
+/// at any time; the world snapshots it at the start of a frame and derives presses and releases.
+/// Pointer positions are screen pixels with the origin at the bottom left, y up.
+/// </summary>
+public sealed class InputState
+{
+    readonly bool[] keys = new bool[(int)Key.Count];
+    readonly bool[] keysNow = new bool[(int)Key.Count];
+    readonly bool[] keysBefore = new bool[(int)Key.Count];
+    readonly bool[] pads = new bool[(int)GamepadButton.Count];
+    readonly bool[] padsNow = new bool[(int)GamepadButton.Count];
+    readonly bool[] padsBefore = new bool[(int)GamepadButton.Count];
+    bool pointer, pointerNow, pointerBefore;
+    float pendingScroll;
+
+    public IInputSource? Source { get; set; }
+
+    public Vector2 pointerPosition { get; set; }
+    public float scrollDelta { get; private set; }
+    public Vector2 gamepadLeftStick { get; set; }
+    public bool hasGamepad { get; set; }
+    public Vector2 screenSize { get; set; } = new(1080, 1920);
+
+    public void SetKey(Key key, bool held) => keys[(int)key] = held;
+    public void SetPointer(Vector2 position, bool held)
+    {
+        pointerPosition = position;
+        pointer = held;
+    }
+    public void SetPointerHeld(bool held) => pointer = held;
+    public void SetGamepadButton(GamepadButton button, bool held) => pads[(int)button] = held;
+    public void AddScroll(float delta) => pendingScroll += delta;
+
+    public bool GetKey(Key key) => keysNow[(int)key];
+    public bool GetKeyDown(Key key) => keysNow[(int)key] && !keysBefore[(int)key];
+    public bool GetKeyUp(Key key) => !keysNow[(int)key] && keysBefore[(int)key];
+    public bool anyKeyDown
+    {
+        get
+        {
+            for (var i = 1; i < keysNow.Length; i++) if (keysNow[i] && !keysBefore[i]) return true;
+            return false;
+        }
+    }
+
+    public bool pointerHeld => pointerNow;
+    public bool pointerPressed => pointerNow && !pointerBefore;
+    public bool pointerReleased => !pointerNow && pointerBefore;
+
+    public bool GetGamepadButton(GamepadButton button) => padsNow[(int)button];
+    public bool GetGamepadButtonDown(GamepadButton button) => padsNow[(int)button] && !padsBefore[(int)button];
+    public bool GetGamepadButtonUp(GamepadButton button) => !padsNow[(int)button] && padsBefore[(int)button];
+
+    internal void BeginFrame()
+    {
+        Source?.Poll(this);
+        Array.Copy(keysNow, keysBefore, keys.Length);
+        Array.Copy(keys, keysNow, keys.Length);
+        Array.Copy(padsNow, padsBefore, pads.Length);
+        Array.Copy(pads, padsNow, pads.Length);
+        pointerBefore = pointerNow;
+        pointerNow = pointer;
+        scrollDelta = pendingScroll;
+        pendingScroll = 0f;
+    }
+}

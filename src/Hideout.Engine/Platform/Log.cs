@@ -1,0 +1,20 @@
+namespace Hideout.Engine;
+
+/// <summary>Logs to the running world, or to the console when no world runs on this thread.</summary>
+public static class Log
+{
+    public static void Info(string text, object? value = null) => Write(LogLevel.Info, text, value);
+    public static void Warn(string text, object? value = null) => Write(LogLevel.Warning, text, value);
+    public static void Error(string text, object? value = null) => Write(LogLevel.Error, text, value);
+    public static void WarnOnce(string text, object? value = null) => Target?.WriteOnce(LogLevel.Warning, text, value);
+    public static void InfoOnce(string text, object? value = null) => Target?.WriteOnce(LogLevel.Info, text, value);
+
+    static Logger? Target => World.CurrentOrNull?.Log;
+
+    static void Write(LogLevel level, string text, object? value)
+    {
+        var target = Target;
+        if (target is not null) target.Write(level, text, value);
+        else Console.Error.WriteLine(value is null ? text : $"{text}: {value}");
+    }
+}

@@ -1,0 +1,3 @@
+namespace Hideout.Engine;
+
+public enum LogLevel { Info, Warning, Error }

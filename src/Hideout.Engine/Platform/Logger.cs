@@ -1,0 +1,81 @@
+namespace Hideout.Engine;
+
+/// <summary>
+/// A world's log: single lines of a fixed text and a value, to the console and optionally a file.
+/// The last lines are kept in memory so tests and soak runs can read them.
+/// </summary>
+public sealed class Logger : IDisposable
+{
+    const int KeptLines = 512;
+    readonly Queue<string> recent = new();
+    readonly HashSet<string> onceKeys = new();
+    readonly object gate = new();
+    StreamWriter? file;
+
+    public bool WriteToConsole { get; set; }
+    public int ErrorCount { get; private set; }
+    public int WarningCount { get; private set; }
+
+    /// <summary>Appends to a log file; the previous run's file is kept beside it as ".old".</summary>
+    public void OpenFile(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (File.Exists(path)) File.Move(path, path + ".old", overwrite: true);
+            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Write(LogLevel.Warning, "log file unavailable", e.Message);
+        }
+    }
+
+    public void Write(LogLevel level, string text, object? value)
+    {
+        var line = value is null ? $"{Tag(level)} {text}" : $"{Tag(level)} {text}: {value}";
+        line = line.ReplaceLineEndings(" | ");
+        lock (gate)
+        {
+            if (level == LogLevel.Error) ErrorCount++;
+            if (level == LogLevel.Warning) WarningCount++;
+            recent.Enqueue(line);
+            if (recent.Count > KeptLines) recent.Dequeue();
+            file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {line}");
+        }
+        if (WriteToConsole)
+        {
+            if (level == LogLevel.Info) Console.Out.WriteLine(line);
+            else Console.Error.WriteLine(line);
+        }
+    }
+
+    /// <summary>Writes a line only the first time its text is seen in this world.</summary>
+    public void WriteOnce(LogLevel level, string text, object? value)
+    {
+        lock (gate)
+            if (!onceKeys.Add(text)) return;
+        Write(level, text, value);
+    }
+
+    public string[] RecentLines()
+    {
+        lock (gate) return recent.ToArray();
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    static string Tag(LogLevel level) => level switch
+    {
+        LogLevel.Warning => "[warn]",
+        LogLevel.Error => "[error]",
+        _ => "[info]",
+    };
+}

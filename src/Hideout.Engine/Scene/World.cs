@@ -1,0 +1,130 @@
+namespace Hideout.Engine;
+
+/// <summary>
+/// One running game: scene, clock, input, random source, prefs, assets, physics, services.
+/// <see cref="Current"/> is thread-static, so class-wide accessors (Time, Rand, Prefs, Resources)
+/// resolve to the world of the running frame and tests may run worlds in parallel.
+/// </summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic] static World? current;
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is current on this thread.");
+    public static World? CurrentOrNull => current;
+
+    public World(WorldOptions? options = null)
+    {
+        options ??= new WorldOptions();
+        Headless = options.Headless;
+        Log = new Logger { WriteToConsole = options.LogToConsole };
+        if (options.LogFile is not null) Log.OpenFile(options.LogFile);
+        Clock = new Clock();
+        Random = new RandomSource(options.Seed);
+        Seed = options.Seed;
+        App = options.App ?? new TestAppInfo();
+        Haptics = options.Haptics ?? new RecordingHaptics();
+        Input = new InputState();
+        Dispatcher = new MainThreadDispatcher();
+        Assets = new AssetRegistry();
+        Services = new ServiceRegistry();
+        Scene = new SceneGraph(this);
+        Routines = new RoutineScheduler(this);
+        Tweens = new TweenRunner(this);
+        Physics = new PhysicsWorld(this);
+        MakeCurrent();
+        Prefs = options.Prefs ?? new MemoryPrefs();
+    }
+
+    public bool Headless { get; }
+    public int Seed { get; }
+    public Logger Log { get; }
+    public Clock Clock { get; }
+    public RandomSource Random { get; }
+    public PrefsStore Prefs { get; }
+    public IAppInfo App { get; }
+    public IHaptics Haptics { get; set; }
+    public InputState Input { get; }
+    public MainThreadDispatcher Dispatcher { get; }
+    public AssetRegistry Assets { get; }
+    public ServiceRegistry Services { get; }
+    public SceneGraph Scene { get; }
+    public RoutineScheduler Routines { get; }
+    public TweenRunner Tweens { get; }
+    public PhysicsWorld Physics { get; }
+    public IRenderer? Renderer { get; set; }
+
+    public bool IsQuitting { get; private set; }
+    public bool QuitRequested { get; private set; }
+    public bool IsFocused { get; private set; } = true;
+
+    /// <summary>Makes this the world that class-wide accessors on this thread resolve to.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>
+    /// Runs exactly one frame: main-thread work and input, clock, Start of new components,
+    /// Update, routines and tweens, physics, LateUpdate, draw, end-of-frame routines,
+    /// deferred destroys, then the prefs write-behind.
+    /// </summary>
+    public void Step(float dt)
+    {
+        var previousWorld = current;
+        var previousContext = SynchronizationContext.Current;
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(Dispatcher);
+        try
+        {
+            Dispatcher.Drain();
+            Input.BeginFrame();
+            Clock.Advance(dt);
+            Scene.RunStarts();
+            Scene.RunUpdates();
+            Routines.RunFramePhase();
+            Tweens.Run();
+            Physics.Step();
+            Scene.RunLateUpdates();
+            Renderer?.Render(this);
+            Routines.RunEndOfFramePhase();
+            Scene.RunDeferredDestroys();
+            Prefs.SaveIfDirty();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previousContext);
+            current = previousWorld ?? this;
+        }
+    }
+
+    /// <summary>Runs frames at a fixed step, for tests and headless runs.</summary>
+    public void Run(int frames, float dt)
+    {
+        for (var i = 0; i < frames; i++) Step(dt);
+    }
+
+    /// <summary>Asks the program loop to end after this frame.</summary>
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Tells every component the window gained or lost focus.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (IsFocused == focused) return;
+        IsFocused = focused;
+        current = this;
+        Scene.SendApplicationFocus(focused);
+    }
+
+    /// <summary>Sends OnApplicationQuit, then writes the prefs.</summary>
+    public void Quit()
+    {
+        if (IsQuitting) return;
+        current = this;
+        IsQuitting = true;
+        Scene.SendApplicationQuit();
+        Prefs.SaveIfDirty();
+    }
+
+    public void Dispose()
+    {
+        Log.Dispose();
+        if (ReferenceEquals(current, this)) current = null;
+    }
+}

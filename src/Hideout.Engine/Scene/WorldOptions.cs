@@ -1,0 +1,14 @@
+namespace Hideout.Engine;
+
+/// <summary>What a world is built on; every part defaults to an in-memory, headless stand-in.</summary>
+public sealed class WorldOptions
+{
+    public int Seed { get; init; } = Environment.TickCount;
+    public PrefsStore? Prefs { get; init; }
+    public IAppInfo? App { get; init; }
+    public IHaptics? Haptics { get; init; }
+    public bool LogToConsole { get; init; }
+    /// <summary>Log file path; none when null.</summary>
+    public string? LogFile { get; init; }
+    public bool Headless { get; init; } = true;
+}
