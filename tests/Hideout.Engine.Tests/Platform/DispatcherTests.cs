@@ -10,7 +10,9 @@ public class DispatcherTests
         using var world = TestWorld.Create();
         var mainThread = Environment.CurrentManagedThreadId;
         var ranOn = -1;
-        Task.Run(() => world.Dispatcher.Post(() => ranOn = Environment.CurrentManagedThreadId)).Wait();
+        var worker = new Thread(() => world.Dispatcher.Post(() => ranOn = Environment.CurrentManagedThreadId));
+        worker.Start();
+        worker.Join();
         Assert.Equal(-1, ranOn);
         world.Step(TestWorld.Dt);
         Assert.Equal(mainThread, ranOn);
