@@ -20,6 +20,7 @@ public static class HeadlessRunner
             Headless = true,
         });
         world.Log.Write(LogLevel.Info, "headless start seed", world.Seed);
+        Hideout.Game.MainScene.Build(world);
 
         var dt = options.FixedDelta ?? DefaultStep;
         var frames = 0;

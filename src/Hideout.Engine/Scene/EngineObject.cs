@@ -8,9 +8,15 @@ namespace Hideout.Engine;
 /// </summary>
 public abstract class EngineObject
 {
+    static int lastInstanceId;
+    readonly int instanceId = Interlocked.Increment(ref lastInstanceId);
+
     public string name = "";
 
     internal bool isDestroyed;
+
+    /// <summary>A number unique to this object for the life of the process.</summary>
+    public int GetInstanceID() => instanceId;
 
     public static bool operator ==(EngineObject? a, EngineObject? b)
     {

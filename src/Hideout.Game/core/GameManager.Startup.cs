@@ -1,0 +1,36 @@
+namespace Hideout.Game;
+
+public sealed partial class GameManager
+{
+    /// <summary>Runs when the last manager has loaded: services, banner, volume, then the first stage.</summary>
+    public void InitLoadGame()
+    {
+        Analytics.Initialize(() => { });
+        PromoBannerAds.instance!.ShowBanner(true);
+        ApplyGlobalVolume(UserDataManager.instance!.Sound == 1 ? 1f : 0f);
+        StartCoroutine(LoadingGame());
+    }
+
+    IEnumerator<Wait> LoadingGame()
+    {
+        yield return Wait.Seconds(2f);
+        AdMediationManager.instance!.InitializeAds();
+        if (isDebugMode) _ = InputManager.instance;
+        cameraFollow = GameObject.FindWithTag(MainScene.MainCameraTag)?.GetComponent<CameraFollow>();
+
+        var stages = StageManager.instance!;
+        var user = UserDataManager.instance!;
+        stages.CurrentStageNo = user.PlayStage;
+        // A fresh start never opens on an event stage.
+        if (stages.IsEventStage(user.PlayStage + 1)) stages.CurrentStageNo += 1;
+        key = user.Key;
+        stages.NextStage();
+
+        yield return Wait.Seconds(1f);
+        UIManager.instance!.GameLoadingComplete();
+        isGameLoadComplete = true;
+    }
+
+    // The engine's audio output is not wired into the game yet; the volume is logged until it is.
+    static void ApplyGlobalVolume(float volume) => Log.Info("audio not wired yet, global volume", volume);
+}

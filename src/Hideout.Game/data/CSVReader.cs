@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Hideout.Game;
+
+/// <summary>Reads the shipped CSV tables into rows that map a column name to an int, a float or a text.</summary>
+public sealed class CSVReader : Immortal<CSVReader>
+{
+    public static readonly Regex LINE_SPLIT_RE = new(@"\r\n|\n\r|\n|\r", RegexOptions.Compiled);
+    public static readonly Regex SPLIT_RE = new(@",(?=(?:[^""]*""[^""]*"")*(?![^""]*""))", RegexOptions.Compiled);
+    public static readonly char[] TRIM_CHARS = ['"'];
+
+    const int EucKrCodePage = 51949;
+    static readonly Encoding EucKr = LoadEucKr();
+
+    static Encoding LoadEucKr()
+    {
+        Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
+        return Encoding.GetEncoding(EucKrCodePage);
+    }
+
+    /// <summary>Reads "{streaming assets}/{file}.csv" and hands the rows, or null when there is no file, to <paramref name="result"/>.</summary>
+    public void ReadNew(string file, Action<List<Dictionary<string, object>>?> result)
+    {
+        var path = AppInfo.streamingAssetsPath + "/" + file + ".csv";
+        if (!File.Exists(path))
+        {
+            Log.Warn("no file", file);
+            result(null);
+            return;
+        }
+        byte[] bytes;
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var memory = new MemoryStream();
+            stream.CopyTo(memory);
+            bytes = memory.ToArray();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn("table unreadable", $"{file}: {e.Message}");
+            result(null);
+            return;
+        }
+        result(ParseData(Decode(bytes)));
+    }
+
+    public void ReadNewFromData(string fileContent, Action<List<Dictionary<string, object>>?> result) => result(ParseData(fileContent));
+
+    /// <summary>UTF-8 when the bytes carry its mark (dropped), EUC-KR in every other case.</summary>
+    public static string Decode(byte[] bytes) => GetFileEncoding(bytes) == FileEncoding.UTF8
+        ? Encoding.UTF8.GetString(bytes, 3, bytes.Length - 3)
+        : EucKr.GetString(bytes);
+
+    public static FileEncoding GetFileEncoding(byte[] buffer)
+    {
+        if (StartsWith(buffer, 0xEF, 0xBB, 0xBF)) return FileEncoding.UTF8;
+        if (StartsWith(buffer, 0x00, 0x00, 0xFE, 0xFF)) return FileEncoding.UTF32BigEndian;
+        if (StartsWith(buffer, 0xFE, 0xFF)) return FileEncoding.UTF16BigEndian;
+        if (StartsWith(buffer, 0xFF, 0xFE)) return FileEncoding.UTF16LittleEndian;
+        if (StartsWith(buffer, 0x2B, 0x2F, 0x76)) return FileEncoding.UTF7;
+        return FileEncoding.None;
+    }
+
+    static bool StartsWith(byte[] buffer, params byte[] mark) => buffer.AsSpan().StartsWith(mark);
+
+    /// <summary>
+    /// Splits the text into rows under the first line's column names. The first line whose first
+    /// cell is empty ends the table; cells beyond the header are dropped.
+    /// </summary>
+    public static List<Dictionary<string, object>> ParseData(string fileContent)
+    {
+        var list = new List<Dictionary<string, object>>();
+        var lines = LINE_SPLIT_RE.Split(fileContent);
+        if (lines.Length <= 1) return list;
+
+        var header = SPLIT_RE.Split(lines[0]);
+        for (var i = 1; i < lines.Length; i++)
+        {
+            var values = SPLIT_RE.Split(lines[i]);
+            if (values.Length == 0 || values[0] == "") break;
+            var entry = new Dictionary<string, object>(header.Length);
+            for (var j = 0; j < header.Length && j < values.Length; j++) entry[header[j]] = CellValue(values[j]);
+            list.Add(entry);
+        }
+        return list;
+    }
+
+    static object CellValue(string cell)
+    {
+        var value = cell.Trim(TRIM_CHARS).Replace("\\n", "\n").Trim(TRIM_CHARS).Replace("\\", "");
+        if (int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) return n;
+        if (float.TryParse(value, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var f)) return f;
+        return value;
+    }
+}

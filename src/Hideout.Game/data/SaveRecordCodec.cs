@@ -1,0 +1,34 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Hideout.Game;
+
+/// <summary>A save record's stored form: compact JSON in member order, encrypted, as Base64.</summary>
+public static class SaveRecordCodec
+{
+    static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+
+    public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    public static string Encode<T>(T record, string saveKey) => AES256Cipher.AES_encrypt(ToJson(record), saveKey);
+
+    /// <summary>
+    /// Decodes stored text; false for bad Base64, bad padding or malformed JSON. Members missing
+    /// from the JSON keep the record's initial values; unknown ones are ignored.
+    /// </summary>
+    public static bool TryDecode<T>(string stored, string saveKey, out T record) where T : class, new()
+    {
+        record = new T();
+        try
+        {
+            var parsed = JsonSerializer.Deserialize<T>(AES256Cipher.AES_decrypt(stored, saveKey), Options);
+            if (parsed is null) return false;
+            record = parsed;
+            return true;
+        }
+        catch (Exception e) when (e is FormatException or CryptographicException or JsonException)
+        {
+            return false;
+        }
+    }
+}
