@@ -42,10 +42,10 @@ public static partial class CharacterClips
     static void Dance3(float t, Pose pose)
     {
         var open = 0.5f - 0.5f * MathF.Cos(2f * MathF.PI * t / 0.9f);
-        pose.Set(Bone.UpperArmR, 0f, 0f, 10f + 160f * open);
-        pose.Set(Bone.UpperArmL, 0f, 0f, -10f - 160f * open);
-        pose.Set(Bone.LowerArmR, 0f, 0f, 15f * open);
-        pose.Set(Bone.LowerArmL, 0f, 0f, -15f * open);
+        pose.Set(Bone.UpperArmR, 0f, 0f, 10f + 165f * open);
+        pose.Set(Bone.UpperArmL, 0f, 0f, -10f - 165f * open);
+        pose.Set(Bone.LowerArmR, 0f, 0f, 25f * open);
+        pose.Set(Bone.LowerArmL, 0f, 0f, -25f * open);
         pose.Set(Bone.UpperLegR, 0f, 0f, 18f * open);
         pose.Set(Bone.UpperLegL, 0f, 0f, -18f * open);
         pose.Set(Bone.FootR, 0f, 0f, -18f * open);

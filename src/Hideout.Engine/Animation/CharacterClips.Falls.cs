@@ -44,11 +44,12 @@ public static partial class CharacterClips
         var tilt = Keys.Track(t, FallTimes, FallTilt);
         pose.Set(Bone.Hips, 0f, 0f, tilt);
         pose.Set(Bone.UpperArmR, -30f, 0f, 1.7f * Keys.Track(t, FallTimes, FallFling));
-        pose.Set(Bone.UpperArmL, -0.8f * tilt, 0f, -20f);
+        pose.Set(Bone.UpperArmL, -tilt);
         pose.Set(Bone.UpperLegR, -0.4f * tilt);
         pose.Set(Bone.LowerLegR, 0.6f * tilt);
         pose.Set(Bone.Head, 0f, 0f, -0.2f * tilt);
-        pose.hipsOffset = new(-Keys.Track(t, FallTimes, FallShift), Keys.Track(t, FallTimes, FallDrop), 0f);
+        // Lying on its side the body is wider than deep, so the hips stay higher.
+        pose.hipsOffset = new(-Keys.Track(t, FallTimes, FallShift), 0.8f * Keys.Track(t, FallTimes, FallDrop), 0f);
     }
 
     // Knees give way first, then the body tips forward from the kneel.
@@ -72,20 +73,20 @@ public static partial class CharacterClips
         pose.hipsOffset = new(0f, Keys.Track(t, BuckleTimes, BuckleDrop), Keys.Track(t, BuckleTimes, BuckleShift));
     }
 
-    // Spins round dizzily while sinking, then keels over to the right.
+    // Spins round dizzily while sinking, then keels over onto the right side, the lower arm stretched past the head.
     static readonly float[] SpinTimes = [0f, 0.35f, 0.7f, 1f];
     static readonly float[] SpinYaw = [0f, 180f, 360f, 360f];
     static readonly float[] SpinRoll = [0f, 0f, -20f, -88f];
-    static readonly float[] SpinDrop = [0f, -0.1f, -0.4f, -1.5f];
+    static readonly float[] SpinDrop = [0f, -0.1f, -0.4f, -1.2f];
     static readonly float[] SpinShift = [0f, 0f, 0.2f, 0.9f];
-    static readonly float[] SpinArms = [10f, 80f, 90f, 40f];
+    static readonly float[] SpinArmUnder = [10f, 80f, 90f, 170f];
+    static readonly float[] SpinArmOver = [10f, 80f, 90f, 10f];
 
     static void Die5(float t, Pose pose)
     {
         pose.Set(Bone.Hips, 0f, Keys.Track(t, SpinTimes, SpinYaw), Keys.Track(t, SpinTimes, SpinRoll));
-        var arms = Keys.Track(t, SpinTimes, SpinArms);
-        pose.Set(Bone.UpperArmR, 0f, 0f, arms);
-        pose.Set(Bone.UpperArmL, 0f, 0f, -arms);
+        pose.Set(Bone.UpperArmR, 0f, 0f, Keys.Track(t, SpinTimes, SpinArmUnder));
+        pose.Set(Bone.UpperArmL, 0f, 0f, -Keys.Track(t, SpinTimes, SpinArmOver));
         pose.Set(Bone.Head, 15f * Keys.Wave(t, 0.5f), 0f, 15f * Keys.Wave(t, 0.5f, 0.25f));
         pose.hipsOffset = new(Keys.Track(t, SpinTimes, SpinShift), Keys.Track(t, SpinTimes, SpinDrop), 0f);
     }

@@ -16,7 +16,7 @@ public static partial class CharacterClips
     static void Run(float t, Pose pose)
     {
         var s = Keys.Wave(t, 0.6f);
-        Stride(pose, s, 40f, 55f, 15f, 45f);
+        Stride(pose, s, 40f, 45f, 15f, 45f);
         pose.Set(Bone.LowerArmL, -75f);
         pose.Set(Bone.LowerArmR, -75f);
         pose.Set(Bone.Spine, 12f);
