@@ -12,7 +12,6 @@ public static class MainScene
     public static void Build(World world)
     {
         world.MakeCurrent();
-        TableDataAsset.Register(world.Assets);
         GameSettings.Of(world);
 
         using (world.Scene.BeginBuild())
@@ -39,6 +38,8 @@ public static class MainScene
 
             var camera = new GameObject("Main Camera") { tag = MainCameraTag };
             camera.AddComponent<CameraFollow>();
+
+            GameContent.Install(world);
 
             // Added last so every manager has registered before the load chain asks for it.
             Manager<LoadingManager>();

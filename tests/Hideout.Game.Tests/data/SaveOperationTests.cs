@@ -24,7 +24,7 @@ public sealed class SaveOperationTests
     {
         using var world = GameWorld.Loaded();
         var stages = StageManager.instance!;
-        stages.m_stageList.AddRange(Enumerable.Range(1, 3).Select(i => new Prefab($"Stage/{i}", () => new GameObject())));
+        stages.m_stageList = Enumerable.Range(1, 3).Select(i => new Prefab($"Stage/{i}", () => new GameObject())).ToList();
         stages.CurrentStageNo = stageNo;
         UserDataManager.instance!.SaveStage();
 
@@ -38,8 +38,7 @@ public sealed class SaveOperationTests
     {
         using var world = GameWorld.Loaded();
         var stages = StageManager.instance!;
-        stages.m_stageList.Add(new Prefab("Stage/1", () => new GameObject()));
-        stages.m_stageList.Add(new Prefab("Stage/2", () => new GameObject()));
+        stages.m_stageList = [new Prefab("Stage/1", () => new GameObject()), new Prefab("Stage/2", () => new GameObject())];
         stages.CurrentStageNo = 2;
         UserDataManager.instance!.SaveStage();
         stages.CurrentStageNo = 1;

@@ -1,0 +1,28 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// The pictures of characters, hammers and stage groups, rendered from the models by the window
+/// backend at start-up; headless worlds keep the flat placeholders.
+/// </summary>
+public static class Pictures
+{
+    static readonly CharacterLook Unknown = new("Unknown", "Player_00", "#5C6F82", "#3C4654", Features.PointedHat("#3C4654", "#FFD23F"));
+    static readonly HammerLook UnknownHammer = new("Unknown", "Hammer_00", "#5C6F82", HammerLooks.Table[0].parts);
+    static readonly Color UnknownBackground = Color.Hex("#2E3440");
+
+    public static void Register(World world)
+    {
+        var studio = PortraitStudio.Of(world);
+        foreach (var look in CharacterLooks.Table)
+            studio.Register(world, AssetPaths.Format(AssetPaths.CharacterImage, look.image), Characters.ModelOnly(look), look.pictureBackground);
+        studio.Register(world, AssetPaths.UnknownCharacterImage, Characters.ModelOnly(Unknown), UnknownBackground);
+        foreach (var look in HammerLooks.Table)
+            studio.Register(world, AssetPaths.Format(AssetPaths.HammerImage, look.image), Hammers.ModelOnly(look), Color.Hex(look.pictureColor), 120f);
+        studio.Register(world, AssetPaths.UnknownHammerImage, Hammers.ModelOnly(UnknownHammer), UnknownBackground, 120f);
+        for (var group = 1; group <= StageGroups.Count; group++)
+        {
+            var theme = StageGroups.ThemeOf(group);
+            studio.Register(world, AssetPaths.Format(AssetPaths.StageImage, group), StageGroups.Vignette(theme), theme.background, 210f);
+        }
+    }
+}
