@@ -9,7 +9,7 @@ public static class Layouts
     public static readonly Layout Small1 = new("Small1",
     [
         "1.c.2.",
-        "..k..s",
+        "..k6.s",
         "3..4.h",
         ".c..c.",
         "5.h..1",
