@@ -13,6 +13,8 @@ public sealed record LaunchOptions
     public bool Help { get; init; }
     public string? ScreenshotFile { get; init; }
     public bool Demo { get; init; }
+    public bool Gallery { get; init; }
+    public string? ScreenshotDir { get; init; }
 
     public const string Usage = """
         usage: Hideout [options]
@@ -23,6 +25,8 @@ public sealed record LaunchOptions
           --data DIR          keep saves and logs in DIR
           --screenshot FILE   save the last frame as a PNG (window runs only)
           --demo              show the renderer demo scene
+          --gallery           show every stage, character, hammer, effect and picture in turn
+          --screenshot-dir DIR  with --gallery, save one picture of each shot in DIR
           --help              show this text
         """;
 
@@ -39,6 +43,12 @@ public sealed record LaunchOptions
                 case "--headless": options = options with { Headless = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
                 case "--demo": options = options with { Demo = true }; break;
+                case "--gallery": options = options with { Gallery = true }; break;
+                case "--screenshot-dir":
+                    if (!TryValue(args, ref i, out var folder, out error) || string.IsNullOrWhiteSpace(folder))
+                        return Fail(ref error, "--screenshot-dir needs a folder");
+                    options = options with { ScreenshotDir = folder };
+                    break;
                 case "--screenshot":
                     if (!TryValue(args, ref i, out var file, out error) || string.IsNullOrWhiteSpace(file))
                         return Fail(ref error, "--screenshot needs a file name");
@@ -68,6 +78,11 @@ public sealed record LaunchOptions
                     error = $"unknown option '{arg}'";
                     return null;
             }
+        }
+        if (options.ScreenshotDir is not null && !options.Gallery)
+        {
+            error = "--screenshot-dir works only with --gallery";
+            return null;
         }
         return options;
     }

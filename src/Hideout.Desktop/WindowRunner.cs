@@ -57,6 +57,7 @@ public static class WindowRunner
         world.Renderer = renderer;
         world.Log.Write(LogLevel.Info, "window start seed", world.Seed);
         if (options.Demo) DemoScene.Build(world);
+        var gallery = options.Gallery ? GalleryRunner.Start(world, options.ScreenshotDir) : null;
 
         var frames = 0;
         while (!Raylib.WindowShouldClose() && !world.QuitRequested && (options.Frames is null || frames < options.Frames))
@@ -66,6 +67,7 @@ public static class WindowRunner
             if (Raylib.IsKeyPressed(KeyboardKey.F12)) renderer.RequestScreenshot(ScreenshotPath(world));
             var last = options.Frames is { } limit && frames == limit - 1;
             if (last && options.ScreenshotFile is { } file) renderer.RequestScreenshot(file);
+            if (gallery is not null && !gallery.BeforeFrame(renderer)) break;
             world.Step(options.FixedDelta ?? Raylib.GetFrameTime());
             audio.Sync(world);
             if (Raylib.IsWindowResized() && !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))

@@ -41,7 +41,7 @@ public static partial class StageBuilder
         ModelBuilder.AddPart(wall.transform, new Part(Shape.Box, theme.wallTopColor, new Vector3(0f, size.Y + 0.08f, 0f), new Vector3(size.X + 0.1f, 0.16f, size.Z + 0.1f)));
     }
 
-    /// <summary>The ground outside the walls: the wall colour, darkened a little.</summary>
+    /// <summary>The ground outside the walls: the wall colour, lightened toward white.</summary>
     static string Shade(string hex)
     {
         var c = Color.Lerp(Color.Hex(hex), Color.Hex("#FFFFFF"), 0.35f);

@@ -22,6 +22,9 @@ public static partial class StageBuilder
         stage.m_hideSelectAssetPath = def.theme.name;
         stage.m_loadProps = HideProps.ForTheme(def.theme);
 
+        var atmosphere = root.AddComponent<StageAtmosphere>();
+        atmosphere.fogColor = def.theme.background;
+        atmosphere.radius = new Vector2(layout.width, layout.length).Length() * 0.5f;
         BuildRoom(root.transform, def.theme, layout);
         stage.m_propGroup = BuildProps(root.transform, def.theme, layout);
         stage.m_itemGroup = new GameObject("Items", root.transform);
