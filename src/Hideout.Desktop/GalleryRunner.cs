@@ -24,7 +24,7 @@ public sealed class GalleryRunner
         if (screenshotFolder is not null) Directory.CreateDirectory(screenshotFolder);
         var camera = new GameObject("GalleryCamera") { tag = MainScene.MainCameraTag };
         var view = camera.AddComponent<Camera>();
-        view.fieldOfView = 42f;
+        view.fieldOfView = 60f;
         view.farClipPlane = 300f;
         var director = new GameObject("Gallery").AddComponent<GalleryDirector>();
         director.shots = GalleryShots.All();

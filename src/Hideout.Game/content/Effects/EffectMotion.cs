@@ -50,7 +50,8 @@ public sealed class EffectMotion : Component
             {
                 case BurstStyle.Burst:
                     var ease = 1f - (1f - t) * (1f - t);
-                    piece.localPosition = dir * (0.2f + speed * ease);
+                    var spread = 0.3f + speed * ease;
+                    piece.localPosition = new Vector3(dir.X * spread, dir.Y + 0.8f * ease, dir.Z * spread);
                     piece.localScale = sizes[i] * (1f - t * t);
                     break;
                 case BurstStyle.Fountain:

@@ -17,7 +17,7 @@ public static partial class GalleryShots
         AddStages(shots, GameContent.ListA, StagePrefabs.A, StageCatalog.ListA);
         AddStages(shots, GameContent.ListB, StagePrefabs.B, StageCatalog.ListB);
         foreach (var state in States)
-            shots.Add(new GalleryShot($"State_{state}", root => Lineup(root, state), new Vector3(0f, 7.5f, -15f), new Vector3(0f, 1.2f, 3.5f), 0.6f));
+            shots.Add(new GalleryShot($"State_{state}", root => Lineup(root, state), new Vector3(0f, 9f, -14f), new Vector3(0f, 1.8f, 3.5f), 0.6f));
         foreach (var look in AllLooks)
             shots.Add(new GalleryShot($"Character_{look.name}", root => Portrait(root, look), new Vector3(2.5f, 4.2f, 7.5f), new Vector3(0f, 2.1f, 0f), 0.4f, look.pictureBackground));
         for (var i = 0; i < HammerLooks.Table.Length; i++)
@@ -29,11 +29,11 @@ public static partial class GalleryShots
         {
             var type = effect.type;
             var settle = effect.style == BurstStyle.Aura ? 0.5f : effect.period * 0.35f;
-            shots.Add(new GalleryShot($"Effect_{type}", root => Effect(root, type), new Vector3(0f, 5f, -8f), new Vector3(0f, 1.6f, 0f), settle));
+            shots.Add(new GalleryShot($"Effect_{type}", root => Effect(root, type), new Vector3(0f, 5.5f, -11f), new Vector3(0f, 1.8f, 0f), settle));
         }
-        shots.Add(new GalleryShot("Items", ItemRow, new Vector3(0f, 5.5f, -11f), new Vector3(0f, 1f, 0f), 0.5f));
+        shots.Add(new GalleryShot("Items", ItemRow, new Vector3(0f, 8f, -15f), new Vector3(0f, 1f, 1f), 0.5f));
         foreach (var theme in Themes.All)
-            shots.Add(new GalleryShot($"Props_{theme.name}", root => PropRow(root, theme), new Vector3(0f, 8f, -13f), new Vector3(0f, 1f, 1.5f), 0.2f, theme.background));
+            shots.Add(new GalleryShot($"Props_{theme.name}", root => PropRow(root, theme), new Vector3(0f, 11f, -14f), new Vector3(0f, 1f, 1.8f), 0.2f, theme.background));
         shots.Add(new GalleryShot("Pictures", PictureSheet, new Vector3(0f, 0f, -10f), Vector3.Zero, 0.3f, Color.Hex("#2E3440")));
         return shots;
     }
@@ -44,10 +44,11 @@ public static partial class GalleryShots
         {
             var prefab = prefabs[i];
             var layout = defs[i].layout;
-            var reach = MathF.Max(layout.width * 1.45f, layout.length);
-            var eye = new Vector3(0f, reach * 1.05f + 4f, -layout.length * 0.5f - reach * 0.45f);
+            // Far enough back that the walls fit the narrow portrait view, looking down at about 55 degrees.
+            var distance = (layout.width * 0.5f + 1.5f) / 0.325f;
+            var eye = new Vector3(0f, distance * 0.82f, -2f - distance * 0.57f);
             shots.Add(new GalleryShot($"Stage_{list}{i + 1:00}_{defs[i].theme.name}", root => Stage(root, prefab), eye,
-                new Vector3(0f, 0f, -1.5f), 0.6f, defs[i].theme.background));
+                new Vector3(0f, 0f, -2f), 0.6f, defs[i].theme.background));
         }
     }
 }

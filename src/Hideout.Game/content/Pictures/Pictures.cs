@@ -10,6 +10,9 @@ public static class Pictures
     static readonly HammerLook UnknownHammer = new("Unknown", "Hammer_00", "#5C6F82", HammerLooks.Table[0].parts);
     static readonly Color UnknownBackground = Color.Hex("#2E3440");
 
+    /// <summary>Turns a hammer so its striking face (along +Z) looks toward the picture's camera, a little to the side.</summary>
+    const float HammerYaw = 215f;
+
     public static void Register(World world)
     {
         var studio = PortraitStudio.Of(world);
@@ -17,12 +20,12 @@ public static class Pictures
             studio.Register(world, AssetPaths.Format(AssetPaths.CharacterImage, look.image), Characters.ModelOnly(look), look.pictureBackground);
         studio.Register(world, AssetPaths.UnknownCharacterImage, Characters.ModelOnly(Unknown), UnknownBackground);
         foreach (var look in HammerLooks.Table)
-            studio.Register(world, AssetPaths.Format(AssetPaths.HammerImage, look.image), Hammers.ModelOnly(look), Color.Hex(look.pictureColor), 120f);
-        studio.Register(world, AssetPaths.UnknownHammerImage, Hammers.ModelOnly(UnknownHammer), UnknownBackground, 120f);
+            studio.Register(world, AssetPaths.Format(AssetPaths.HammerImage, look.image), Hammers.ModelOnly(look), Color.Hex(look.pictureColor), HammerYaw);
+        studio.Register(world, AssetPaths.UnknownHammerImage, Hammers.ModelOnly(UnknownHammer), UnknownBackground, HammerYaw);
         for (var group = 1; group <= StageGroups.Count; group++)
         {
-            var theme = StageGroups.ThemeOf(group);
-            studio.Register(world, AssetPaths.Format(AssetPaths.StageImage, group), StageGroups.Vignette(theme), theme.background, 210f);
+            var themes = StageGroups.ThemesOf(group);
+            studio.Register(world, AssetPaths.Format(AssetPaths.StageImage, group), StageGroups.Vignette(group), themes[0].background, 200f);
         }
     }
 }

@@ -2,45 +2,46 @@ namespace Hideout.Game;
 
 /// <summary>
 /// The stage-progress groups: shown stage numbers (event stages left out) go three to a group, and
-/// each group's picture is a little scene of the theme its first stage uses.
+/// each group's picture is a round tile with a prop from each of its stages' themes.
 /// </summary>
 public static class StageGroups
 {
-    static readonly List<Theme> GroupThemes = Create();
+    static readonly List<Theme[]> GroupThemes = Create();
 
     public static int Count => GroupThemes.Count;
 
-    public static Theme ThemeOf(int group) => GroupThemes[group - 1];
+    public static Theme[] ThemesOf(int group) => GroupThemes[group - 1];
 
-    /// <summary>Three props of the theme on a tile of its floor.</summary>
-    public static Prefab Vignette(Theme theme) => new($"Vignette/{theme.name}", () =>
+    public static Prefab Vignette(int group) => new($"Vignette/{group}", () =>
     {
-        var root = new GameObject(theme.name);
-        ModelBuilder.AddPart(root.transform, new Part(Shape.Box, theme.floorColor, new Vector3(0f, -0.15f, 0f), new Vector3(6f, 0.3f, 4.5f)));
-        ModelBuilder.AddPart(root.transform, new Part(Shape.Box, theme.wallColor, new Vector3(0f, 0.6f, 2f), new Vector3(6f, 1.2f, 0.5f)));
-        Place(root.transform, theme.kinds[0], new Vector3(-1.6f, 0f, 0.4f));
-        Place(root.transform, theme.kinds[1], new Vector3(1.5f, 0f, 0.6f));
-        Place(root.transform, theme.kinds[3], new Vector3(0f, 0f, -1f));
+        var themes = ThemesOf(group);
+        var root = new GameObject($"Group_{group}");
+        for (var i = 0; i < themes.Length; i++)
+        {
+            var angle = MathF.Tau * i / themes.Length + MathF.PI / 2f;
+            var at = new Vector3(MathF.Cos(angle) * 1.3f, 0f, MathF.Sin(angle) * 1.3f - 0.3f);
+            ModelBuilder.AddPart(root.transform, new Part(Shape.Cylinder, themes[i].floorAltColor, at - new Vector3(0f, 0.15f, 0f), new Vector3(2.6f, 0.3f, 2.6f)));
+            var kind = themes[i].kinds[(group + i) % themes[i].kinds.Length];
+            var model = ModelBuilder.Build(kind, root.transform, PropCatalog.Get(kind).parts);
+            model.transform.localPosition = at;
+            model.transform.localRotation = Quat.Euler(0f, 180f, 0f);
+        }
         return root;
     });
 
-    static void Place(Transform root, string kind, Vector3 at)
+    static List<Theme[]> Create()
     {
-        var model = ModelBuilder.Build(kind, root, PropCatalog.Get(kind).parts);
-        model.transform.localPosition = at;
-        model.transform.localRotation = Quat.Euler(0f, 180f, 0f);
-    }
-
-    static List<Theme> Create()
-    {
-        var themes = new List<Theme>();
-        var shown = 0;
+        var groups = new List<Theme[]>();
+        var current = new List<Theme>(3);
         foreach (var def in StageCatalog.ListA)
         {
             if (def.isEvent) continue;
-            if (shown % 3 == 0) themes.Add(def.theme);
-            shown++;
+            current.Add(def.theme);
+            if (current.Count < 3) continue;
+            groups.Add([.. current]);
+            current.Clear();
         }
-        return themes;
+        if (current.Count > 0) groups.Add([.. current]);
+        return groups;
     }
 }
