@@ -4,9 +4,10 @@ namespace Hideout.Game;
 /// Stand-in for the UI controller: the screens do not exist yet, so each call the start-up and the
 /// debug keys make is logged as skipped.
 /// </summary>
-public sealed class UIManager : ComponentSingleton<UIManager>
+public sealed partial class UIManager : ComponentSingleton<UIManager>
 {
     internal UITextManager? uiTextManager;
+    internal GameObject? m_canvasOverlay;
 
     /// <summary>Shows the game-loading screen, then registers.</summary>
     public override void Init()
@@ -22,5 +23,5 @@ public sealed class UIManager : ComponentSingleton<UIManager>
     public void UIOnOff() => Skipped(nameof(UIOnOff));
     public void CameraMode(int mode) => Skipped(nameof(CameraMode));
 
-    static void Skipped(string call) => Log.Info("ui not built yet, skipped", call);
+    internal static void Skipped(string call) => Log.Info("ui not built yet, skipped", call);
 }

@@ -1,0 +1,21 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// The stage's analytics events in one place: app events carry one text parameter, the game channel
+/// gets bare names with the stage number appended.
+/// </summary>
+internal static class LevelEvents
+{
+    // The analytics services are not on this branch yet; events are logged until they are wired here.
+    public static void Send(string eventName, string paramName, int stageNo) =>
+        Log.Info("analytics event", $"{eventName} {paramName}={stageNo}");
+
+    public static void SendNumbered(string eventPrefix, int stageNo) => Log.Info("game analytics event", eventPrefix + stageNo);
+
+    /// <summary>"level_started" and friends: the app event with "level" and the numbered game event.</summary>
+    public static void Level(string eventName, int stageNo)
+    {
+        Send(eventName, "level", stageNo);
+        SendNumbered(eventName + "_", stageNo);
+    }
+}
