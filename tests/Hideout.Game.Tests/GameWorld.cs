@@ -1,0 +1,38 @@
+using Hideout.Engine;
+
+namespace Hideout.Game.Tests;
+
+/// <summary>Headless worlds with the main scene built on them and a fixture save key.</summary>
+internal static class GameWorld
+{
+    public const string TestSaveKey = "t3st-KEY/for+fixtures_only#2024!";
+    public const float Dt = 1f / 60f;
+
+    /// <summary>Builds the scene; the load chain runs in the first frame.</summary>
+    public static World Create(MemoryPrefs? prefs = null, TestAppInfo? app = null)
+    {
+        var world = new World(new WorldOptions { Seed = 1, Prefs = prefs ?? new MemoryPrefs(), App = app ?? new TestAppInfo() });
+        world.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = TestSaveKey }));
+        MainScene.Build(world);
+        return world;
+    }
+
+    /// <summary>A world whose tables and save are loaded.</summary>
+    public static World Loaded(MemoryPrefs? prefs = null, TestAppInfo? app = null)
+    {
+        var world = Create(prefs, app);
+        world.Step(Dt);
+        return world;
+    }
+
+    /// <summary>Runs frames until at least the given game time has passed.</summary>
+    public static void RunFor(this World world, float seconds, float dt = Dt)
+    {
+        var end = world.Clock.timeAsDouble + seconds - 1e-6;
+        while (world.Clock.timeAsDouble < end) world.Step(dt);
+    }
+
+    public static bool LogHas(this World world, string text) => world.Log.RecentLines().Any(line => line.Contains(text, StringComparison.Ordinal));
+
+    public static int LogCount(this World world, string text) => world.Log.RecentLines().Count(line => line.Contains(text, StringComparison.Ordinal));
+}

@@ -1,0 +1,48 @@
+using Hideout.Engine;
+
+namespace Hideout.Game.Tests.Core;
+
+public sealed class InputManagerTests
+{
+    static void Press(World world, params Key[] keys)
+    {
+        foreach (var key in keys) world.Input.SetKey(key, true);
+        world.Step(GameWorld.Dt);
+        foreach (var key in keys) world.Input.SetKey(key, false);
+        world.Step(GameWorld.Dt);
+    }
+
+    [Fact]
+    public void Manual_hide_and_show_gate_the_keys_after_them_in_the_same_frame()
+    {
+        using var world = GameWorld.Create();
+        GameManager.instance!.isDebugMode = true;
+        world.RunFor(2.1f);
+        StageManager.instance!.CurrentStage = new GameObject("stage").AddComponent<Stage>();
+
+        Press(world, Key.H, Key.U);
+        Assert.Equal(1, world.LogCount("ManualHide_OnClick"));
+        Assert.Equal(1, world.LogCount("UIOnOff"));
+
+        Press(world, Key.H, Key.U); // already hidden: nothing after H this frame
+        Assert.Equal(1, world.LogCount("ManualHide_OnClick"));
+        Assert.Equal(1, world.LogCount("UIOnOff"));
+
+        Press(world, Key.S, Key.U); // shows and clears the flag, then goes on
+        Assert.Equal(2, world.LogCount("UIOnOff"));
+
+        Press(world, Key.S, Key.U); // not hidden: nothing after S this frame
+        Assert.Equal(2, world.LogCount("ManualShow_OnClick"));
+        Assert.Equal(2, world.LogCount("UIOnOff"));
+    }
+
+    [Fact]
+    public void Without_a_loaded_stage_the_keys_do_nothing()
+    {
+        using var world = GameWorld.Create();
+        GameManager.instance!.isDebugMode = true;
+        world.RunFor(2.1f);
+        Press(world, Key.H, Key.U);
+        Assert.Equal(0, world.LogCount("ManualHide_OnClick"));
+    }
+}
