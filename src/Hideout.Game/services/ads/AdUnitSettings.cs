@@ -10,12 +10,12 @@ public sealed partial record AdUnitSettings(string SdkKey, string BannerAdUnitId
     public const string InterstitialAdUnitIdName = "interstitialAdUnitId";
     public const string RewardedAdUnitIdName = "rewardedAdUnitId";
 
-    /// <summary>Reads the four settings; a value of the wrong shape is logged (never its text, the key is a secret) and kept.</summary>
+    /// <summary>Reads the four settings; a value of the wrong shape is logged as a warning (never its text, the key is a secret) and kept: the house network needs none.</summary>
     public static AdUnitSettings From(GameSettings settings)
     {
         var read = new AdUnitSettings(settings.Get(SdkKeyName), settings.Get(BannerAdUnitIdName),
             settings.Get(InterstitialAdUnitIdName), settings.Get(RewardedAdUnitIdName));
-        if (!IsSdkKey(read.SdkKey)) Log.Error("ad sdk key setting malformed", SdkKeyName);
+        if (!IsSdkKey(read.SdkKey)) Log.Warn("ad sdk key setting malformed", SdkKeyName);
         CheckUnitId(read.BannerAdUnitId, BannerAdUnitIdName);
         CheckUnitId(read.InterstitialAdUnitId, InterstitialAdUnitIdName);
         CheckUnitId(read.RewardedAdUnitId, RewardedAdUnitIdName);
@@ -27,7 +27,7 @@ public sealed partial record AdUnitSettings(string SdkKey, string BannerAdUnitId
 
     static void CheckUnitId(string value, string name)
     {
-        if (!IsUnitId(value)) Log.Error("ad unit id setting malformed", name);
+        if (!IsUnitId(value)) Log.Warn("ad unit id setting malformed", name);
     }
 
     [GeneratedRegex("^[A-Za-z0-9_-]{86}$")]
