@@ -4,6 +4,8 @@ using Hideout.Bench;
 var benches = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
     ["core"] = CoreBench.Run,
+    ["physics"] = PhysicsBench.Run,
+    ["path"] = PathBench.Run,
 };
 
 var chosen = args.Length > 0 ? args[0] : "all";

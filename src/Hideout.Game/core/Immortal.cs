@@ -4,31 +4,11 @@ namespace Hideout.Game;
 /// A single-instance component that outlives the scene it came with. The world has one scene
 /// that is never swapped, so surviving a scene change needs no mark here.
 /// </summary>
-public abstract class Immortal<T> : Component where T : Immortal<T>, new()
+public abstract class Immortal<T> : SingletonComponent where T : Immortal<T>, new()
 {
-    protected int InstanceID;
-    protected Transform? cachedTransform;
-    protected GameObject? cachedGameObject;
-
     static SingletonSlot<T> Slot => SingletonSlot<T>.Of(World.Current);
 
-    public static T? instance
-    {
-        get
-        {
-            var slot = Slot;
-            if (slot.instance != null) return slot.instance;
-            slot.instance = FindObjectOfType<T>();
-            if (slot.instance != null)
-            {
-                slot.instance.Init();
-                return slot.instance;
-            }
-            if (slot.canCreate) slot.instance = new GameObject(typeof(T).FullName!).AddComponent<T>();
-            if (slot.instance == null) Log.Error("Immortal Instance Init ERROR -", typeof(T).Name);
-            return slot.instance;
-        }
-    }
+    public static T? instance => Slot.Resolve(static found => found.Init(), "Immortal");
 
     public static bool IsInstance() => Slot.instance != null;
 
@@ -36,15 +16,7 @@ public abstract class Immortal<T> : Component where T : Immortal<T>, new()
 
     public void Init()
     {
-        var slot = Slot;
-        if (slot.instance == null)
-        {
-            cachedTransform = transform;
-            cachedGameObject = gameObject;
-            InstanceID = GetInstanceID();
-            slot.instance = (T)this;
-        }
-        else if (!ReferenceEquals(slot.instance, this))
+        if (!Slot.TryRegister((T)this, this))
         {
             DestroyImmediate(gameObject);
             return;

@@ -22,6 +22,7 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
     public void ManualShow_OnClick() => Skipped(nameof(ManualShow_OnClick));
     public void UIOnOff() => Skipped(nameof(UIOnOff));
     public void CameraMode(int mode) => Skipped(nameof(CameraMode));
+    public void SetErrorPopup(ErrorType errorType) => Log.Info("ui not built yet, skipped error popup", errorType);
 
     internal static void Skipped(string call) => Log.Info("ui not built yet, skipped", call);
 }
