@@ -21,6 +21,8 @@ public sealed class EffectManager : ComponentSingleton<EffectManager>
 
     void Prewarm(EffectType effectType, int count, bool localPos, bool attach)
     {
+        // A type the scene does not list is reported when it is first played, not once per warm copy.
+        if (GetEffectData(effectType) is null) return;
         for (var i = 0; i < count; i++) CreateEffect(transform, effectType, OutOfSight, localPos, attach, 0f);
     }
 
