@@ -10,12 +10,13 @@ public sealed partial class AISeek
     protected override void OnEnable()
     {
         player = GetComponent<Player>();
+        animator = GetComponentInChildren<Animator>(true);
         hammer ??= GetComponentInChildren<Hammer>(true);
         rangeTargets.Clear();
         seeTargets.Clear();
     }
 
-    public void SeekCount() => Skipped(nameof(SeekCount));
+    public void SeekCount() => animator?.Play("CountPose");
 
     public void ChangeTargetStopPlayer(Player _target, bool _isStop) => Skipped(nameof(ChangeTargetStopPlayer));
     public void SetStepTarget(Player _targetPlayer, bool enable) => Skipped(nameof(SetStepTarget));

@@ -74,9 +74,17 @@ public sealed partial class AISeek
         var stage = StageManager.instance!.CurrentStage;
         if (stage != null && stage.IsStagePlayEnd) return;
         motionType = motion;
-        if (motion != MotionType.Catch) return;
-        hammer?.SetStrike(false);
-        StartCoroutine(Swing());
+        switch (motion)
+        {
+            case MotionType.Idle: animator?.Play("Idle"); break;
+            case MotionType.Move: animator?.Play("Run"); break;
+            case MotionType.MoveBack: animator?.Play("MoveBack"); break;
+            case MotionType.Catch:
+                hammer?.SetStrike(false);
+                animator?.Play("Catch");
+                StartCoroutine(Swing());
+                break;
+        }
     }
 
     IEnumerator<Wait> Swing()

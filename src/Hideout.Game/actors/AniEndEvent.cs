@@ -1,10 +1,15 @@
 namespace Hideout.Game;
 
 /// <summary>Reacts to the end of a clip: removes its object, or plays the next clip.</summary>
-public sealed class AniEndEvent : Component
+public sealed class AniEndEvent : Component, IAnimationEventReceiver
 {
     internal AniEndEventType eventType;
     internal string aniName = "";
+
+    public void OnAnimationEvent(in AnimationEvent animationEvent)
+    {
+        if (animationEvent.functionName == nameof(EndEvent)) EndEvent(animationEvent.functionName);
+    }
 
     /// <summary>Called by the clip's end event; the argument is ignored.</summary>
     public void EndEvent(string _value)
@@ -15,11 +20,8 @@ public sealed class AniEndEvent : Component
                 Destroy(gameObject);
                 break;
             case AniEndEventType.Ani:
-                if (aniName.Length > 0) PlayNext();
+                if (aniName.Length > 0) GetComponent<SimpleAnimation>()?.Play(aniName);
                 break;
         }
     }
-
-    // The clip player lands with the animation pieces of the engine.
-    void PlayNext() => Log.InfoOnce("clip player not in the engine yet, next clip skipped", aniName);
 }

@@ -22,7 +22,7 @@ public sealed class Hammer : Component
         if (player == null) return;
         var tag = other.gameObject.tag;
         if (tag == "Structure") SmashProp(other.gameObject);
-        else if (tag == "Player" && other.GetComponent<Player>() is { } struck) Strike(struck);
+        else if (tag == "Player" && other.GetComponentInParent<Player>() is { } struck) Strike(struck);
     }
 
     void SmashProp(GameObject prop)

@@ -9,7 +9,7 @@ public sealed class Item_Liquid : Component
     public List<Player> Players => players;
 
     static Player? HiderOf(Collider other) =>
-        other.GetComponent<Player>() is { PlayerType: PlayerType.Hide } hider ? hider : null;
+        other.GetComponentInParent<Player>() is { PlayerType: PlayerType.Hide } hider ? hider : null;
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -4,13 +4,21 @@ namespace Hideout.Game;
 /// A field item taken by walking into its trigger: taken at most once, then it plays its pick-up
 /// clip, whose end event finishes the item.
 /// </summary>
-public abstract class Pickup : Component
+public abstract class Pickup : Component, IAnimationEventReceiver
 {
+    internal SimpleAnimation? ani;
     internal bool isEnter;
     internal bool isAi;
 
     public bool IsEnter => isEnter;
     public bool IsAi => isAi;
+
+    protected override void Start() => ani = GetComponent<SimpleAnimation>();
+
+    public void OnAnimationEvent(in AnimationEvent animationEvent)
+    {
+        if (animationEvent.functionName == nameof(EndEvent)) EndEvent(animationEvent.functionName);
+    }
 
     /// <summary>Gold bars, speed, hammer time and keys wait for play; coins lie ready from the start.</summary>
     protected virtual bool NeedsPlay => true;
@@ -20,7 +28,7 @@ public abstract class Pickup : Component
         var stage = StageManager.instance!.CurrentStage;
         if (stage == null || stage.IsStagePlayEnd || isEnter) return;
         if (NeedsPlay && !stage.StagePlay) return;
-        if (other.gameObject.tag != "Player" || other.GetComponent<Player>() is not { } taker) return;
+        if (other.gameObject.tag != "Player" || other.GetComponentInParent<Player>() is not { } taker) return;
         TryTake(taker);
     }
 
@@ -36,8 +44,12 @@ public abstract class Pickup : Component
         PlayClip(clip);
     }
 
-    // The clip player lands with the animation pieces of the engine; until then the clip ends at once.
-    protected void PlayClip(string clip) => EndEvent(clip);
+    // Without a clip player, or without the clip, the item finishes at once.
+    protected void PlayClip(string clip)
+    {
+        ani ??= GetComponent<SimpleAnimation>();
+        if (ani == null || !ani.Play(clip)) EndEvent(clip);
+    }
 
     protected static bool IsHidden(Player p) => p.PlayerType == PlayerType.Hide && p.AIHide?.MotionType == MotionType.Idle;
 

@@ -6,11 +6,10 @@ namespace Hideout.Game;
 /// </summary>
 internal static class LevelEvents
 {
-    // The analytics services are not on this branch yet; events are logged until they are wired here.
     public static void Send(string eventName, string paramName, int stageNo) =>
-        Log.Info("analytics event", $"{eventName} {paramName}={stageNo}");
+        Analytics.LogEvent(eventName, new Dictionary<string, object> { [paramName] = stageNo.ToString(System.Globalization.CultureInfo.InvariantCulture) });
 
-    public static void SendNumbered(string eventPrefix, int stageNo) => Log.Info("game analytics event", eventPrefix + stageNo);
+    public static void SendNumbered(string eventPrefix, int stageNo) => GameEvents.Log(eventPrefix + stageNo);
 
     /// <summary>"level_started" and friends: the app event with "level" and the numbered game event.</summary>
     public static void Level(string eventName, int stageNo)

@@ -70,13 +70,13 @@ public sealed partial class Stage
     public void ShowInterAd()
     {
         StopHideSounds();
-        // The ad placement is not on this branch yet: the request is answered "not ready" at once, as the placement does when no ad is due.
-        OnInterClearAnswer(0);
+        AdMediationManager.instance!.ShowInterAd(AdsType.InterClear, OnInterClearAnswer);
     }
 
     void OnInterClearAnswer(int result)
     {
         Log.Info("StageClear InterClear ShowInterAd result : ", result);
+        // The answer may come after the stage was replaced.
         if (this == null) return;
         StartCoroutine(BoxCheck());
     }
