@@ -37,13 +37,21 @@ public sealed partial class AIHide : Component
     internal bool isManualHide;
     internal float maxSpeed;
     internal Animator? playerAnimator;
+    internal Renderer? meshRenderer;
+    internal Outline? outline;
+    internal Collider? collider;
+    internal SkinnedMeshRenderer? chMeshRenderer;
+    internal Outline? chOutline;
     internal Collider? chCollider;
+    internal SimpleAnimation? animation;
 
     public float ViewRadius => viewRadius;
     public MotionType MotionType => motionType;
     public TransparentProcess? ChTransparentProcess { get => chTransparentProcess; set => chTransparentProcess = value; }
     public Animator? PlayerAnimator { get => playerAnimator; set => playerAnimator = value; }
     public Collider? ChCollider { get => chCollider; set => chCollider = value; }
+    public Outline? ChOutline { get => chOutline; set => chOutline = value; }
+    public SkinnedMeshRenderer? ChMeshRenderer { get => chMeshRenderer; set => chMeshRenderer = value; }
     public bool AI => ai;
     public bool IsSpeedUp => isSpeedUp;
     public bool PossibleCaught => possibleCaught;
