@@ -37,6 +37,7 @@ public static class MainScene
             Manager<PromoBannerAds>();
 
             var camera = new GameObject("Main Camera") { tag = MainCameraTag };
+            camera.AddComponent<Camera>();
             camera.AddComponent<CameraFollow>();
 
             GameContent.Install(world);
