@@ -17,6 +17,7 @@ public class PoolTests
     {
         using var world = GameWorld.Loaded();
         var effects = EffectManager.instance!;
+        effects.m_effectList.Clear();
         effects.m_effectList.Add(Data(EffectType.SpeedUp, 0.5f));
         var holder = new GameObject("Holder").transform;
         var warmA = effects.CreateEffect(holder, EffectType.SpeedUp, Vector3.Zero, true, true, 0f)!;
@@ -51,6 +52,7 @@ public class PoolTests
         using var world = GameWorld.Loaded();
         var effects = EffectManager.instance!;
         var data = Data(EffectType.HammerUp, 0.5f);
+        effects.m_effectList.Clear();
         effects.m_effectList.Add(data);
         effects.CreateEffect(new GameObject("Seeker").transform, EffectType.HammerUp, Vector3.Zero, true, true, 3f);
         Assert.Equal(3f, data.duration);
@@ -89,7 +91,9 @@ public class PoolTests
                 go.AddComponent<SoundPlay>();
                 return go;
             });
+        else world.Assets.Register(SoundManager.PlayerAssetPath, new object()); // hides the shipped player asset
         var sounds = SoundManager.instance!;
+        sounds.soundDatas.Clear();
         var clip = new AudioClip("beep", new short[AudioClip.SampleRate / 2]);
         sounds.soundDatas.Add(new SoundData { soundType = SoundType.HideAlarm, audioClip = clip, loop = true });
         sounds.soundDatas.Add(new SoundData { soundType = SoundType.Gold, audioClip = clip, autoStop = true });

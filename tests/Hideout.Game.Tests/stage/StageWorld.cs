@@ -25,6 +25,11 @@ internal sealed class StageWorld : IDisposable
         gm.hideCount = hideCount;
 
         var stages = StageManager.instance!;
+        // The test arena replaces the shipped catalogue.
+        stages.m_stageList.Clear();
+        stages.m_stageListB = null;
+        stages.m_eventStageNoList.Clear();
+        stages.m_stageClearGoldValueList.Clear();
         for (var no = 1; no <= 3; no++)
         {
             var stageNo = no;
