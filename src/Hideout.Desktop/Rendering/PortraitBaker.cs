@@ -62,18 +62,28 @@ internal sealed unsafe class PortraitBaker
         foreach (var r in model.GetComponentsInChildren<MeshRenderer>())
         {
             if (r.mesh is null) continue;
-            var m = r.transform.localToWorldMatrix;
-            min = Vector3.Min(min, Vector3.Transform(r.mesh.boundsMin, m));
-            max = Vector3.Max(max, Vector3.Transform(r.mesh.boundsMax, m));
+            Encapsulate(r.mesh, r.transform.localToWorldMatrix, ref min, ref max);
         }
         foreach (var s in model.GetComponentsInChildren<SkinnedMeshRenderer>())
             foreach (var part in s.Parts)
             {
-                var m = part.offset * part.bone.localToWorldMatrix;
-                min = Vector3.Min(min, Vector3.Transform(part.mesh.boundsMin, m));
-                max = Vector3.Max(max, Vector3.Transform(part.mesh.boundsMax, m));
+                Encapsulate(part.mesh, part.offset * part.bone.localToWorldMatrix, ref min, ref max);
             }
         if (min.X > max.X) return (model.transform.position, 1f);
         return ((min + max) * 0.5f, MathF.Max(0.2f, (max - min).Length() * 0.5f));
+    }
+
+    /// <summary>Grows the box by all eight corners of a mesh's bounds: two corners alone miss a turned mesh.</summary>
+    static void Encapsulate(Hideout.Engine.Mesh mesh, in Matrix4x4 m, ref Vector3 min, ref Vector3 max)
+    {
+        var lo = mesh.boundsMin;
+        var hi = mesh.boundsMax;
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? lo.X : hi.X, (i & 2) == 0 ? lo.Y : hi.Y, (i & 4) == 0 ? lo.Z : hi.Z);
+            var p = Vector3.Transform(corner, m);
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
     }
 }

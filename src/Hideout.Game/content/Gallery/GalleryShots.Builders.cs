@@ -51,15 +51,16 @@ public static partial class GalleryShots
 
     static void ItemRow(Transform root)
     {
-        Floor(root, "#F9E3A0", 12f);
+        Floor(root, "#F9E3A0", 18f);
         Prefab[] row = [Items.Gold, Items.GoldBar, Items.SpeedUp, Items.HammerTime, Items.Key];
         for (var i = 0; i < row.Length; i++) row[i].Instantiate(root).transform.localPosition = new Vector3((i - 2f) * 2.2f, 0f, 0f);
-        Items.Puddle.Instantiate(root).transform.localPosition = new Vector3(-3.5f, 0f, 3.5f);
-        Items.Footprints.Instantiate(root).transform.localPosition = new Vector3(-0.5f, 0f, 4.5f);
-        Items.FindZone.Instantiate(root).transform.localPosition = new Vector3(3.5f, 0f, 3.5f);
-        Emotes.QuestionMark.Instantiate(root).transform.localPosition = new Vector3(-2f, -3.2f, -2f);
-        Emotes.ExclamationMark.Instantiate(root).transform.localPosition = new Vector3(0f, -3.2f, -2f);
-        Emotes.SmileEffect.Instantiate(root).transform.localPosition = new Vector3(2.5f, -3f, -2f);
+        Items.Puddle.Instantiate(root).transform.localPosition = new Vector3(-3.5f, 0f, 4f);
+        Items.Footprints.Instantiate(root).transform.localPosition = new Vector3(-0.3f, 0f, 5.5f);
+        Items.FindZone.Instantiate(root).transform.localPosition = new Vector3(3.5f, 0f, 4f);
+        // The marks float 5.3 above their owner's feet; lowered here to sit on the floor's back row.
+        Emotes.QuestionMark.Instantiate(root).transform.localPosition = new Vector3(-2.5f, -4.4f, 8f);
+        Emotes.ExclamationMark.Instantiate(root).transform.localPosition = new Vector3(0f, -4.4f, 8f);
+        Emotes.SmileEffect.Instantiate(root).transform.localPosition = new Vector3(2.5f, -4f, 8f);
     }
 
     static void PropRow(Transform root, Theme theme)

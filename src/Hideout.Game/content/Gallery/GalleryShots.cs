@@ -19,7 +19,7 @@ public static partial class GalleryShots
         foreach (var state in States)
             shots.Add(new GalleryShot($"State_{state}", root => Lineup(root, state), new Vector3(0f, 9f, -14f), new Vector3(0f, 1.8f, 3.5f), 0.6f));
         foreach (var look in AllLooks)
-            shots.Add(new GalleryShot($"Character_{look.name}", root => Portrait(root, look), new Vector3(2.5f, 4.2f, 7.5f), new Vector3(0f, 2.1f, 0f), 0.4f, look.pictureBackground));
+            shots.Add(new GalleryShot($"Character_{look.name}", root => Portrait(root, look), new Vector3(2.5f, 4.2f, -7.5f), new Vector3(0f, 2.1f, 0f), 0.4f, look.pictureBackground));
         for (var i = 0; i < HammerLooks.Table.Length; i++)
         {
             var look = HammerLooks.Table[i];
@@ -31,7 +31,7 @@ public static partial class GalleryShots
             var settle = effect.style == BurstStyle.Aura ? 0.5f : effect.period * 0.35f;
             shots.Add(new GalleryShot($"Effect_{type}", root => Effect(root, type), new Vector3(0f, 5.5f, -11f), new Vector3(0f, 1.8f, 0f), settle));
         }
-        shots.Add(new GalleryShot("Items", ItemRow, new Vector3(0f, 8f, -15f), new Vector3(0f, 1f, 1f), 0.5f));
+        shots.Add(new GalleryShot("Items", ItemRow, new Vector3(0f, 12f, -14f), new Vector3(0f, 0.5f, 4f), 0.5f));
         foreach (var theme in Themes.All)
             shots.Add(new GalleryShot($"Props_{theme.name}", root => PropRow(root, theme), new Vector3(0f, 11f, -14f), new Vector3(0f, 1f, 1.8f), 0.2f, theme.background));
         shots.Add(new GalleryShot("Pictures", PictureSheet, new Vector3(0f, 0f, -10f), Vector3.Zero, 0.3f, Color.Hex("#2E3440")));

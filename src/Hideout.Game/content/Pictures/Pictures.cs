@@ -7,7 +7,8 @@ namespace Hideout.Game;
 public static class Pictures
 {
     static readonly CharacterLook Unknown = new("Unknown", "Player_00", "#5C6F82", "#3C4654", Features.PointedHat("#3C4654", "#FFD23F"));
-    static readonly HammerLook UnknownHammer = new("Unknown", "Hammer_00", "#5C6F82", HammerLooks.Table[0].parts);
+    static readonly HammerLook UnknownHammer = new("Unknown", "Hammer_00", "#5C6F82",
+        Array.ConvertAll(HammerLooks.Table[0].parts, p => p with { color = "#5C6F82" }));
     static readonly Color UnknownBackground = Color.Hex("#2E3440");
 
     /// <summary>Turns a hammer so its striking face (along +Z) looks toward the picture's camera, a little to the side.</summary>
