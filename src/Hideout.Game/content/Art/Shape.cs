@@ -23,4 +23,8 @@ public enum Shape
     Star,
     /// <summary>A heart standing in X-Y, 1 across, 0.3 deep.</summary>
     Heart,
+    /// <summary>A coarser sphere of diameter 1, for eyes, hands and other small pieces.</summary>
+    Bead,
+    /// <summary>A coarser capsule of diameter 1 and height 2, for arms and legs.</summary>
+    Limb,
 }

@@ -18,6 +18,8 @@ public static class SharedMeshes
         new(() => MeshFactory.Plane(1f, 1f)),
         new(() => MeshFactory.Extrude(Outlines.Star(), 0.3f)),
         new(() => MeshFactory.Extrude(Outlines.Heart(), 0.3f)),
+        new(() => MeshFactory.Sphere(0.5f, 8, 5)),
+        new(() => MeshFactory.Capsule(0.5f, 2f, 8, 2)),
     ];
 
     public static Mesh Of(Shape shape) => Meshes[(int)shape].Value;

@@ -31,18 +31,20 @@ public static class CharacterModel
     {
         var capsule = SharedMeshes.Of(Shape.Capsule);
         var ball = SharedMeshes.Of(Shape.Ball);
+        var limb = SharedMeshes.Of(Shape.Limb);
+        var bead = SharedMeshes.Of(Shape.Bead);
         Add(body, rig[Bone.Spine]!, capsule, new Vector3(0f, 0.3f, 0f), new Vector3(1.3f, 0.85f, 1.1f));
         Add(body, rig[Bone.Head]!, ball, new Vector3(0f, 0.35f, 0f), new Vector3(1.2f));
         foreach (var upper in (ReadOnlySpan<Bone>)[Bone.UpperArmL, Bone.UpperArmR])
         {
-            Add(body, rig[upper]!, capsule, new Vector3(0f, -0.35f, 0f), new Vector3(0.34f, 0.4f, 0.34f));
-            Add(body, rig[upper + 1]!, capsule, new Vector3(0f, -0.32f, 0f), new Vector3(0.32f, 0.36f, 0.32f));
-            Add(body, rig[upper + 2]!, ball, new Vector3(0f, -0.08f, 0f), new Vector3(0.42f));
+            Add(body, rig[upper]!, limb, new Vector3(0f, -0.35f, 0f), new Vector3(0.36f, 0.4f, 0.36f));
+            Add(body, rig[upper + 1]!, limb, new Vector3(0f, -0.32f, 0f), new Vector3(0.34f, 0.36f, 0.34f));
+            Add(body, rig[upper + 2]!, bead, new Vector3(0f, -0.08f, 0f), new Vector3(0.44f));
         }
         foreach (var upper in (ReadOnlySpan<Bone>)[Bone.UpperLegL, Bone.UpperLegR])
         {
-            Add(body, rig[upper]!, capsule, new Vector3(0f, -0.42f, 0f), new Vector3(0.46f, 0.48f, 0.46f));
-            Add(body, rig[upper + 1]!, capsule, new Vector3(0f, -0.42f, 0f), new Vector3(0.42f, 0.45f, 0.42f));
+            Add(body, rig[upper]!, limb, new Vector3(0f, -0.42f, 0f), new Vector3(0.5f, 0.48f, 0.5f));
+            Add(body, rig[upper + 1]!, limb, new Vector3(0f, -0.42f, 0f), new Vector3(0.46f, 0.45f, 0.46f));
         }
     }
 
@@ -54,9 +56,9 @@ public static class CharacterModel
         var head = rig[Bone.Head]!;
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            ModelBuilder.AddPart(head, new Part(Shape.Ball, "#FFFFFF", new Vector3(0.22f * side, 0.45f, 0.47f), new Vector3(0.32f, 0.36f, 0.2f)));
-            ModelBuilder.AddPart(head, new Part(Shape.Ball, "#1B1B2F", new Vector3(0.22f * side, 0.45f, 0.55f), new Vector3(0.17f, 0.2f, 0.1f)));
-            ModelBuilder.AddPart(head, new Part(Shape.Ball, "#FF8FA3", new Vector3(0.36f * side, 0.2f, 0.46f), new Vector3(0.2f, 0.12f, 0.1f)));
+            ModelBuilder.AddPart(head, new Part(Shape.Bead, "#FFFFFF", new Vector3(0.22f * side, 0.45f, 0.47f), new Vector3(0.32f, 0.36f, 0.2f)));
+            ModelBuilder.AddPart(head, new Part(Shape.Bead, "#1B1B2F", new Vector3(0.22f * side, 0.45f, 0.55f), new Vector3(0.17f, 0.2f, 0.1f)));
+            ModelBuilder.AddPart(head, new Part(Shape.Bead, "#FF8FA3", new Vector3(0.36f * side, 0.2f, 0.46f), new Vector3(0.2f, 0.12f, 0.1f)));
         }
     }
 

@@ -2,7 +2,7 @@ namespace Hideout.Game;
 
 /// <summary>
 /// How far and how wide characters see, and the hammer's reach: the seeker sees well ahead of it
-/// and reaches about one prop length (a layout cell is 3 units).
+/// and reaches about one prop length (a layout cell is 3.5 units).
 /// </summary>
 public static class Vision
 {
@@ -10,7 +10,7 @@ public static class Vision
     public const float HideViewAngle = 120f;
     public const float SeekViewRadius = 10f;
     public const float SeekViewAngle = 100f;
-    public const float HammerDistance = 3.6f;
+    public const float HammerDistance = 4f;
     public const float HammerAngle = 90f;
     public const float AgentSpeed = 5f;
 

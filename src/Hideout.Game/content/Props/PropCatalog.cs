@@ -1,8 +1,8 @@
 namespace Hideout.Game;
 
 /// <summary>
-/// Every prop kind of every theme, as parts on the floor origin. Props are sized against the
-/// 3.8-unit characters and fit a 3-unit layout cell, so adjacent cells still leave lanes to run.
+/// Every prop kind of every theme, as parts on the floor origin. Scaled, every footprint fits a
+/// layout cell with room to spare, so a prop next to an empty cell leaves a lane to run.
 /// </summary>
 public static partial class PropCatalog
 {
@@ -24,8 +24,12 @@ public static partial class PropCatalog
 
     public static IReadOnlyCollection<PropKind> All => Kinds.Values;
 
+    /// <summary>Props are written at 1:1 and shown a fifth larger, so furniture stands up to the 3.8-unit characters.</summary>
+    public const float Scale = 1.2f;
+
     static void Add(string name, float width, float depth, float height, params Part[] parts) =>
-        Kinds.Add(name, new PropKind(name, new Vector2(width, depth), height, parts));
+        Kinds.Add(name, new PropKind(name, new Vector2(width, depth) * Scale, height * Scale,
+            Array.ConvertAll(parts, p => p with { position = p.position * Scale, size = p.size * Scale })));
 
     static Part P(Shape shape, string color, float x, float y, float z, float sx, float sy, float sz, float rx = 0f, float ry = 0f, float rz = 0f) =>
         new(shape, color, new Vector3(x, y, z), new Vector3(sx, sy, sz), new Vector3(rx, ry, rz));

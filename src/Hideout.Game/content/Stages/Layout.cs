@@ -1,13 +1,13 @@
 namespace Hideout.Game;
 
 /// <summary>
-/// A stage floor plan in 3-unit cells, first row the far side. Legend: '.' floor, '1'-'6' the theme's
+/// A stage floor plan in 3.5-unit cells, first row the far side. Legend: '.' floor, '1'-'6' the theme's
 /// prop kinds, 'P' start cell (two start positions), 'c' coins, 'b' gold bar, 's' speed-up, 'h' hammer
 /// time, 'k' key, 'w' puddle.
 /// </summary>
 public sealed record Layout(string name, string[] rows)
 {
-    public const float CellSize = 3f;
+    public const float CellSize = 3.5f;
 
     public int columns => rows[0].Length;
     public int depth => rows.Length;

@@ -2,7 +2,7 @@ namespace Hideout.Game;
 
 public static partial class StageBuilder
 {
-    const float StartSpacing = 1.5f;
+    const float StartSpacing = 1.7f;
 
     /// <summary>Start positions, move targets, item positions, the camera's look point and the field items.</summary>
     static void PlaceMarkers(Stage stage, Layout layout)

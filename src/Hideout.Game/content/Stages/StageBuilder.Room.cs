@@ -28,6 +28,14 @@ public static partial class StageBuilder
         Wall(room.transform, theme, new Vector3(0f, 0f, -halfZ), new Vector3(longX, WallHeight, WallThickness));
         Wall(room.transform, theme, new Vector3(halfX, 0f, 0f), new Vector3(WallThickness, WallHeight, layout.length));
         Wall(room.transform, theme, new Vector3(-halfX, 0f, 0f), new Vector3(WallThickness, WallHeight, layout.length));
+        if (theme.snow) Snow(room.transform, layout);
+    }
+
+    static void Snow(Transform room, Layout layout)
+    {
+        var snow = new GameObject("Snowfall", room).AddComponent<Snowfall>();
+        // Its own seed, so the flakes never draw from the game's random source.
+        snow.Scatter(new Vector2(layout.width, layout.length) * 0.5f, layout.columns * layout.depth / 2, new RandomSource(layout.columns * 31 + layout.depth));
     }
 
     static void Wall(Transform parent, Theme theme, Vector3 foot, Vector3 size)

@@ -2,7 +2,7 @@ namespace Hideout.Game;
 
 /// <summary>
 /// The look of a set of stages: floor tiles, walls, backdrop and the six prop kinds a layout's
-/// digits 1-6 stand for; the hide choices are the props a hider can become there.
+/// digits 1-6 stand for; the hide choices are the props a hider can become there; some stages snow.
 /// </summary>
 public sealed record Theme(
     string name,
@@ -12,7 +12,8 @@ public sealed record Theme(
     string wallTopColor,
     string backgroundColor,
     string[] kinds,
-    HideChoice[] hides)
+    HideChoice[] hides,
+    bool snow = false)
 {
     public Color background => Color.Hex(backgroundColor);
 

@@ -29,7 +29,7 @@ public static class Themes
 
     public static readonly Theme Winter = new("Winter", "#F4F8FF", "#E3ECF8", "#6CA0DC", "#FFFFFF", "#CFE6FF",
         ["Gift", "Snowman", "XmasTree", "SnowPile", "Sled", "CandyCane"],
-        [new("Gift", false), new("SnowPile", false), new("Snowman", true), new("Sled", true), new("CandyCane", true)]);
+        [new("Gift", false), new("SnowPile", false), new("Snowman", true), new("Sled", true), new("CandyCane", true)], snow: true);
 
     public static readonly Theme[] All = [LivingRoom, Kitchen, Garden, Office, Playground, Warehouse, Winter];
 }
