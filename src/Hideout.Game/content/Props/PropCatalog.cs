@@ -22,8 +22,6 @@ public static partial class PropCatalog
     public static PropKind Get(string name) =>
         Kinds.TryGetValue(name, out var kind) ? kind : throw new KeyNotFoundException($"No prop kind '{name}'.");
 
-    public static IReadOnlyCollection<PropKind> All => Kinds.Values;
-
     /// <summary>Props are written at 1:1 and shown a fifth larger, so furniture stands up to the 3.8-unit characters.</summary>
     public const float Scale = 1.2f;
 

@@ -12,8 +12,6 @@ public static class SoundCatalog
     static readonly SoundType[] Held = [SoundType.HideAlarm, SoundType.HideObject, SoundType.HideReviveUI, SoundType.XmasBgm];
     static readonly SoundType[] Looping = [SoundType.HideAlarm, SoundType.HideReviveUI, SoundType.XmasBgm];
 
-    public static AudioClip ClipOf(SoundType type) => Clips[type];
-
     /// <summary>A fresh list for the manager, one entry per sound type.</summary>
     public static List<SoundData> NewSoundList()
     {

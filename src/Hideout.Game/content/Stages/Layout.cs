@@ -19,25 +19,4 @@ public sealed record Layout(string name, string[] rows)
         new((column + 0.5f) * CellSize - width * 0.5f, 0f, length * 0.5f - (row + 0.5f) * CellSize);
 
     public char At(int column, int row) => rows[row][column];
-
-    public int Count(char mark)
-    {
-        var n = 0;
-        foreach (var row in rows)
-            foreach (var c in row)
-                if (c == mark) n++;
-        return n;
-    }
-
-    public int PropCount
-    {
-        get
-        {
-            var n = 0;
-            foreach (var row in rows)
-                foreach (var c in row)
-                    if (c is >= '1' and <= '6') n++;
-            return n;
-        }
-    }
 }

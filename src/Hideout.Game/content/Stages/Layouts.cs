@@ -177,7 +177,4 @@ public static class Layouts
         "........",
         ".PPPP...",
     ]);
-
-    public static readonly Layout[] All =
-        [Small1, Small2, Small3, Medium1, Medium2, Medium3, Large1, Large2, Large3, Huge1, Huge2, Winter1, Winter2];
 }
