@@ -21,15 +21,19 @@ internal static class ItemParts
     public static readonly Part[] SpeedParts =
     [
         P(Shape.Ball, "#7FDBFF", 0f, 0f, 0f, 1f, 1f, 1f),
-        P(Shape.Cone, "#FFFFFF", 0f, 0.05f, 0.08f, 0.4f, 0.45f, 0.18f, 0f, 0f, 90f),
-        P(Shape.Cone, "#FFFFFF", -0.18f, 0.05f, 0.08f, 0.4f, 0.45f, 0.18f, 0f, 0f, 90f),
+        P(Shape.Ring, "#FFFFFF", 0f, 0f, 0f, 1.25f, 0.6f, 1.25f),
+        P(Shape.Cone, "#FFFFFF", 0.1f, 0f, 0.5f, 0.35f, 0.4f, 0.16f, 0f, 0f, -90f),
+        P(Shape.Cone, "#FFFFFF", -0.15f, 0f, 0.5f, 0.35f, 0.4f, 0.16f, 0f, 0f, -90f),
+        P(Shape.Cone, "#FFFFFF", -0.1f, 0f, -0.5f, 0.35f, 0.4f, 0.16f, 0f, 0f, 90f),
+        P(Shape.Cone, "#FFFFFF", 0.15f, 0f, -0.5f, 0.35f, 0.4f, 0.16f, 0f, 0f, 90f),
     ];
 
     public static readonly Part[] HammerTimeParts =
     [
         P(Shape.Ball, "#FF6B6B", 0f, 0f, 0f, 1f, 1f, 1f),
-        P(Shape.Cylinder, "#8A5A3B", 0f, -0.05f, 0.3f, 0.1f, 0.5f, 0.1f),
-        P(Shape.Box, "#FFFFFF", 0f, 0.22f, 0.3f, 0.45f, 0.22f, 0.22f),
+        P(Shape.Ring, "#FFD23F", 0f, 0f, 0f, 1.25f, 0.6f, 1.25f),
+        P(Shape.Cylinder, "#8A5A3B", 0f, 0.35f, 0f, 0.12f, 0.7f, 0.12f),
+        P(Shape.Box, "#FFFFFF", 0f, 0.75f, 0f, 0.5f, 0.26f, 0.26f),
     ];
 
     public static readonly Part[] KeyParts =
