@@ -73,6 +73,7 @@ public sealed partial class AISeek
         questionEffect?.SetActive(false);
         exclamationEffect?.SetActive(false);
         seeFindZone?.SetActive(false);
+        viewCone?.gameObject.SetActive(false);
         if (hammer != null) hammer.gameObject.SetActive(false);
         StopCoroutine(randomPosRoutine);
         StopCoroutine(moveCheckRoutine);

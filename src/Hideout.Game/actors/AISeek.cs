@@ -103,6 +103,7 @@ public sealed partial class AISeek : Component
         exclamationEffect ??= LoadUnder(ExclamationPath, active: false);
         if (hammer == null) CreateHammer();
         seeFindZone ??= LoadUnder(FindZonePath, active: true);
+        if (ai && stage is { playerType: PlayerType.Hide }) ShowViewCone();
         isSeekStart = true;
         SetState();
     }
