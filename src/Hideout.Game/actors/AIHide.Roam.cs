@@ -80,11 +80,11 @@ public sealed partial class AIHide
         if (first) isFirstHide = false;
         searchPointIndex = index;
 
-        var point = SubAreaDraw.Point(searchPointIndex);
+        var point = CommonFunc.GetRandomPosition(searchPointIndex);
         while (Vector3.Distance(point, transform.position) <= RoamRedrawDistance)
         {
             yield return Wait.NextFrame;
-            point = SubAreaDraw.Point(searchPointIndex);
+            point = CommonFunc.GetRandomPosition(searchPointIndex);
         }
 
         if (!isManualHide && !Game.isManualHideShow && motionType == MotionType.Idle)
@@ -127,12 +127,12 @@ public sealed partial class AIHide
         if (index < 0) yield break;
         searchPointIndex = index;
 
-        var point = SubAreaDraw.Point(searchPointIndex);
+        var point = CommonFunc.GetRandomPosition(searchPointIndex);
         while (!stage.isEventStage && stage.player != null &&
                Vector3.Distance(point, stage.player.transform.position) <= FleeRedrawDistance)
         {
             yield return Wait.NextFrame;
-            point = SubAreaDraw.Point(searchPointIndex);
+            point = CommonFunc.GetRandomPosition(searchPointIndex);
         }
         WalkTo(point);
     }

@@ -10,8 +10,8 @@ public sealed partial class AIHide : Component
     // Set in the character asset.
     internal float viewRadius;
     internal float viewAngle;
-    internal int targetMask;
-    internal int obstacleMask;
+    internal LayerMask targetMask;
+    internal LayerMask obstacleMask;
 
     internal MotionType motionType = MotionType.None;
     internal List<GameObject> smileEffects = new();
@@ -101,6 +101,12 @@ public sealed partial class AIHide : Component
     public void Hide()
     {
         ai = player == null || player.ai;
+        // The model handed over by the stage brings its body and outline along.
+        if (playerAnimator != null)
+        {
+            if (chMeshRenderer == null) chMeshRenderer = playerAnimator.GetComponentInChildren<SkinnedMeshRenderer>(true);
+            if (chOutline == null) chOutline = playerAnimator.GetComponentInChildren<Outline>(true);
+        }
         if (!ai)
         {
             if (meshRenderer != null) transparentProcess = meshRenderer.gameObject.AddComponent<TransparentProcess>();

@@ -27,7 +27,7 @@ public sealed partial class AISeek
             case MotionType.Catch:
                 QuestionEffect(false);
                 ExclamationEffect(false);
-                if (hammerCollider != null) hammerCollider.enabled = false;
+                hammer?.SetStrike(false);
                 animator.Play("Catch");
                 if (!ai) ActorCalls.ShowSeekerTutorials(move: false, attack: false);
                 StartCoroutine(Swing());
@@ -103,9 +103,9 @@ public sealed partial class AISeek
     IEnumerator<Wait> Swing()
     {
         yield return Wait.Seconds(0.3f);
-        if (hammerCollider != null) hammerCollider.enabled = true;
+        hammer?.SetStrike(true);
         yield return Wait.Seconds(0.1f);
-        if (hammerCollider != null) hammerCollider.enabled = false;
+        hammer?.SetStrike(false);
         yield return Wait.Seconds(0.35f);
         if (!ai) ActorCalls.ShowSeekerTutorials(move: !SeekerTutorialDone, attack: false);
         SetState();

@@ -33,11 +33,11 @@ public sealed partial class AISeek
         {
             if (first) isFirstHide = false;
             searchPointIndex = index;
-            var point = SubAreaDraw.Point(searchPointIndex);
+            var point = CommonFunc.GetRandomPosition(searchPointIndex);
             while (Vector3.Distance(point, transform.position) <= RoamRedrawDistance)
             {
                 yield return Wait.NextFrame;
-                point = SubAreaDraw.Point(searchPointIndex);
+                point = CommonFunc.GetRandomPosition(searchPointIndex);
             }
             target.position = point;
         }

@@ -17,8 +17,8 @@ public sealed partial class AISeek : Component
     internal float viewAngle;
     internal float viewHammerDistance;
     internal float viewHammerAngle;
-    internal int targetMask;
-    internal int obstacleMask;
+    internal LayerMask targetMask;
+    internal LayerMask obstacleMask;
 
     internal float hammerSwingWaitTime;
     internal Player? player;
@@ -52,7 +52,6 @@ public sealed partial class AISeek : Component
     Routine? speedUpRoutine;
     Routine? hammerTimeRoutine;
     float speedBeforeBonus;
-    Collider? hammerCollider;
 
     public float ViewRadius => viewRadius;
     public MotionType MotionType => motionType;
@@ -80,7 +79,6 @@ public sealed partial class AISeek : Component
         pathAgent = GetComponent<PathAgent>();
         animator = GetComponentInChildren<Animator>();
         hammer ??= GetComponentInChildren<Hammer>(true);
-        if (hammer != null) hammerCollider = hammer.GetComponentInChildren<Collider>(true);
         destinationSetter = GetComponent<DestinationSetter>();
         rangeTargets.Clear();
         seeTargets.Clear();
@@ -150,9 +148,11 @@ public sealed partial class AISeek : Component
         made.localRotation = Quaternion.Identity;
         made.localScale = Vector3.One;
         hammer = made.GetComponentInChildren<Hammer>(true);
-        hammerCollider = made.GetComponentInChildren<Collider>(true);
-        if (hammerCollider != null) hammerCollider.enabled = false;
-        if (hammer != null) hammer.player = player;
+        if (hammer != null)
+        {
+            hammer.player = player;
+            hammer.SetStrike(false);
+        }
         if (Game.isCPICamera) MakeOccluded(made);
     }
 

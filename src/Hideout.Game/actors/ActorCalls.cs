@@ -2,53 +2,27 @@ namespace Hideout.Game;
 
 /// <summary>
 /// The calls the hider and seeker behaviours make into effects, sounds, the HUD, fades and prop
-/// outlines. Those parts are still being built: each call records what it asked for and logs once,
-/// so the behaviours run and can be checked now. Point each body at the real call as it lands.
+/// outlines, in one place. The HUD's alert bell and tutorials and the fade controllers are still
+/// being built: those calls log once and do nothing until they land.
 /// </summary>
 internal static class ActorCalls
 {
-    /// <summary>Sounds asked for and not released since, per world; tests read it.</summary>
-    internal sealed class Record
-    {
-        public readonly HashSet<SoundType> playing = new();
-        public int alertBells;
-    }
+    public static void PlaySound(SoundType sound) => SoundManager.instance!.Play(sound);
 
-    internal static Record Of(World world)
-    {
-        var record = world.Services.Get<Record>();
-        if (record is not null) return record;
-        record = new Record();
-        world.Services.Set(record);
-        return record;
-    }
+    public static void ReleaseSound(SoundType sound) => SoundManager.instance!.ReleaseSound(sound);
 
-    public static void PlaySound(SoundType sound)
-    {
-        Log.InfoOnce("sounds not built yet, skipped", sound);
-        Of(World.Current).playing.Add(sound);
-    }
-
-    public static void ReleaseSound(SoundType sound) => Of(World.Current).playing.Remove(sound);
-
-    public static Effect? CreateEffect(Transform parent, EffectType type, bool attach, float duration)
-    {
-        Log.InfoOnce("effects not built yet, skipped", type);
-        return null;
-    }
+    /// <summary>An effect on the character at its own origin; attached ones follow it.</summary>
+    public static Effect? CreateEffect(Transform parent, EffectType type, bool attach, float duration) =>
+        EffectManager.instance!.CreateEffect(parent, type, Vector3.Zero, true, attach, duration);
 
     public static void ReleaseEffect(Effect? effect)
     {
-        if (effect != null) Log.InfoOnce("effects not built yet, release skipped", effect.EffectType);
+        if (effect != null) EffectManager.instance!.ReleaseEffect(effect);
     }
 
-    public static void SetMoveAlertBell(Player player)
-    {
-        Log.InfoOnce("hud not built yet, skipped", "SetMoveAlertBell");
-        Of(World.Current).alertBells++;
-    }
+    public static void SetMoveAlertBell(Player player) => Log.InfoOnce("hud not built yet, skipped", "SetMoveAlertBell");
 
-    public static void ResetMoveAlertBell() => Log.InfoOnce("hud not built yet, skipped", "ResetMoveAlertBell");
+    public static void ResetMoveAlertBell() => UIManager.instance!.ResetMoveAlertBell();
 
     public static void ShowHideTutorial(bool show) => Log.InfoOnce("hud not built yet, skipped", "hide tutorial");
 
@@ -74,11 +48,12 @@ internal static class ActorCalls
         if (fade != null) Log.InfoOnce("fades not built yet, skipped", "OnTransparent");
     }
 
+    /// <summary>The prop's outline shows only to a seeking user; the mark is kept in either role.</summary>
     public static void StructureOutline(Structure structure, bool enable)
     {
-        var outline = structure.GetComponentInChildren<Outline>(true);
-        var stage = StageManager.instance!.CurrentStage;
-        if (outline != null && stage != null && stage.playerType == PlayerType.Seek) outline.enabled = enable;
+        if (structure.possibleCaught == enable) return;
         structure.possibleCaught = enable;
+        var outline = structure.GetComponentInChildren<Outline>(true);
+        if (outline != null && StageManager.instance!.CurrentStage is { playerType: PlayerType.Seek }) outline.enabled = enable;
     }
 }

@@ -38,18 +38,6 @@ public static class SubAreaDraw
         return 0;
     }
 
-    /// <summary>
-    /// A floor point (Y 0) inside the live stage's sub-area, X drawn before Z. Kept here until the shared
-    /// placement helpers land; it draws exactly as they do.
-    /// </summary>
-    public static Vector3 Point(int index)
-    {
-        var area = StageManager.instance!.StageBoderPoints[index];
-        var x = Rand.Float(area.m_boderPoint01.X, area.m_boderPoint02.X);
-        var z = Rand.Float(area.m_boderPoint01.Z, area.m_boderPoint02.Z);
-        return new Vector3(x, 0f, z);
-    }
-
     static int CountAllowed(Stage stage, int lastIndex, bool firstChoice, int areas)
     {
         var count = 0;

@@ -4,9 +4,10 @@ namespace Hideout.Game;
 /// Stand-in for the UI controller: the screens do not exist yet, so each call the start-up and the
 /// debug keys make is logged as skipped.
 /// </summary>
-public sealed class UIManager : ComponentSingleton<UIManager>
+public sealed partial class UIManager : ComponentSingleton<UIManager>
 {
     internal UITextManager? uiTextManager;
+    internal GameObject? m_canvasOverlay;
 
     /// <summary>Shows the game-loading screen, then registers.</summary>
     public override void Init()
@@ -21,6 +22,7 @@ public sealed class UIManager : ComponentSingleton<UIManager>
     public void ManualShow_OnClick() => Skipped(nameof(ManualShow_OnClick));
     public void UIOnOff() => Skipped(nameof(UIOnOff));
     public void CameraMode(int mode) => Skipped(nameof(CameraMode));
+    public void SetErrorPopup(ErrorType errorType) => Log.Info("ui not built yet, skipped error popup", errorType);
 
-    static void Skipped(string call) => Log.Info("ui not built yet, skipped", call);
+    internal static void Skipped(string call) => Log.Info("ui not built yet, skipped", call);
 }

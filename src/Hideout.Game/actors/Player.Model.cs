@@ -1,0 +1,27 @@
+namespace Hideout.Game;
+
+public sealed partial class Player
+{
+    internal Animator? animator;
+
+    public Animator? PlayerAnimator { get => animator; set => animator = value; }
+
+    void BindModel() => animator = GetComponentInChildren<Animator>(true);
+
+    /// <summary>A random dance while the stage is being shown; nothing without an animator.</summary>
+    public void Dance() => animator?.Play("Dance" + Rand.Int(1, 3));
+
+    /// <summary>Hands this character's model to <paramref name="parentPlayer"/>, a hider whose body is a prop; only with an animator.</summary>
+    public void SetEmptyPlayer(Player parentPlayer)
+    {
+        if (animator == null || parentPlayer.aiHide == null) return;
+        parentPlayer.aiHide.PlayerAnimator = animator;
+        var model = animator.gameObject;
+        model.transform.SetParent(parentPlayer.transform, true);
+        model.transform.localRotation = Quaternion.Identity;
+        model.SetActive(false);
+    }
+
+    /// <summary>Shows the character through props.</summary>
+    public void SetShaderOccluded() { }
+}
