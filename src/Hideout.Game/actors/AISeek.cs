@@ -161,7 +161,7 @@ public sealed partial class AISeek : Component
         var mesh = made.GetComponentInChildren<MeshRenderer>(true);
         var material = mesh?.material;
         if (material is null) return;
-        material.shader = ShaderKind.OccludedHighlight;
+        material.shader = Game.OccludedShader;
         var c = Game.occludedColor;
         material.SetColor(Material.OccludedHighlightColorProperty, new Color(c.X, c.Y, c.Z, c.W));
     }

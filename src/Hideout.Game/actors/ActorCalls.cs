@@ -2,8 +2,8 @@ namespace Hideout.Game;
 
 /// <summary>
 /// The calls the hider and seeker behaviours make into effects, sounds, the HUD, fades and prop
-/// outlines, in one place. The HUD's alert bell and tutorials and the fade controllers are still
-/// being built: those calls log once and do nothing until they land.
+/// outlines, in one place. The HUD's alert bell, tutorials and swing gauge are still being built:
+/// those calls log once and do nothing until they land.
 /// </summary>
 internal static class ActorCalls
 {
@@ -31,29 +31,11 @@ internal static class ActorCalls
     public static void SetHammerSwingNoti(Player seeker, float swingTime, float ratio) =>
         Log.InfoOnce("hud not built yet, skipped", "SetHammerSwingNoti");
 
-    public static void FadeBlink(TransparentProcess? fade, bool reverse)
-    {
-        if (fade == null) return;
-        fade.isProcess = true;
-        Log.InfoOnce("fades not built yet, skipped", "OnProcess");
-    }
+    public static void FadeBlink(TransparentProcess? fade, bool reverse) => fade?.OnProcess(reverse);
 
-    public static void FadeOff(TransparentProcess? fade)
-    {
-        if (fade != null) fade.isProcess = false;
-    }
+    public static void FadeOff(TransparentProcess? fade) => fade?.OffProcess();
 
-    public static void FadeFaint(TransparentProcess? fade)
-    {
-        if (fade != null) Log.InfoOnce("fades not built yet, skipped", "OnTransparent");
-    }
+    public static void FadeFaint(TransparentProcess? fade) => fade?.OnTransparent();
 
-    /// <summary>The prop's outline shows only to a seeking user; the mark is kept in either role.</summary>
-    public static void StructureOutline(Structure structure, bool enable)
-    {
-        if (structure.possibleCaught == enable) return;
-        structure.possibleCaught = enable;
-        var outline = structure.GetComponentInChildren<Outline>(true);
-        if (outline != null && StageManager.instance!.CurrentStage is { playerType: PlayerType.Seek }) outline.enabled = enable;
-    }
+    public static void StructureOutline(Structure structure, bool enable) => structure.SeeOutline(enable);
 }

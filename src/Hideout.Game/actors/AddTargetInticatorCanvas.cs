@@ -22,6 +22,10 @@ public sealed class AddTargetInticatorCanvas : Component
         }
         indicator.objectWorld = this;
         indicator.Target = transform;
+        indicator.canvas = canvas != null ? canvas.GetComponent<Canvas>() : null;
+        indicator.renderMode = 0;
+        indicator.thisObject = widget.transform as RectTransform;
+        indicator.mainCanvas = canvas != null ? canvas.transform as RectTransform : null;
         widget.transform.localPosition = Vector3.Zero;
         widget.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
         UIManager.instance!.SetSeekIndicator(indicator);

@@ -15,7 +15,11 @@ public sealed partial class Player
     public void SetEmptyPlayer(Player parentPlayer)
     {
         if (animator == null || parentPlayer.aiHide == null) return;
-        parentPlayer.aiHide.PlayerAnimator = animator;
+        var hide = parentPlayer.aiHide;
+        hide.PlayerAnimator = animator;
+        hide.ChOutline = animator.GetComponentInChildren<Outline>(true);
+        hide.ChMeshRenderer = animator.GetComponentInChildren<SkinnedMeshRenderer>(true);
+        if (hide.ChOutline != null) hide.ChOutline.enabled = false;
         var model = animator.gameObject;
         model.transform.SetParent(parentPlayer.transform, true);
         model.transform.localRotation = Quaternion.Identity;
@@ -23,5 +27,12 @@ public sealed partial class Player
     }
 
     /// <summary>Shows the character through props.</summary>
-    public void SetShaderOccluded() { }
+    public void SetShaderOccluded()
+    {
+        if (GetComponentInChildren<SkinnedMeshRenderer>(true)?.material is not { } material) return;
+        var gm = GameManager.instance!;
+        material.shader = gm.OccludedShader;
+        var c = gm.OccludedColor;
+        material.SetColor(Material.OccludedHighlightColorProperty, new Color(c.X, c.Y, c.Z, c.W));
+    }
 }

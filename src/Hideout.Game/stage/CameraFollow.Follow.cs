@@ -2,11 +2,15 @@ namespace Hideout.Game;
 
 public sealed partial class CameraFollow
 {
-    internal float fieldOfView;
+    internal Camera? mainCamera;
 
-    public float FieldOfView => fieldOfView;
+    protected override void Start() => mainCamera ??= Camera.main;
 
-    void SetFieldOfView(float fov) => fieldOfView = fov;
+    void SetFieldOfView(float fov)
+    {
+        mainCamera ??= Camera.main;
+        if (mainCamera != null) mainCamera.fieldOfView = fov;
+    }
 
     /// <summary>Eases towards the mode's pose once per frame, by constant factors.</summary>
     protected override void LateUpdate()

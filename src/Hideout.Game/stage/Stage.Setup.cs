@@ -6,7 +6,11 @@ public sealed partial class Stage
     const string DefaultCharacter = "Player_01";
     static readonly Quaternion FacingCamera = Quat.Euler(0f, 180f, 0f);
 
-    protected override void Start() => Init();
+    protected override void Start()
+    {
+        if (Camera.main is { } mainCamera) mainCamera.backgroundColor = new Color(colorBg.X, colorBg.Y, colorBg.Z, colorBg.W);
+        Init();
+    }
 
     /// <summary>Runs once when the stage instance is created: shows the groups and builds the standing characters.</summary>
     public void Init()

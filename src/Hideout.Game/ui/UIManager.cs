@@ -8,6 +8,9 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
 {
     internal UITextManager? uiTextManager;
     internal GameObject? m_canvasOverlay;
+    internal Joystick? m_joystick;
+
+    public Joystick? Joystick => m_joystick;
 
     /// <summary>Shows the game-loading screen, then registers.</summary>
     public override void Init()
