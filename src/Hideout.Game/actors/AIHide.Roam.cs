@@ -11,6 +11,12 @@ public sealed partial class AIHide
         if (!isHideStart) return;
         var stage = CurrentStage;
         if (stage == null || stage.player == null || stage.isStagePlayEnd) return;
+        if (ai && stage.isStagePause)
+        {
+            // Computer hiders hold still while the caught user decides on a revive; the revive resumes them.
+            if (!isStop || AgentCanMove || randomPosRoutine is { IsRunning: true }) StagePause(true);
+            return;
+        }
         if (!ai)
         {
             RunStopGauge(stage);
@@ -36,14 +42,14 @@ public sealed partial class AIHide
         SetMotion(MotionType.Idle);
     }
 
-    void StartFlee()
+    internal void StartFlee()
     {
         StopCoroutine(randomPosRoutine);
         randomPosRoutine = StartCoroutine(RunawayRandomPos());
     }
 
     /// <summary>Looks for the user's seeker in this hider's cone; a clear sight of it becomes the one to flee from.</summary>
-    void FindSeek()
+    internal void FindSeek()
     {
         var count = Physics.OverlapSphereNonAlloc(transform.position, viewRadius, overlap, targetMask);
         for (var i = 0; i < count; i++)

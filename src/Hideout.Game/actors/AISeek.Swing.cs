@@ -10,6 +10,11 @@ public sealed partial class AISeek
         if (!isSeekStart) return;
         var stage = CurrentStage;
         if (stage == null || stage.isStagePlayEnd) return;
+        if (stage.isStagePause)
+        {
+            HoldForPause();
+            return;
+        }
         if (stage.stagePlay)
         {
             var rate = isHammerTime ? StageManager.instance!.m_seekHammerAddValue : 1f;

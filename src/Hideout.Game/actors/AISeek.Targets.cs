@@ -52,6 +52,15 @@ public sealed partial class AISeek
         targetHidePlayer = null;
     }
 
+    /// <summary>
+    /// While the caught user decides on a revive, the seeker holds still: catching the other hiders
+    /// meanwhile would clear the stage for a user who was caught. The revive resumes it.
+    /// </summary>
+    void HoldForPause()
+    {
+        if (!isStop || AgentCanMove || randomPosRoutine is { IsRunning: true }) StagePause(true);
+    }
+
     public void StagePause(bool pause)
     {
         if (!pause)

@@ -8,7 +8,7 @@ public sealed partial class AISeek
     List<Component> outlinedNow = new(16);
 
     /// <summary>Rebuilds what is in the vision cone and unblocked, then what of it is within hammer reach.</summary>
-    void FindTargets()
+    internal void FindTargets()
     {
         rangeTargets.Clear();
         var count = Physics.OverlapSphereNonAlloc(transform.position, viewRadius, overlap, targetMask, QueryTriggerInteraction.Ignore);
