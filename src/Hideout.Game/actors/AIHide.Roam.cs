@@ -147,6 +147,7 @@ public sealed partial class AIHide
     {
         targetSeek = null;
         if (target != null) target.position = point;
+        AgentPath.HeadFor(pathAgent, destinationSetter);
         SetMotion(MotionType.Move);
         StartMoveCheck();
         isStop = false;

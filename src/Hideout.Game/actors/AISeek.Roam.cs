@@ -107,6 +107,7 @@ public sealed partial class AISeek
 
     void StartWalking()
     {
+        AgentPath.HeadFor(pathAgent, destinationSetter);
         SetMotion(MotionType.Move);
         StopCoroutine(moveCheckRoutine);
         moveCheckRoutine = StartCoroutine(CheckMoveDistance());

@@ -16,6 +16,7 @@ public sealed partial class AISeek
                 StopCoroutine(randomPosRoutine);
                 randomPosRoutine = null;
                 if (destinationSetter != null) destinationSetter.target = _target.transform;
+                AgentPath.HeadFor(pathAgent, destinationSetter);
             }
             if (isStop && !AgentCanMove)
             {
@@ -41,6 +42,7 @@ public sealed partial class AISeek
         if (hide == null) return;
         if (!hide.IsStepAttach && Vector3.Distance(transform.position, hide.StepLiquidLastPos) <= 1.5f) return;
         target.position = hide.StepLiquidLastPos;
+        AgentPath.HeadFor(pathAgent, destinationSetter);
     }
 
     /// <summary>A hider was caught: stop chasing it.</summary>

@@ -52,7 +52,11 @@ public sealed partial class AISeek
             ExclamationEffect(true);
         }
         else ExclamationEffect(false);
-        if (targetHidePlayer != null && destinationSetter != null) destinationSetter.target = targetHidePlayer.transform;
+        if (targetHidePlayer != null && destinationSetter != null && destinationSetter.target != targetHidePlayer.transform)
+        {
+            destinationSetter.target = targetHidePlayer.transform;
+            AgentPath.HeadFor(pathAgent, destinationSetter);
+        }
     }
 
     void SeeHider(Transform it, bool inReach)
