@@ -49,7 +49,8 @@ public sealed partial class AISeek
                 SetMotion(MotionType.Idle);
                 return;
             case MotionType.Idle when ai:
-                IdleDecision();
+                if (CurrentStage is { isStagePause: true }) HoldForPause();
+                else IdleDecision();
                 return;
         }
     }
