@@ -68,6 +68,8 @@ public sealed partial class FieldOfView
     /// <summary>
     /// Room for every ray plus two refined points between each pair; made again only when the cone's
     /// resolution changes. Unused tail vertices repeat the last point, so their triangles have no area.
+    /// The fan is rewritten in place every frame; a renderer that copies a mesh once shows it as it
+    /// stood then, so the mesh starts folded to a point rather than showing a wrong shape.
     /// </summary>
     void EnsureBuffers(int rays)
     {
@@ -79,12 +81,6 @@ public sealed partial class FieldOfView
         var normals = new Vector3[capacity + 1];
         var triangles = new ushort[(capacity - 1) * 3];
         for (var i = 0; i < normals.Length; i++) normals[i] = Vector3.UnitY;
-        // Start as the full circle so the mesh's bounds cover every shape the fan can take.
-        for (var i = 1; i < vertices.Length; i++)
-        {
-            var radians = 2f * MathF.PI * (i - 1) / (vertices.Length - 1);
-            vertices[i] = new Vector3(MathF.Sin(radians), 0f, MathF.Cos(radians)) * (viewRadius + maskCutawayDst);
-        }
         for (var k = 0; k < capacity - 1; k++)
         {
             triangles[k * 3] = 0;

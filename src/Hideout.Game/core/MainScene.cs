@@ -13,6 +13,7 @@ public static class MainScene
     {
         world.MakeCurrent();
         TableDataAsset.Register(world.Assets);
+        AiEffectAssets.Register(world.Assets);
         GameSettings.Of(world);
 
         using (world.Scene.BeginBuild())
