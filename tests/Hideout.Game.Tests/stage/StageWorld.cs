@@ -38,7 +38,7 @@ internal sealed class StageWorld : IDisposable
         stages.m_itemKeyWaitTime = 1000f;
         var clock = TimeManager.instance!;
         clock.m_stagePlayTime = 30f;
-        clock.m_stagePlayTime02 = 40f;
+        clock.m_stagePlayTime02 = 30f;
         clock.m_eventStagePlayTime = 20f;
         clock.m_extraTime = 10f;
         clock.m_goldBarShowRemainPlayTime = 5f;
