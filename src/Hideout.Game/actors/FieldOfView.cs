@@ -36,8 +36,8 @@ public sealed partial class FieldOfView : Component
     {
         while (true)
         {
-            FindVisibleTargets();
             yield return Wait.Seconds(RefreshSeconds);
+            FindVisibleTargets();
         }
     }
 

@@ -19,8 +19,8 @@ public sealed class ViewFindPlayer : Component
     {
         while (true)
         {
-            FindVisibleTargets();
             yield return Wait.Seconds(RefreshSeconds);
+            FindVisibleTargets();
         }
     }
 
