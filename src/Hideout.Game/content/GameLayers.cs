@@ -16,8 +16,8 @@ public static class GameLayers
     /// <summary>What vision looks for: characters and props.</summary>
     public const int TargetMask = (1 << Player) | (1 << Structure);
 
-    /// <summary>What blocks sight: only the walls, so a prop never hides itself from a ray cast at it.</summary>
-    public const int SightBlockMask = 1 << Wall;
+    /// <summary>What blocks sight: walls and props (a sight line ignores the target's own colliders), so hiders can duck behind furniture.</summary>
+    public const int SightBlockMask = (1 << Structure) | (1 << Wall);
 
     /// <summary>What paths go around: walls and props.</summary>
     public const int NavigationMask = (1 << Wall) | (1 << Structure);

@@ -26,6 +26,7 @@ public static class MainScene
 
             var stageManager = Manager<StageManager>();
             stageManager.tr_Stage = new GameObject("Stage", stageManager.transform).transform;
+            AiTuning.Apply(stageManager);
 
             var uiManager = Manager<UIManager>();
             uiManager.uiTextManager = new GameObject("UITextManager", uiManager.transform).AddComponent<UITextManager>();

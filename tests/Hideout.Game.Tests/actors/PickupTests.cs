@@ -18,6 +18,13 @@ public class PickupTests
         return item;
     }
 
+    static void HoldHidden(Player hider)
+    {
+        hider.AIHide!.StagePause(true);
+        hider.AIHide.SetMotion(MotionType.Idle);
+        hider.AIHide.StagePause(true);
+    }
+
     static void WalkInto(StageWorld game, Player who, GameObject item)
     {
         who.transform.position = item.transform.position;
@@ -60,6 +67,8 @@ public class PickupTests
         using var game = StageWorld.Create().UntilStageBuilt().UntilPlay(PlayerType.Hide);
         var stage = game.Stage;
         var taker = takerRole == PlayerType.Seek ? stage.PlayerAI! : stage.Players.First(p => p.Ai && p.PlayerType == PlayerType.Hide);
+        // Computer hiders roam; this one is held hidden so the case stays a hidden hider.
+        if (takerRole == PlayerType.Hide) HoldHidden(taker);
         var at = new Vector3(0f, 0f, 12f);
         var placed = item switch
         {

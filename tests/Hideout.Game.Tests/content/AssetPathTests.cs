@@ -22,7 +22,7 @@ public sealed partial class AssetPathTests
         var unknown = new List<string>();
         foreach (var (file, literal) in PathLiterals())
         {
-            if (literal.Contains('{')) { if (!ExpandedFormats.Contains(literal)) unknown.Add($"{file}: {literal} (format)"); }
+            if (literal.Contains('{')) { if (!ExpandedFormats.Contains(AsFormat(literal))) unknown.Add($"{file}: {literal} (format)"); }
             else if (!literal.EndsWith('/') && world.Assets.Load<object>(literal) is null && !known.Contains(literal)) unknown.Add($"{file}: {literal}");
         }
         Assert.Empty(unknown);
@@ -95,6 +95,16 @@ public sealed partial class AssetPathTests
             }
         }
     }
+
+    /// <summary>An interpolated path ("Asset/Hammer/{name}") as the numbered format it stands for ("Asset/Hammer/{0}").</summary>
+    static string AsFormat(string literal)
+    {
+        var hole = 0;
+        return Hole().Replace(literal, _ => $"{{{hole++}}}");
+    }
+
+    [GeneratedRegex(@"\{(?!\d)[^}]*\}")]
+    private static partial Regex Hole();
 
     static string RepositoryRoot()
     {
