@@ -2,7 +2,7 @@ namespace Hideout.Game;
 
 public sealed partial class AIHide
 {
-    const string SmileEffectPath = "Asset/Effect/SmileEffect";
+    const string SmileEffectPath = AssetPaths.SmileEffect;
 
     /// <summary>The user's hider comes back faint after a revive, with a full gauge, hidden.</summary>
     public void Revive()

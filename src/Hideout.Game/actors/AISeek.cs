@@ -7,9 +7,9 @@ namespace Hideout.Game;
 /// </summary>
 public sealed partial class AISeek : Component
 {
-    const string QuestionPath = "Asset/Effect/Emotion_Question";
-    const string ExclamationPath = "Asset/Effect/Emotion_Exclamation";
-    const string FindZonePath = "Asset/Item/PlayerFindZone";
+    const string QuestionPath = AssetPaths.EmotionQuestion;
+    const string ExclamationPath = AssetPaths.EmotionExclamation;
+    const string FindZonePath = AssetPaths.PlayerFindZone;
     const string HammerPointTag = "TrHammer";
 
     // Set in the character asset.
@@ -136,7 +136,7 @@ public sealed partial class AISeek : Component
             ? tables.HammerInfoList.Count > 0 ? tables.HammerInfoList[Rand.Index(tables.HammerInfoList.Count)].id : 0
             : UserDataManager.instance!.EquipHammerId;
         var name = tables.GetHammerInfo(id)?.name ?? "Hammer_01";
-        var path = $"Asset/Hammer/{name}";
+        var path = AssetPaths.Format(AssetPaths.Hammer, name);
         var prefab = World.Current.Assets.Load<Prefab>(path);
         if (prefab is null)
         {

@@ -3,7 +3,7 @@ namespace Hideout.Game;
 /// <summary>Gives the computer seeker an off-screen indicator on the HUD.</summary>
 public sealed class AddTargetInticatorCanvas : Component
 {
-    const string IndicatorPath = "Asset/UI/Item_Indicador";
+    const string IndicatorPath = AssetPaths.ItemIndicator;
 
     internal GameObject? canvas;
 

@@ -6,7 +6,7 @@ namespace Hideout.Game;
 /// </summary>
 public sealed class SoundManager : ComponentSingleton<SoundManager>
 {
-    internal const string PlayerAssetPath = "Asset/AudioSource";
+    internal const string PlayerAssetPath = AssetPaths.AudioSource;
 
     internal List<SoundData> soundDatas = new();
     internal Dictionary<SoundType, List<SoundPlay>> m_soundDictionary = new();

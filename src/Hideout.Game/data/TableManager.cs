@@ -6,7 +6,7 @@ namespace Hideout.Game;
 /// </summary>
 public sealed partial class TableManager : ComponentSingleton<TableManager>
 {
-    public const string TableDataPath = "Asset/TableData";
+    public const string TableDataPath = AssetPaths.TableData;
 
     public List<string> UserNickNameList = new();
     readonly List<TableRewardInfo> rewardInfoList = new();

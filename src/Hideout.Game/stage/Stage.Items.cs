@@ -2,9 +2,9 @@ namespace Hideout.Game;
 
 public sealed partial class Stage
 {
-    const string SpeedUpPath = "Asset/Item/Item_SpeedUp";
-    const string HammerTimePath = "Asset/Item/Item_HammerTime";
-    const string KeyPath = "Asset/Item/Item_Key";
+    const string SpeedUpPath = AssetPaths.ItemSpeedUp;
+    const string HammerTimePath = AssetPaths.ItemHammerTime;
+    const string KeyPath = AssetPaths.ItemKey;
 
     public void ItemSpeedUpShow() =>
         StartCoroutine(ShowItem(StageManager.instance!.ItemSpeedUpWaitTime, m_itemSpeedUpPos, SpeedUpPath, TimedItem.SpeedUp));

@@ -2,7 +2,7 @@ namespace Hideout.Game;
 
 public sealed partial class Stage
 {
-    const string CharacterPath = "Asset/Character/{0}";
+    const string CharacterPath = AssetPaths.Character;
     const string DefaultCharacter = "Player_01";
     static readonly Quaternion FacingCamera = Quat.Euler(0f, 180f, 0f);
 
