@@ -13,6 +13,10 @@ internal static class GameWorld
     {
         var world = new World(new WorldOptions { Seed = 1, Prefs = prefs ?? new MemoryPrefs(), App = app ?? new TestAppInfo() });
         world.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = TestSaveKey }));
+        // Outside services are doubles, so no test writes files or waits on a network.
+        world.Services.Set<IAdSdk>(new ScriptedAdSdk());
+        AnalyticsServices.Use(world, new RecordingAnalytics());
+        world.Services.Set<IRemoteConfigService>(new ScriptedRemoteConfig());
         MainScene.Build(world);
         return world;
     }
@@ -31,6 +35,8 @@ internal static class GameWorld
         var end = world.Clock.timeAsDouble + seconds - 1e-6;
         while (world.Clock.timeAsDouble < end) world.Step(dt);
     }
+
+    public static RecordingAnalytics Analytics(this World world) => (RecordingAnalytics)AnalyticsServices.Of(world).AppEvents;
 
     public static bool LogHas(this World world, string text) => world.Log.RecentLines().Any(line => line.Contains(text, StringComparison.Ordinal));
 

@@ -21,6 +21,7 @@ public sealed class UIManager : ComponentSingleton<UIManager>
     public void ManualShow_OnClick() => Skipped(nameof(ManualShow_OnClick));
     public void UIOnOff() => Skipped(nameof(UIOnOff));
     public void CameraMode(int mode) => Skipped(nameof(CameraMode));
+    public void SetErrorPopup(ErrorType errorType) => Log.Info("ui not built yet, skipped error popup", errorType);
 
     static void Skipped(string call) => Log.Info("ui not built yet, skipped", call);
 }

@@ -23,7 +23,7 @@ public sealed class StartupTests
 
         Assert.NotEmpty(TableManager.instance.ChInfoList);
         Assert.True(world.Prefs.HasKey(UserDataManager.GameDataKey));
-        Assert.True(world.LogHas("analytics not built yet"));
+        Assert.Equal(1, world.Analytics().Activations);
         Assert.False(GameManager.instance!.IsGameLoadComplete);
     }
 

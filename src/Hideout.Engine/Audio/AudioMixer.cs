@@ -1,0 +1,62 @@
+namespace Hideout.Engine;
+
+/// <summary>
+/// A world's playing voices and global volume. Time advances on the unscaled clock in every world,
+/// so headless runs keep the same play state and timing that a sound device would.
+/// </summary>
+public sealed class AudioMixer
+{
+    readonly List<AudioVoice> voices = new(32);
+    int tickedFrame = -1;
+
+    public float volume = 1f;
+    public bool paused;
+
+    public static AudioMixer Of(World world) => world.Services.GetOrAdd(static () => new AudioMixer());
+
+    /// <summary>Voices playing now; the backend reads this list each frame.</summary>
+    public IReadOnlyList<AudioVoice> Voices => voices;
+
+    internal AudioVoice Start(AudioSource? source, AudioClip clip, float volume, bool loop)
+    {
+        var voice = new AudioVoice(source, clip, volume, loop);
+        voices.Add(voice);
+        return voice;
+    }
+
+    internal void Stop(AudioVoice voice) => voice.finished = true;
+
+    /// <summary>Advances the voices once per frame, whoever asks first (any source, or the backend).</summary>
+    public void Tick(Clock clock)
+    {
+        if (tickedFrame == clock.frameCount) return;
+        tickedFrame = clock.frameCount;
+        Advance(clock.unscaledDeltaTime);
+    }
+
+    /// <summary>Advances every voice by the frame's real time and drops the ones that ended.</summary>
+    internal void Advance(float dt)
+    {
+        if (paused) return;
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            var v = voices[i];
+            if (!v.finished)
+            {
+                v.time += dt;
+                if (v.time >= v.clip.length)
+                {
+                    if (v.loop && v.clip.length > 0f) v.time %= v.clip.length;
+                    else v.finished = true;
+                }
+            }
+        }
+    }
+
+    /// <summary>Removes ended voices once the backend has seen them.</summary>
+    public void SweepFinished()
+    {
+        for (var i = voices.Count - 1; i >= 0; i--)
+            if (voices[i].finished) voices.RemoveAt(i);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Hideout.Engine;
+
+public enum Waveform { Sine, Square, Triangle, Saw, Noise }

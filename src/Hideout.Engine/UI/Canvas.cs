@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace Hideout.Engine;
+
+/// <summary>
+/// A screen overlay laid out in 1080x1920 reference units and fitted to the window with letterbox
+/// bars. Children draw in sibling order, so later siblings are on top and take presses first.
+/// The object needs a <see cref="RectTransform"/>.
+/// </summary>
+public sealed class Canvas : Component
+{
+    readonly List<UIDrawItem> items = new(128);
+
+    /// <summary>Canvases with a higher order draw later and take presses first.</summary>
+    public int sortingOrder;
+
+    public Vector2 referenceResolution => Letterbox.ReferenceResolution;
+    public float scaleFactor => Letterbox.Scale(world.Input.screenSize, referenceResolution);
+
+    public Vector2 ScreenToCanvasPoint(Vector2 screenPoint) =>
+        Letterbox.ScreenToReference(screenPoint, world.Input.screenSize, referenceResolution);
+
+    public Vector2 CanvasToScreenPoint(Vector2 canvasPoint) =>
+        Letterbox.ReferenceToScreen(canvasPoint, world.Input.screenSize, referenceResolution);
+
+    /// <summary>The graphics to draw this frame, bottom first; rebuilt on every call into a list this canvas owns.</summary>
+    public IReadOnlyList<UIDrawItem> CollectItems()
+    {
+        items.Clear();
+        if (isActiveAndEnabled) Collect(transform, 1f, null, true, true);
+        return items;
+    }
+
+    void Collect(Transform node, float alpha, ScreenRect? clip, bool interactable, bool blocks)
+    {
+        var go = node.gameObject;
+        if (!go.activeInHierarchy) return;
+        var group = go.GetComponent<CanvasGroup>();
+        if (group is not null && group.enabled)
+        {
+            alpha *= group.alpha;
+            interactable &= group.interactable;
+            blocks &= group.blocksRaycasts;
+        }
+        var graphic = go.GetComponent<Graphic>();
+        if (graphic is not null && graphic.enabled) items.Add(new UIDrawItem(graphic, alpha, clip, interactable, blocks));
+        var mask = go.GetComponent<RectMask>();
+        if (mask is not null && mask.enabled && node is RectTransform rt)
+        {
+            var box = rt.canvasBounds;
+            clip = clip is { } outer ? Intersect(outer, box) : box;
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++) Collect(children[i], alpha, clip, interactable, blocks);
+    }
+
+    static ScreenRect Intersect(ScreenRect a, ScreenRect b)
+    {
+        var min = Vector2.Max(a.min, b.min);
+        var max = Vector2.Max(min, Vector2.Min(a.max, b.max));
+        return new ScreenRect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    protected internal override void OnEnable() => UIScene.Of(world).Add(this);
+    protected internal override void OnDisable() => UIScene.Of(world).Remove(this);
+    protected internal override void Update() => UIScene.Of(world).ProcessInput();
+}

@@ -1,0 +1,78 @@
+using System.Text;
+
+namespace Hideout.Engine;
+
+/// <summary>
+/// Breaks text into lines that fit a width: at spaces, between any two Hangul or CJK characters,
+/// and inside a word only when the word alone is wider than the box. "\n" always breaks.
+/// </summary>
+public static class TextLayout
+{
+    public static bool IsWide(int codepoint) =>
+        codepoint is >= 0x1100 and <= 0x11FF or >= 0x2E80 and <= 0x9FFF or >= 0xAC00 and <= 0xD7AF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF;
+
+    public static List<TextLine> Wrap(string text, float fontSize, float maxWidth, bool wrap, ITextMeasure measure)
+    {
+        var lines = new List<TextLine>();
+        foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
+        {
+            var codepoints = Codepoints(paragraph);
+            if (!wrap || maxWidth <= 0f)
+            {
+                lines.Add(Line(codepoints, 0, codepoints.Length, fontSize, measure));
+                continue;
+            }
+            WrapParagraph(codepoints, fontSize, maxWidth, measure, lines);
+        }
+        return lines;
+    }
+
+    static void WrapParagraph(int[] cps, float fontSize, float maxWidth, ITextMeasure measure, List<TextLine> lines)
+    {
+        var start = 0;
+        while (true)
+        {
+            var width = 0f;
+            var lastBreak = -1;
+            var i = start;
+            for (; i < cps.Length; i++)
+            {
+                var advance = measure.Advance(cps[i], fontSize);
+                if (width + advance > maxWidth && i > start) break;
+                width += advance;
+                if (cps[i] == ' ' || IsWide(cps[i]) || (i + 1 < cps.Length && IsWide(cps[i + 1]))) lastBreak = i + 1;
+            }
+            if (i >= cps.Length)
+            {
+                lines.Add(Line(cps, start, cps.Length, fontSize, measure));
+                return;
+            }
+            var end = lastBreak > start ? lastBreak : i;
+            lines.Add(Line(cps, start, end, fontSize, measure));
+            start = end;
+            while (start < cps.Length && cps[start] == ' ') start++;
+            if (start >= cps.Length) return;
+        }
+    }
+
+    static TextLine Line(int[] cps, int start, int end, float fontSize, ITextMeasure measure)
+    {
+        while (end > start && cps[end - 1] == ' ') end--;
+        var slice = cps[start..end];
+        var width = 0f;
+        var builder = new StringBuilder(slice.Length);
+        foreach (var cp in slice)
+        {
+            width += measure.Advance(cp, fontSize);
+            builder.Append(char.ConvertFromUtf32(cp));
+        }
+        return new TextLine(builder.ToString(), slice, width);
+    }
+
+    public static int[] Codepoints(string text)
+    {
+        var result = new List<int>(text.Length);
+        foreach (var rune in text.EnumerateRunes()) result.Add(rune.Value);
+        return result.ToArray();
+    }
+}

@@ -1,0 +1,88 @@
+using System.Text;
+
+namespace Hideout.Game;
+
+/// <summary>
+/// The desktop's remote configuration: one JSON object of keys read from the configured source, an
+/// http(s) address or a local file (relative to the data folder). No source, a network error, a
+/// document over the size cap or a bad document is a failed fetch, and the values stay as they were.
+/// </summary>
+public sealed class DesktopRemoteConfig : RemoteConfigValues, IRemoteConfigService
+{
+    public const string SourceSettingName = "remoteConfigSource";
+    public const int MaxDocumentBytes = 64 * 1024;
+    public static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
+
+    static readonly HttpClient Http = new() { Timeout = RequestTimeout };
+
+    readonly string source;
+    readonly string dataFolder;
+
+    public DesktopRemoteConfig(string source, string dataFolder)
+    {
+        this.source = source.Trim();
+        this.dataFolder = dataFolder;
+    }
+
+    public LastFetchStatus LastFetchStatus { get; private set; } = LastFetchStatus.Success;
+    public FetchFailureReason LastFetchFailureReason { get; private set; }
+    public DateTime ThrottledEndTime => DateTime.MinValue;
+    public DateTime FetchTime { get; private set; }
+
+    public Task FetchAsync(TimeSpan cacheExpiration)
+    {
+        LastFetchStatus = LastFetchStatus.Pending;
+        return Task.Run(FetchOnceAsync);
+    }
+
+    async Task FetchOnceAsync()
+    {
+        try
+        {
+            var values = ParseDocument(await ReadSourceAsync());
+            StageFetched(values);
+            FetchTime = DateTime.UtcNow;
+            LastFetchStatus = LastFetchStatus.Success;
+        }
+        catch
+        {
+            LastFetchFailureReason = FetchFailureReason.Error;
+            LastFetchStatus = LastFetchStatus.Failure;
+            throw;
+        }
+    }
+
+    Task<string> ReadSourceAsync()
+    {
+        if (source.Length == 0) throw new RemoteConfigSourceException("no remote config source configured");
+        if (WebAddress.IsWeb(source, out var address)) return DownloadAsync(address);
+        if (Uri.TryCreate(source, UriKind.Absolute, out var other) && !other.IsFile)
+            throw new RemoteConfigSourceException("remote config source is neither http(s) nor a file");
+        return Task.FromResult(ReadFile(Path.GetFullPath(Path.Combine(dataFolder, source))));
+    }
+
+    static async Task<string> DownloadAsync(Uri address)
+    {
+        using var response = await Http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
+        response.EnsureSuccessStatusCode();
+        if (response.Content.Headers.ContentLength > MaxDocumentBytes) throw TooLarge();
+        await using var body = await response.Content.ReadAsStreamAsync();
+        var buffer = new MemoryStream();
+        var chunk = new byte[8192];
+        int read;
+        while ((read = await body.ReadAsync(chunk)) > 0)
+        {
+            if (buffer.Length + read > MaxDocumentBytes) throw TooLarge();
+            buffer.Write(chunk, 0, read);
+        }
+        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+    }
+
+    static string ReadFile(string path)
+    {
+        if (new FileInfo(path).Length > MaxDocumentBytes) throw TooLarge();
+        return File.ReadAllText(path, Encoding.UTF8);
+    }
+
+    static RemoteConfigSourceException TooLarge() => new($"remote config larger than {MaxDocumentBytes} bytes");
+}

@@ -1,0 +1,31 @@
+namespace Hideout.Game;
+
+/// <summary>A world's three analytics channels and their dependency check; the desktop writes them all to one file.</summary>
+public sealed class AnalyticsServices
+{
+    public AnalyticsServices(IAppEventService appEvents, IGameEventService gameEvents, IEngineAnalyticsService engineAnalytics, IAnalyticsDependencyCheck dependencyCheck)
+    {
+        AppEvents = appEvents;
+        GameEvents = gameEvents;
+        EngineAnalytics = engineAnalytics;
+        DependencyCheck = dependencyCheck;
+    }
+
+    public IAppEventService AppEvents { get; }
+    public IGameEventService GameEvents { get; }
+    public IEngineAnalyticsService EngineAnalytics { get; }
+    public IAnalyticsDependencyCheck DependencyCheck { get; }
+
+    /// <summary>The start-up completion callback kept by <see cref="Analytics.Initialize"/>.</summary>
+    internal Action? finishInit;
+
+    /// <summary>The world's channels: a test's when it set them, else JSON lines under the data folder.</summary>
+    public static AnalyticsServices Of(World world) => world.Services.GetOrAdd(() => Of(new JsonLinesAnalytics(world.App.DataFolder, world.Log)));
+
+    /// <summary>Routes all three channels and the check to one backend, such as a recording double.</summary>
+    public static void Use<T>(World world, T backend) where T : IAppEventService, IGameEventService, IEngineAnalyticsService, IAnalyticsDependencyCheck =>
+        world.Services.Set(Of(backend));
+
+    static AnalyticsServices Of<T>(T backend) where T : IAppEventService, IGameEventService, IEngineAnalyticsService, IAnalyticsDependencyCheck =>
+        new(backend, backend, backend, backend);
+}

@@ -1,0 +1,3 @@
+namespace Hideout.Game;
+
+public enum DependencyStatus { Available, Unavailable }
