@@ -11,6 +11,8 @@ public sealed record LaunchOptions
     public float? FixedDelta { get; init; }
     public string? DataFolder { get; init; }
     public bool Help { get; init; }
+    public string? ScreenshotFile { get; init; }
+    public bool Demo { get; init; }
 
     public const string Usage = """
         usage: Hideout [options]
@@ -19,6 +21,8 @@ public sealed record LaunchOptions
           --seed S            seed the random source (a whole number)
           --dt SECONDS        run at a fixed time step
           --data DIR          keep saves and logs in DIR
+          --screenshot FILE   save the last frame as a PNG (window runs only)
+          --demo              show the renderer demo scene
           --help              show this text
         """;
 
@@ -34,6 +38,12 @@ public sealed record LaunchOptions
             {
                 case "--headless": options = options with { Headless = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
+                case "--demo": options = options with { Demo = true }; break;
+                case "--screenshot":
+                    if (!TryValue(args, ref i, out var file, out error) || string.IsNullOrWhiteSpace(file))
+                        return Fail(ref error, "--screenshot needs a file name");
+                    options = options with { ScreenshotFile = file };
+                    break;
                 case "--frames":
                     if (!TryValue(args, ref i, out var frames, out error) || !int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
                         return Fail(ref error, $"--frames needs a positive whole number, got '{frames}'");

@@ -1,5 +1,4 @@
 using Hideout.Desktop;
-using Hideout.Engine;
 
 var options = LaunchOptions.Parse(args, out var error);
 if (options is null)
@@ -14,4 +13,4 @@ if (options.Help)
     return 0;
 }
 
-return HeadlessRunner.Run(options);
+return options.Headless ? HeadlessRunner.Run(options) : WindowRunner.Run(options);

@@ -21,8 +21,8 @@ public sealed class RectTransform : Transform
         set => localPosition = new Vector3(value, localPosition.Z);
     }
 
-    /// <summary>Width and height in canvas units.</summary>
-    public Vector2 size => (anchorMax - anchorMin) * ParentSize() + sizeDelta;
+    /// <summary>Width and height in canvas units; a root box (the canvas) is the whole reference area.</summary>
+    public Vector2 size => parent is RectTransform p ? (anchorMax - anchorMin) * p.size + sizeDelta : Letterbox.ReferenceResolution;
 
     /// <summary>This box in its own space, relative to the pivot.</summary>
     public ScreenRect rect
@@ -90,8 +90,6 @@ public sealed class RectTransform : Transform
     /// <summary>Fills the parent, inset by a margin on every side.</summary>
     public RectTransform Stretch(float margin = 0f) =>
         Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, new Vector2(-2f * margin));
-
-    Vector2 ParentSize() => parent is RectTransform p ? p.size : Letterbox.ReferenceResolution;
 
     float RollRadians()
     {

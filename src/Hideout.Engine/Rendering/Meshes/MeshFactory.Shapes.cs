@@ -22,8 +22,9 @@ public static partial class MeshFactory
             for (var iv = 0; iv <= steps; iv++)
                 for (var iu = 0; iu <= steps; iu++)
                 {
-                    var onCube = n * half + u * Sample(Vector3.Dot(u, half), Vector3.Dot(u, inner), iu, cornerSegments)
-                                          + v * Sample(Vector3.Dot(v, half), Vector3.Dot(v, inner), iv, cornerSegments);
+                    // Spans along u and v are lengths: a tangent pointing down a negative axis must not flip the grid.
+                    var onCube = n * half + u * Sample(Span(u, half), Span(u, inner), iu, cornerSegments)
+                                          + v * Sample(Span(v, half), Span(v, inner), iv, cornerSegments);
                     var core = Vector3.Clamp(onCube, -inner, inner);
                     var outward = onCube - core;
                     var normal = outward.LengthSquared() > 1e-12f ? Vector3.Normalize(outward) : n;
@@ -39,6 +40,8 @@ public static partial class MeshFactory
         }
         return b.Build("RoundedBox");
     }
+
+    static float Span(Vector3 axis, Vector3 extents) => MathF.Abs(Vector3.Dot(axis, extents));
 
     /// <summary>Grid coordinate along one face axis: corner arcs at both ends, one flat span between.</summary>
     static float Sample(float half, float inner, int index, int cornerSegments)

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Hideout.Engine;
+using Raylib_cs;
+
+namespace Hideout.Desktop;
+
+/// <summary>Renders waiting portrait requests into textures and copies the pixels into their sprites.</summary>
+internal sealed unsafe class PortraitBaker
+{
+    const int Size = 256;
+    static readonly Vector3 StudioSpot = new(0f, -500f, 0f);
+    readonly SceneDrawer drawer;
+
+    public PortraitBaker(SceneDrawer drawer) => this.drawer = drawer;
+
+    public void BakeWaiting(World world, RenderScene scene)
+    {
+        var studio = PortraitStudio.Of(world);
+        if (studio.waitingCount == 0) return;
+        var target = Raylib.LoadRenderTexture(Size, Size);
+        while (studio.TryTake(out var request)) Bake(world, scene, request, target);
+        Raylib.UnloadRenderTexture(target);
+    }
+
+    void Bake(World world, RenderScene scene, PortraitRequest request, RenderTexture2D target)
+    {
+        GameObject model;
+        try
+        {
+            model = request.model.Instantiate(null);
+        }
+        catch (Exception e)
+        {
+            world.Log.Write(LogLevel.Error, "portrait model failed", e.Message);
+            return;
+        }
+        model.transform.SetPositionAndRotation(StudioSpot, Quat.Euler(0f, request.yaw, 0f));
+        var (centre, radius) = Bounds(model);
+        var forward = Vector3.Normalize(new Vector3(0f, -0.25f, 1f));
+        var distance = radius / MathF.Sin(15f * Mathf.Deg2Rad);
+        var view = new ViewSetup(centre - forward * distance, Quat.LookRotation(forward), 30f, 0.1f, distance + radius * 4f, 1f, fog: false);
+
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        drawer.Draw(scene, view, new ScreenRect(0f, 0f, Size, Size), Size, Size, model.transform);
+        Raylib.EndTextureMode();
+
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(&image);
+        Raylib.ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
+        var pixels = new byte[Size * Size * 4];
+        new ReadOnlySpan<byte>(image.Data, pixels.Length).CopyTo(pixels);
+        Raylib.UnloadImage(image);
+        request.sprite.SetPixels(Size, Size, pixels);
+        EngineObject.DestroyImmediate(model);
+    }
+
+    static (Vector3 centre, float radius) Bounds(GameObject model)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var r in model.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (r.mesh is null) continue;
+            var m = r.transform.localToWorldMatrix;
+            min = Vector3.Min(min, Vector3.Transform(r.mesh.boundsMin, m));
+            max = Vector3.Max(max, Vector3.Transform(r.mesh.boundsMax, m));
+        }
+        foreach (var s in model.GetComponentsInChildren<SkinnedMeshRenderer>())
+            foreach (var part in s.Parts)
+            {
+                var m = part.offset * part.bone.localToWorldMatrix;
+                min = Vector3.Min(min, Vector3.Transform(part.mesh.boundsMin, m));
+                max = Vector3.Max(max, Vector3.Transform(part.mesh.boundsMax, m));
+            }
+        if (min.X > max.X) return (model.transform.position, 1f);
+        return ((min + max) * 0.5f, MathF.Max(0.2f, (max - min).Length() * 0.5f));
+    }
+}

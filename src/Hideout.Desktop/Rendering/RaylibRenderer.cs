@@ -1,0 +1,88 @@
+using System.Numerics;
+using Hideout.Engine;
+using Raylib_cs;
+
+namespace Hideout.Desktop;
+
+/// <summary>Draws a world into the window: 3D in the letterboxed view, then the canvases, then any screenshot.</summary>
+public sealed class RaylibRenderer : IRenderer, IDisposable
+{
+    static readonly Raylib_cs.Color BarColor = new(12, 12, 16, 255);
+
+    readonly SceneDrawer scene = new();
+    readonly TextureCache textures = new();
+    readonly FontLibrary fonts;
+    readonly UiPainter ui;
+    readonly PortraitBaker portraits;
+    readonly DesktopHaptics? haptics;
+    string? screenshotPath;
+
+    public RaylibRenderer(string fontPath, DesktopHaptics? haptics = null)
+    {
+        fonts = new FontLibrary(fontPath);
+        ui = new UiPainter(fonts, textures);
+        portraits = new PortraitBaker(scene);
+        this.haptics = haptics;
+    }
+
+    public SceneDrawer Scene => scene;
+
+    /// <summary>Saves the next drawn frame as a PNG at the path.</summary>
+    public void RequestScreenshot(string path) => screenshotPath = path;
+
+    public void Render(World world)
+    {
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        var screen = new Vector2(width, height);
+        var uiScene = UIScene.Of(world);
+        var renderScene = RenderScene.Of(world);
+        portraits.BakeWaiting(world, renderScene);
+        ui.PrepareFonts(uiScene);
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(BarColor);
+        var viewport = Letterbox.Viewport(screen);
+        if (renderScene.mainCamera is { } camera)
+        {
+            Raylib.DrawRectangle((int)viewport.x, (int)(height - viewport.yMax), (int)viewport.width, (int)viewport.height, RaylibSpace.ToRl(camera.backgroundColor));
+            var shake = haptics?.Offset(world.Clock.unscaledTimeAsDouble) ?? Vector3.Zero;
+            var t = camera.transform;
+            var view = new ViewSetup(t.position + camera.shakeOffset + shake, t.rotation, camera.fieldOfView, camera.nearClipPlane, camera.farClipPlane,
+                viewport.height > 0f ? viewport.width / viewport.height : 1f, fog: true);
+            scene.Draw(renderScene, view, viewport, width, height);
+        }
+        ui.Draw(uiScene, screen);
+        if (screenshotPath is not null) SaveScreenshot(world, screenshotPath);
+        Raylib.EndDrawing();
+    }
+
+    void SaveScreenshot(World world, string path)
+    {
+        screenshotPath = null;
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null) Directory.CreateDirectory(folder);
+            if (Raylib.ExportImage(image, path)) world.Log.Write(LogLevel.Info, "screenshot saved", path);
+            else world.Log.Write(LogLevel.Error, "screenshot not saved", path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            world.Log.Write(LogLevel.Error, "screenshot folder unavailable", e.Message);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        textures.Dispose();
+        fonts.Dispose();
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Hideout.Engine;
+using Raylib_cs;
+using Image = Hideout.Engine.Image;
+
+namespace Hideout.Desktop;
+
+/// <summary>
+/// Draws canvases bottom to top. Each graphic is drawn in its own frame (origin at its top-left,
+/// y down, canvas units) under a matrix that carries its scale, rotation and the letterbox fit.
+/// </summary>
+public sealed partial class UiPainter
+{
+    readonly FontLibrary fonts;
+    readonly TextureCache textures;
+    readonly Vector2[] fan = new Vector2[98];
+
+    public UiPainter(FontLibrary fonts, TextureCache textures)
+    {
+        this.fonts = fonts;
+        this.textures = textures;
+    }
+
+    /// <summary>Gathers the characters of every visible text so the font holds them before drawing starts.</summary>
+    public void PrepareFonts(UIScene ui)
+    {
+        var canvases = ui.Canvases;
+        for (var c = 0; c < canvases.Count; c++)
+        {
+            var items = canvases[c].CollectItems();
+            for (var i = 0; i < items.Count; i++)
+                if (items[i].graphic is Text text && text.text is { Length: > 0 } s) fonts.Require(s);
+        }
+        fonts.Refresh();
+    }
+
+    public void Draw(UIScene ui, Vector2 screen)
+    {
+        var viewport = Letterbox.Viewport(screen);
+        var scale = Letterbox.Scale(screen, Letterbox.ReferenceResolution);
+        var canvasToRaylib = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(viewport.x, viewport.y) * new Matrix3x2(1f, 0f, 0f, -1f, 0f, screen.Y);
+        var canvases = ui.Canvases;
+        for (var c = 0; c < canvases.Count; c++)
+        {
+            var items = canvases[c].CollectItems();
+            for (var i = 0; i < items.Count; i++) DrawItem(items[i], canvasToRaylib);
+        }
+    }
+
+    void DrawItem(in UIDrawItem item, in Matrix3x2 canvasToRaylib)
+    {
+        var graphic = item.graphic;
+        if (graphic.transform is not RectTransform rt) return;
+        var rect = rt.rect;
+        if (rect.width <= 0f || rect.height <= 0f) return;
+        var drawFrame = new Matrix3x2(1f, 0f, 0f, -1f, rect.x, rect.yMax) * rt.localToCanvas * canvasToRaylib;
+        var color = RaylibSpace.ToRl(graphic.drawColor, item.alpha);
+        if (color.A == 0 && (graphic is not Text t || t.outlineWidth <= 0f)) return;
+
+        var clipped = item.clip is { } clip && BeginClip(ToRaylibBox(clip, canvasToRaylib));
+        Rlgl.PushMatrix();
+        Rlgl.MultMatrixf(ToRlgl(drawFrame));
+        if (graphic is Image image) DrawImage(image, rect, color, drawFrame, item.clip, canvasToRaylib);
+        else if (graphic is Text text) DrawText(text, rect, color, item.alpha, drawFrame);
+        Rlgl.PopMatrix();
+        if (clipped) Raylib.EndScissorMode();
+    }
+
+    static bool BeginClip(Rectangle box)
+    {
+        Raylib.BeginScissorMode((int)MathF.Floor(box.X), (int)MathF.Floor(box.Y), (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
+        return true;
+    }
+
+    /// <summary>A canvas box (y up) as a raylib screen box (y down).</summary>
+    static Rectangle ToRaylibBox(ScreenRect box, in Matrix3x2 canvasToRaylib)
+    {
+        var a = Vector2.Transform(box.min, canvasToRaylib);
+        var b = Vector2.Transform(box.max, canvasToRaylib);
+        var min = Vector2.Min(a, b);
+        var max = Vector2.Max(a, b);
+        return new Rectangle(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    /// <summary>A 2D affine matrix as an rlgl matrix (column vectors, raylib layout).</summary>
+    static Matrix4x4 ToRlgl(in Matrix3x2 m) => new(m.M11, m.M21, 0f, m.M31, m.M12, m.M22, 0f, m.M32, 0f, 0f, 1f, 0f, 0f, 0f, 0f, 1f);
+
+    static float PixelScale(in Matrix3x2 m) => MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
+}

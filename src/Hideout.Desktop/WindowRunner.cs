@@ -1,0 +1,90 @@
+using Hideout.Engine;
+using Raylib_cs;
+
+namespace Hideout.Desktop;
+
+/// <summary>Runs the game in a window: one world step per displayed frame, sound and input mirrored each frame.</summary>
+public static class WindowRunner
+{
+    public static int Run(LaunchOptions options)
+    {
+        var app = new DesktopAppInfo(options.DataFolder);
+        var haptics = new DesktopHaptics();
+        using var world = new World(new WorldOptions
+        {
+            Seed = options.Seed ?? Environment.TickCount,
+            App = app,
+            Prefs = new FilePrefs(Path.Combine(app.DataFolder, "prefs.json")),
+            Haptics = haptics,
+            LogToConsole = true,
+            LogFile = Path.Combine(app.DataFolder, "hideout.log"),
+            Headless = false,
+        });
+        var settings = WindowSettings.Load(world.Prefs);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        if (settings.vsync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(settings.width, settings.height, "Hideout");
+        if (!Raylib.IsWindowReady())
+        {
+            world.Log.Write(LogLevel.Error, "window could not open", null);
+            return 1;
+        }
+        try
+        {
+            return Loop(options, world, settings, haptics);
+        }
+        catch (Exception e) when (e is InvalidOperationException or FileNotFoundException or InvalidDataException)
+        {
+            world.Log.Write(LogLevel.Error, "window run stopped", e.Message);
+            return 1;
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    static int Loop(LaunchOptions options, World world, WindowSettings settings, DesktopHaptics haptics)
+    {
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
+        Raylib.SetTargetFPS(settings.frameCap);
+        using var renderer = new RaylibRenderer(Path.Combine(AppContext.BaseDirectory, FontLibrary.DefaultPath), haptics);
+        using var audio = new RaylibAudio(world);
+        world.Input.Source = new RaylibInput();
+        world.Renderer = renderer;
+        world.Log.Write(LogLevel.Info, "window start seed", world.Seed);
+        if (options.Demo) DemoScene.Build(world);
+
+        var frames = 0;
+        while (!Raylib.WindowShouldClose() && !world.QuitRequested && (options.Frames is null || frames < options.Frames))
+        {
+            world.SetFocus(Raylib.IsWindowFocused());
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            if (Raylib.IsKeyPressed(KeyboardKey.F12)) renderer.RequestScreenshot(ScreenshotPath(world));
+            var last = options.Frames is { } limit && frames == limit - 1;
+            if (last && options.ScreenshotFile is { } file) renderer.RequestScreenshot(file);
+            world.Step(options.FixedDelta ?? Raylib.GetFrameTime());
+            audio.Sync(world);
+            if (Raylib.IsWindowResized() && !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+                WindowSettings.RememberSize(world.Prefs, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            frames++;
+        }
+        if (options.Frames is null && options.ScreenshotFile is { } atClose) SaveOnClose(world, renderer, atClose);
+        world.Quit();
+        world.Log.Write(LogLevel.Info, "window end frames", frames);
+        return world.Log.ErrorCount == 0 ? 0 : 1;
+    }
+
+    /// <summary>Without a frame limit the last frame is the one drawn when the window closes.</summary>
+    static void SaveOnClose(World world, RaylibRenderer renderer, string file)
+    {
+        renderer.RequestScreenshot(file);
+        world.Step(0f);
+    }
+
+    static string ScreenshotPath(World world) =>
+        Path.Combine(world.App.DataFolder, "screenshots", $"hideout-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
+}

@@ -1,0 +1,85 @@
+using Hideout.Engine;
+using Hideout.Game.Tests.Services;
+
+namespace Hideout.Game.Tests.Data;
+
+public sealed class RemoteConfigTests
+{
+    sealed class Fixture : IDisposable
+    {
+        public readonly World World = new(new WorldOptions { Seed = 1 });
+        public readonly ScriptedRemoteConfig Remote = new();
+        public readonly AdMediationManager Ads;
+        public readonly UserDataManager User;
+
+        public Fixture()
+        {
+            World.Services.Set<IRemoteConfigService>(Remote);
+            World.Services.Set<IAdSdk>(new ScriptedAdSdk());
+            AnalyticsServices.Use(World, new RecordingAnalytics());
+            Ads = new GameObject("AdMediationManager").AddComponent<AdMediationManager>();
+            User = new GameObject("UserDataManager").AddComponent<UserDataManager>();
+            World.Step(1f / 60f);
+            Ads.SetAdsValue(7, 12f, 45f);
+            World.Clock.timeScale = 0f; // the countdown holds still while the fetch runs
+        }
+
+        public (int, float, float) AdValues => (Ads.minInterstitialLevel, Ads.showInterstitialTime, Ads.normalInterstitialRefreshTime);
+
+        /// <summary>Runs the fetch to its end; the outcome arrives in a later frame on the main thread.</summary>
+        public void Fetch()
+        {
+            User.SetRemoteConfig();
+            Assert.Equal((7, 12f, 45f), AdValues);
+            AnalyticsTests.StepUntil(World, () => World.LogHas("Fetch c") || World.LogHas("Fetch e"));
+        }
+
+        public void Dispose() => World.Dispose();
+    }
+
+    [Fact]
+    public void A_server_without_the_keys_gives_the_defaults_thirty_thirty_and_level_one()
+    {
+        using var f = new Fixture();
+        f.Fetch();
+
+        Assert.Equal((1, 30f, 30f), f.AdValues);
+        Assert.Equal(TimeSpan.Zero, f.Remote.LastCacheExpiration);
+        foreach (var line in new[] { "Fetching data...", "Fetch completed successfully!", "Remote data loaded and ready (last fetch time",
+                     " ------- FetchDataAsync ------- ", "showInterstitialTime : 30", "normalInterstitialRefreshTime : 30", "minInterstitialLevel : 1" })
+            Assert.True(f.World.LogHas(line), line);
+    }
+
+    [Fact]
+    public void Server_values_reach_the_ad_manager()
+    {
+        using var f = new Fixture();
+        f.Remote.ServerValues["showInterstitialTime"] = 60.5;
+        f.Remote.ServerValues["normalInterstitialRefreshTime"] = 90.0;
+        f.Remote.ServerValues["minInterstitialLevel"] = 3L;
+        f.Fetch();
+        Assert.Equal((3, 60.5f, 90f), f.AdValues);
+    }
+
+    [Theory]
+    [InlineData(LastFetchStatus.Failure, FetchFailureReason.Throttled, false, false, "Fetch throttled until 2030-01-02T03:04:05")]
+    [InlineData(LastFetchStatus.Failure, FetchFailureReason.Error, true, false, "Fetch failed for unknown reason")]
+    [InlineData(LastFetchStatus.Pending, FetchFailureReason.Invalid, false, false, "Latest Fetch call still pending.")]
+    [InlineData(LastFetchStatus.Failure, FetchFailureReason.Error, false, true, "Fetch canceled.")]
+    public void A_throttled_failed_pending_or_cancelled_fetch_changes_nothing(LastFetchStatus status, FetchFailureReason reason, bool faults, bool cancelled, string logged)
+    {
+        using var f = new Fixture();
+        f.Remote.ServerValues["showInterstitialTime"] = 99.0;
+        f.Remote.NextStatus = status;
+        f.Remote.NextFailureReason = reason;
+        f.Remote.NextThrottledEndTime = new DateTime(2030, 1, 2, 3, 4, 5, DateTimeKind.Utc);
+        f.Remote.NextTaskFaults = faults;
+        f.Remote.NextTaskCancelled = cancelled;
+
+        f.User.SetRemoteConfig();
+        AnalyticsTests.StepUntil(f.World, () => f.World.LogHas(logged));
+
+        Assert.Equal((7, 12f, 45f), f.AdValues);
+        Assert.Equal(faults, f.World.LogHas("Fetch encountered an error."));
+    }
+}
