@@ -1,20 +1,25 @@
 using Hideout.Bench;
 
-// Benchmarks print figures and never fail a build. Usage: dotnet run -c Release --project bench/Hideout.Bench -- [name]
-var benches = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
+// Benchmarks print figures and never fail a build.
+// Usage: dotnet run -c Release --project bench/Hideout.Bench -- [all|core|physics|path|draw [frames]]
+// "draw" opens a window, so it runs only when asked for (under xvfb-run on a machine without a display).
+var headless = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
     ["core"] = CoreBench.Run,
+    ["physics"] = PhysicsBench.Run,
+    ["path"] = PathBench.Run,
 };
 
 var chosen = args.Length > 0 ? args[0] : "all";
+if (chosen.Equals("draw", StringComparison.OrdinalIgnoreCase)) return DrawBench.Run(args[1..]);
 if (chosen == "all")
 {
-    foreach (var bench in benches.Values) bench();
+    foreach (var bench in headless.Values) bench();
     return 0;
 }
-if (!benches.TryGetValue(chosen, out var run))
+if (!headless.TryGetValue(chosen, out var run))
 {
-    Console.Error.WriteLine($"unknown bench '{chosen}'; choose one of: all, {string.Join(", ", benches.Keys)}");
+    Console.Error.WriteLine($"unknown bench '{chosen}'; choose one of: all, draw, {string.Join(", ", headless.Keys)}");
     return 2;
 }
 run();

@@ -3,13 +3,10 @@ using Hideout.Engine;
 
 namespace Hideout.Desktop;
 
-/// <summary>Runs the demo: the joystick walks the player, the ring counts down, the button shakes the panel.</summary>
+/// <summary>Runs the demo's HUD: the ring counts down, the button shakes the panel and pays coins.</summary>
 public sealed class DemoDirector : Component
 {
     const float RoundSeconds = 10f;
-    const float WalkSpeed = 4f;
-
-    Transform? player;
     DemoHud? hud;
     AudioSource? music;
     AudioClip? click;
@@ -17,9 +14,8 @@ public sealed class DemoDirector : Component
     int coins = 1250;
     readonly string[] secondLabels = new string[(int)RoundSeconds + 1];
 
-    public void Setup(Transform playerTransform, DemoHud widgets)
+    public void Setup(DemoHud widgets)
     {
-        player = playerTransform;
         hud = widgets;
         for (var i = 0; i < secondLabels.Length; i++) secondLabels[i] = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
         widgets.startButton.onClick.AddListener(OnStart);
@@ -40,15 +36,7 @@ public sealed class DemoDirector : Component
 
     protected override void Update()
     {
-        if (hud is null || player is null) return;
-        var direction = hud.joystick.Direction;
-        if (direction != Vector2.Zero)
-        {
-            var move = new Vector3(direction.X, 0f, direction.Y);
-            var next = player.position + move * WalkSpeed * Time.deltaTime;
-            player.position = new Vector3(Math.Clamp(next.X, -6.3f, 6.3f), 0f, Math.Clamp(next.Z, -9.3f, 11.3f));
-            player.rotation = Quat.RotateTowards(player.rotation, Quat.LookRotation(move), 720f * Time.deltaTime);
-        }
+        if (hud is null) return;
         var left = RoundSeconds - Mathf.Repeat(Time.time, RoundSeconds);
         hud.timerRing.fillAmount = left / RoundSeconds;
         var seconds = (int)MathF.Ceiling(left);

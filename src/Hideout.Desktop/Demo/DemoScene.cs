@@ -21,6 +21,7 @@ public static partial class DemoScene
     static readonly Mesh Bush = MeshFactory.Sphere(0.6f, 14, 9);
     static readonly Mesh Tyre = MeshFactory.Torus(0.5f, 0.2f, 20, 10);
     static readonly Mesh Post = MeshFactory.Capsule(0.22f, 1.4f, 12, 3);
+    const float FigureHeight = 2f;
 
     /// <summary>Builds the demo into a world and returns its director.</summary>
     public static DemoDirector Build(World world)
@@ -46,10 +47,17 @@ public static partial class DemoScene
         hider.GetComponent<SkinnedMeshRenderer>()!.sharedMaterial!.SetColor(Material.OccludedHighlightColorProperty, Color.Hex("#FF5FA8"));
         var player = BuildFigure("Player", yard.transform, new Vector3(-1.2f, 0f, -3.2f), 0f, new Material("Player", Color.Hex("#4C8DFF")));
         player.AddComponent<Outline>().outlineWidth = 0.03f;
+        player.AddComponent<PathAgent>().maxSpeed = 4.5f;
+        var body = player.AddComponent<CapsuleCollider>();
+        body.height = FigureHeight;
+        body.radius = 0.4f;
+        body.center = new Vector3(0f, FigureHeight * 0.5f, 0f);
+        player.AddComponent<Rigidbody>().useGravity = false;
 
         var hud = BuildHud(world);
         var director = new GameObject("Demo").AddComponent<DemoDirector>();
-        director.Setup(player.transform, hud);
+        director.Setup(hud);
+        player.AddComponent<DemoWalker>().Setup(hud.joystick);
         return director;
     }
 
@@ -67,10 +75,10 @@ public static partial class DemoScene
     {
         var wall = new Material("Wall", Color.Hex("#6FB7A8"));
         var cap = new Material("WallCap", Color.Hex("#F07F6A"));
-        Prop("WallLeft", parent, Wall, wall, new Vector3(-7.25f, 0.7f, 1f), new Vector3(0.5f, 1.4f, 22.5f));
-        Prop("WallRight", parent, Wall, wall, new Vector3(7.25f, 0.7f, 1f), new Vector3(0.5f, 1.4f, 22.5f));
-        Prop("WallBack", parent, Wall, wall, new Vector3(0f, 0.7f, 12.25f), new Vector3(15f, 1.4f, 0.5f));
-        Prop("WallFront", parent, Wall, wall, new Vector3(0f, 0.35f, -10.25f), new Vector3(15f, 0.7f, 0.5f));
+        Solid(Prop("WallLeft", parent, Wall, wall, new Vector3(-7.25f, 0.7f, 1f), new Vector3(0.5f, 1.4f, 22.5f)));
+        Solid(Prop("WallRight", parent, Wall, wall, new Vector3(7.25f, 0.7f, 1f), new Vector3(0.5f, 1.4f, 22.5f)));
+        Solid(Prop("WallBack", parent, Wall, wall, new Vector3(0f, 0.7f, 12.25f), new Vector3(15f, 1.4f, 0.5f)));
+        Solid(Prop("WallFront", parent, Wall, wall, new Vector3(0f, 0.35f, -10.25f), new Vector3(15f, 0.7f, 0.5f)));
         foreach (var x in new[] { -7.25f, 7.25f })
             for (var z = -10; z <= 12; z += 4)
                 Prop("Pillar", parent, Post, cap, new Vector3(x, 1.3f, z), new Vector3(1.5f, 0.8f, 1.5f));
@@ -85,6 +93,16 @@ public static partial class DemoScene
         var renderer = go.AddComponent<MeshRenderer>();
         renderer.mesh = mesh;
         renderer.sharedMaterial = material;
+        return go;
+    }
+
+    /// <summary>Gives a prop a box collider around its mesh, so walkers and paths go round it.</summary>
+    static GameObject Solid(GameObject go)
+    {
+        var mesh = go.GetComponent<MeshRenderer>()!.mesh!;
+        var box = go.AddComponent<BoxCollider>();
+        box.center = mesh.boundsCenter;
+        box.size = mesh.boundsMax - mesh.boundsMin;
         return go;
     }
 

@@ -26,11 +26,15 @@ public sealed class AudioMixer
 
     internal void Stop(AudioVoice voice) => voice.finished = true;
 
-    /// <summary>Advances the voices once per frame, whoever asks first (any source, or the backend).</summary>
+    /// <summary>
+    /// Advances the voices once per frame, whoever asks first (any source, or the backend). Voices
+    /// that ended before now are dropped first; the backend saw them after the previous frame.
+    /// </summary>
     public void Tick(Clock clock)
     {
         if (tickedFrame == clock.frameCount) return;
         tickedFrame = clock.frameCount;
+        SweepFinished();
         Advance(clock.unscaledDeltaTime);
     }
 

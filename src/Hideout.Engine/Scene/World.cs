@@ -31,6 +31,7 @@ public sealed class World : IDisposable
         Routines = new RoutineScheduler(this);
         Tweens = new TweenRunner(this);
         Physics = new PhysicsWorld(this);
+        Navigation = new NavigationWorld(this);
         MakeCurrent();
         Prefs = options.Prefs ?? new MemoryPrefs();
     }
@@ -51,6 +52,7 @@ public sealed class World : IDisposable
     public RoutineScheduler Routines { get; }
     public TweenRunner Tweens { get; }
     public PhysicsWorld Physics { get; }
+    public NavigationWorld Navigation { get; }
     public IRenderer? Renderer { get; set; }
 
     public bool IsQuitting { get; private set; }

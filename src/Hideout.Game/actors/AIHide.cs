@@ -10,8 +10,8 @@ public sealed partial class AIHide : Component
     // Set in the character asset.
     internal float viewRadius;
     internal float viewAngle;
-    internal int targetMask;
-    internal int obstacleMask;
+    internal LayerMask targetMask;
+    internal LayerMask obstacleMask;
 
     internal MotionType motionType = MotionType.None;
     internal List<GameObject> smileEffects = new();
@@ -36,10 +36,22 @@ public sealed partial class AIHide : Component
     internal Effect? speedUpEffect;
     internal bool isManualHide;
     internal float maxSpeed;
+    internal Animator? playerAnimator;
+    internal Renderer? meshRenderer;
+    internal Outline? outline;
+    internal Collider? collider;
+    internal SkinnedMeshRenderer? chMeshRenderer;
+    internal Outline? chOutline;
+    internal Collider? chCollider;
+    internal SimpleAnimation? animation;
 
     public float ViewRadius => viewRadius;
     public MotionType MotionType => motionType;
     public TransparentProcess? ChTransparentProcess { get => chTransparentProcess; set => chTransparentProcess = value; }
+    public Animator? PlayerAnimator { get => playerAnimator; set => playerAnimator = value; }
+    public Collider? ChCollider { get => chCollider; set => chCollider = value; }
+    public Outline? ChOutline { get => chOutline; set => chOutline = value; }
+    public SkinnedMeshRenderer? ChMeshRenderer { get => chMeshRenderer; set => chMeshRenderer = value; }
     public bool AI => ai;
     public bool IsSpeedUp => isSpeedUp;
     public bool PossibleCaught => possibleCaught;

@@ -12,11 +12,12 @@ public sealed partial class AISeek : Component
     internal float viewAngle;
     internal float viewHammerDistance;
     internal float viewHammerAngle;
-    internal int targetMask;
-    internal int obstacleMask;
+    internal LayerMask targetMask;
+    internal LayerMask obstacleMask;
 
     internal float hammerSwingWaitTime;
     internal Player? player;
+    internal Animator? animator;
     internal Hammer? hammer;
     internal Transform? target;
     internal Player? targetHidePlayer;

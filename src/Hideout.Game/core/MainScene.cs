@@ -37,6 +37,7 @@ public static class MainScene
             Manager<PromoBannerAds>();
 
             var camera = new GameObject("Main Camera") { tag = MainCameraTag };
+            camera.AddComponent<Camera>();
             camera.AddComponent<CameraFollow>();
 
             // Added last so every manager has registered before the load chain asks for it.

@@ -19,7 +19,7 @@ public sealed partial class AdMediationManager
 
     void OnSdkInitialized()
     {
-        Log.Info("ads sdk initialized", rewardedAdUnitId);
+        Log.Info("ads sdk initialized");
         InitializeBannerAds();
         InitializeInterstitialAds();
         InitializeRewardedAds();

@@ -1,0 +1,22 @@
+#!/usr/bin/env bash
+# Window smoke test: the real program under Xvfb draws 300 frames of the demo and saves the last
+# one; fails when the program fails or the picture is blank (a single colour).
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+if ! command -v xvfb-run >/dev/null 2>&1 || ! command -v xauth >/dev/null 2>&1; then
+    echo "smoke: installing xvfb and xauth"
+    apt-get update -qq
+    DEBIAN_FRONTEND=noninteractive apt-get install -y -qq xvfb xauth >/dev/null
+fi
+
+out="$(mktemp -d)"
+trap 'rm -rf "$out"' EXIT
+shot="$out/smoke.png"
+
+dotnet build src/Hideout.Desktop -c Release -nologo -v quiet >/dev/null
+xvfb-run -a -s "-screen 0 1280x1024x24" \
+    dotnet src/Hideout.Desktop/bin/Release/net10.0/Hideout.dll \
+    --demo --frames 300 --screenshot "$shot" --data "$out/data" 2> >(grep -v '^ALSA' >&2)
+
+python3 .ci/png_check.py "$shot"

@@ -1,0 +1,9 @@
+namespace Hideout.Engine;
+
+/// <summary>The transform value an animation curve drives.</summary>
+public enum CurveProperty
+{
+    LocalPosition,
+    LocalEulerAngles,
+    LocalScale,
+}

@@ -1,0 +1,8 @@
+namespace Hideout.Engine;
+
+/// <summary>Whether a query reports trigger volumes.</summary>
+public enum QueryTriggerInteraction
+{
+    Collide,
+    Ignore,
+}
