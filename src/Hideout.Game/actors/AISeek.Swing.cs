@@ -2,106 +2,156 @@ namespace Hideout.Game;
 
 public sealed partial class AISeek
 {
-    const string HammerPath = "Asset/Hammer/{0}";
-    const string FindZonePath = "Asset/Item/PlayerFindZone";
-    const string HandTag = "TrHammer";
-
-    bool Charged => swingTime >= hammerSwingWaitTime;
-
-    /// <summary>Seek start: takes the swing time, arms the hand with a hammer and the find zone, then stands.</summary>
-    public void Seek()
-    {
-        ai = player == null || player.Ai;
-        hammerSwingWaitTime = StageManager.instance!.SeekHammerSwingTime;
-        if (hammer == null) CreateHammer();
-        if (seeFindZone == null && Resources.Load<Prefab>(FindZonePath) is { } zone) seeFindZone = Instantiate(zone, transform);
-        isSeekStart = true;
-        SetMotion(MotionType.Idle);
-    }
-
-    void CreateHammer()
-    {
-        // The hand point is searched on this character only: every character's rig has one.
-        var hand = FindTagged(transform, HandTag);
-        if (hand == null) return;
-        var name = "Hammer_01";
-        var tables = TableManager.instance!;
-        var id = ai && tables.HammerInfoList.Count > 0
-            ? tables.HammerInfoList[Rand.Index(tables.HammerInfoList.Count)].id
-            : UserDataManager.instance!.EquipHammerId;
-        if (tables.GetHammerInfo(id) is { } info) name = info.name;
-        if (Resources.Load<Prefab>(string.Format(HammerPath, name)) is not { } template) return;
-        var made = Instantiate(template, hand);
-        made.transform.localPosition = Vector3.Zero;
-        made.transform.localRotation = Quaternion.Identity;
-        made.transform.localScale = Vector3.One;
-        hammer = made.GetComponent<Hammer>();
-        if (hammer == null) return;
-        hammer.player = player;
-        hammer.SetStrike(false);
-    }
-
-    static Transform? FindTagged(Transform root, string tag)
-    {
-        if (root.gameObject.tag == tag) return root;
-        for (var i = 0; i < root.childCount; i++)
-            if (FindTagged(root.GetChild(i), tag) is { } found) return found;
-        return null;
-    }
+    const float ArrivedDistance = 2f;
+    const float CloseSwingDistance = 4f;
 
     protected override void Update()
     {
         if (!isSeekStart) return;
-        var stage = StageManager.instance!.CurrentStage;
-        if (stage == null || !stage.StagePlay || stage.IsStagePlayEnd) return;
-        var rate = isHammerTime ? StageManager.instance!.SeekHammerAddValue : 1f;
-        swingTime = MathF.Min(swingTime + Time.deltaTime * rate, hammerSwingWaitTime);
+        var stage = CurrentStage;
+        if (stage == null || stage.isStagePlayEnd) return;
+        if (stage.isStagePause)
+        {
+            HoldForPause();
+            return;
+        }
+        if (stage.stagePlay)
+        {
+            var rate = isHammerTime ? StageManager.instance!.m_seekHammerAddValue : 1f;
+            swingTime = MathF.Min(hammerSwingWaitTime, swingTime + Time.deltaTime * rate);
+        }
+        FindTargets();
+        if (!ai) return;
+        if (isStop) StandingDecision();
+        else if (AgentCanMove) WalkingDecision();
     }
 
-    /// <summary>The swing request of a joystick release: a charged seeker swings.</summary>
-    public void CatchHammerMotion()
+    void StandingDecision()
     {
-        if (player == null || player.PlayerType != PlayerType.Seek) return;
-        if (!ai && !Charged && !GameManager.instance!.IsCPITPSCamera) return;
-        // Vision is not built yet, so nothing is in reach: the user swings at once.
-        if (ai) return;
+        if (targetHidePlayer == null || !CanSeeTarget(targetHidePlayer.transform)) return;
+        if (!Charged)
+        {
+            if (destinationSetter != null) destinationSetter.target = targetHidePlayer.transform;
+            return;
+        }
+        SwingAt(targetHidePlayer.transform);
+    }
+
+    void WalkingDecision()
+    {
+        var arrived = pathAgent!.reachedEndOfPath || DestinationDistance() < ArrivedDistance;
+        if (!arrived)
+        {
+            if (targetHidePlayer != null && Charged &&
+                Vector3.Distance(transform.position, targetHidePlayer.transform.position) < CloseSwingDistance)
+            {
+                StopWalking();
+                SwingAt(targetHidePlayer.transform);
+            }
+            return;
+        }
+        StopWalking();
+        if (targetHidePlayer != null && Charged && CanSeeTarget(targetHidePlayer.transform)) SwingAt(targetHidePlayer.transform);
+        else SetMotion(MotionType.Idle);
+    }
+
+    float DestinationDistance()
+    {
+        var destination = destinationSetter != null && destinationSetter.target != null ? destinationSetter.target : target;
+        return destination != null ? Vector3.Distance(transform.position, destination.position) : float.PositiveInfinity;
+    }
+
+    void StopWalking()
+    {
+        isStop = true;
+        if (pathAgent != null) pathAgent.canMove = false;
+    }
+
+    void Face(Transform it)
+    {
+        var direction = Vec3.Flat(it.position - transform.position);
+        if (direction.LengthSquared() > 1e-6f) transform.rotation = Quat.LookRotation(direction);
+    }
+
+    void SwingAt(Transform it)
+    {
+        Face(it);
         swingTime = 0f;
         SetMotion(MotionType.Catch);
     }
 
-    public void SetMotion(MotionType motion)
+    void SwingNow()
     {
-        var stage = StageManager.instance!.CurrentStage;
-        if (stage != null && stage.IsStagePlayEnd) return;
-        motionType = motion;
-        switch (motion)
+        swingTime = 0f;
+        SetMotion(MotionType.Catch);
+    }
+
+    /// <summary>
+    /// The swing decision: with nothing in reach the user swings anyway and the computer swings only at
+    /// its hunted hider; otherwise at the first entry still in reach, the computer at a hidden user
+    /// only by its chance roll.
+    /// </summary>
+    public void CheckCatchSeeTarget()
+    {
+        if (seeTargets.Count == 0)
         {
-            case MotionType.Idle: animator?.Play("Idle"); break;
-            case MotionType.Move: animator?.Play("Run"); break;
-            case MotionType.MoveBack: animator?.Play("MoveBack"); break;
-            case MotionType.Catch:
-                hammer?.SetStrike(false);
-                animator?.Play("Catch");
-                StartCoroutine(Swing());
-                break;
+            if (!ai) SwingNow();
+            else if (targetHidePlayer != null && CanSeeTarget(targetHidePlayer.transform)) SwingAt(targetHidePlayer.transform);
+            return;
         }
+        Transform? chosen = null;
+        for (var i = 0; i < seeTargets.Count; i++)
+        {
+            var it = seeTargets[i];
+            if (it == null || !(it.CompareTag("Player") || it.CompareTag("Structure"))) continue;
+            if (!CanSeeTarget(it)) continue;
+            chosen = it;
+            break;
+        }
+        if (chosen == null)
+        {
+            RestartRoam();
+            return;
+        }
+        if (!ai)
+        {
+            SwingNow();
+            return;
+        }
+        if (IsHiddenUser(chosen))
+        {
+            var users = UserDataManager.instance!;
+            var stages = StageManager.instance!;
+            var chance = users.PlayLevel == 0 ? stages.m_aiHammerSwingProb : stages.m_aiHammerSwingProbB;
+            if (Rand.Int(1, 100) > chance)
+            {
+                Log.Info("AiHammerSwingProb false !!!");
+                RestartRoam();
+                return;
+            }
+            Log.Info("AiHammerSwingProb true !!!");
+        }
+        SwingAt(chosen);
     }
 
-    IEnumerator<Wait> Swing()
+    static bool IsHiddenUser(Transform it)
     {
-        if (hammer == null) yield break;
-        yield return Wait.Seconds(0.3f);
-        hammer?.SetStrike(true);
-        yield return Wait.Seconds(0.1f);
-        hammer?.SetStrike(false);
-        yield return Wait.Seconds(0.35f);
-        SetState();
+        var hider = it.GetComponentInParent<Player>();
+        return hider != null && !hider.ai && hider.aiHide != null && hider.aiHide.motionType == MotionType.Idle;
     }
 
-    void SetState()
+    /// <summary>The joystick release: a charged user seeker swings (the showcase camera lifts the charge check).</summary>
+    public void CatchHammerMotion()
     {
-        var stage = StageManager.instance!.CurrentStage;
-        if (stage != null && stage.IsStagePlayEnd) return;
-        if (motionType is MotionType.None or MotionType.Move or MotionType.Catch) SetMotion(MotionType.Idle);
+        if (player != null && player.playerType == PlayerType.Hide) return;
+        if (!ai && !Charged && !Game.isCPITPSCamera) return;
+        CheckCatchSeeTarget();
+    }
+
+    /// <summary>Reports the user's charge to the HUD gauge.</summary>
+    public void CheckSwingTime()
+    {
+        if (ai || player == null) return;
+        ActorCalls.SetHammerSwingNoti(player, swingTime, hammerSwingWaitTime > 0f ? swingTime / hammerSwingWaitTime : 1f);
     }
 }

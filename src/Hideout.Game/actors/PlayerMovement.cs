@@ -22,6 +22,8 @@ public sealed class PlayerMovement : Component
         player = GetComponent<Player>();
         joystick = UIManager.instance!.Joystick;
         y = Quat.ToEuler(transform.rotation).Y;
+        // The third-person view eases toward this heading: it starts where the character faces.
+        quatToEuler = Quat.Euler(0f, y, 0f);
         joystick?.onRelease.AddListener(OnJoystickRelease);
     }
 

@@ -13,6 +13,7 @@ public static class MainScene
     {
         world.MakeCurrent();
         TableDataAsset.Register(world.Assets);
+        AiEffectAssets.Register(world.Assets);
         GameSettings.Of(world);
 
         using (world.Scene.BeginBuild())
@@ -27,6 +28,7 @@ public static class MainScene
 
             var stageManager = Manager<StageManager>();
             stageManager.tr_Stage = new GameObject("Stage", stageManager.transform).transform;
+            AiTuning.Apply(stageManager);
 
             UISceneBuilder.Build(Manager<UIManager>());
 

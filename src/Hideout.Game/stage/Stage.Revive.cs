@@ -24,7 +24,7 @@ public sealed partial class Stage
             if (p == null || p.PlayerType != PlayerType.Seek) continue;
             p.StagePause(false);
         }
-        player?.ReviveHidePlayer();
+        if (player != null && player.PlayerType == PlayerType.Hide) player.ReviveHidePlayer();
         for (var i = 0; i < players.Count; i++)
         {
             var p = players[i];

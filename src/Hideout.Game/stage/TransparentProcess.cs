@@ -14,7 +14,7 @@ public sealed class TransparentProcess : Component
 
     public bool IsProcess => isProcess;
 
-    protected override void Awake() => TakeShaders();
+    protected override void Start() => TakeShaders();
 
     void TakeShaders()
     {
@@ -63,6 +63,7 @@ public sealed class TransparentProcess : Component
 
     public void OffProcess()
     {
+        TakeShaders();
         isProcess = false;
         blink?.Stop();
         blink = null;
@@ -73,6 +74,7 @@ public sealed class TransparentProcess : Component
 
     public void OnTransparent()
     {
+        TakeShaders();
         if (renderer?.material is not { } material) return;
         material.shader = OriginShader;
         SetAlpha(material, 0.1f);

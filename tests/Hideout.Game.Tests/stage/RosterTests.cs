@@ -128,4 +128,21 @@ public class RosterTests
         Assert.Contains(app, e => e.Name == "StageStartHide" && e["level"] == "1");
         Assert.Contains(game.Analytics.Of(AnalyticsEvent.GameChannel), e => e.Name == "level_started_1");
     }
+
+    [Fact]
+    public void Equipping_another_character_replaces_the_users_standing_character_in_place()
+    {
+        using var game = StageWorld.Create().UntilStageBuilt();
+        var stage = game.Stage;
+        var other = TableManager.instance!.ChInfoList[2];
+        UserDataManager.instance!.EquipItem(ItemType.Ch, other.id);
+        var old = stage.CreatePlayers[0];
+        stage.ChangeCharacter();
+        game.World.Step(GameWorld.Dt);
+
+        Assert.True(old == null);
+        Assert.Equal(other.name, stage.CreatePlayers[0].name);
+        Assert.Equal(stage.CreatePlayers[1].transform.rotation, stage.CreatePlayers[0].transform.rotation);
+        Assert.True(Vec3.Approximately(stage.PlayerStartPos[0].position, stage.CreatePlayers[0].transform.position));
+    }
 }
