@@ -2,8 +2,7 @@ namespace Hideout.Game;
 
 /// <summary>
 /// The calls the hider and seeker behaviours make into effects, sounds, the HUD, fades and prop
-/// outlines, in one place. The HUD's alert bell, tutorials and swing gauge are still being built:
-/// those calls log once and do nothing until they land.
+/// outlines, in one place.
 /// </summary>
 internal static class ActorCalls
 {
@@ -20,16 +19,26 @@ internal static class ActorCalls
         if (effect != null) EffectManager.instance!.ReleaseEffect(effect);
     }
 
-    public static void SetMoveAlertBell(Player player) => Log.InfoOnce("hud not built yet, skipped", "SetMoveAlertBell");
+    public static void SetMoveAlertBell(Player player) => UIManager.instance!.SetMoveAlertBell(player);
 
     public static void ResetMoveAlertBell() => UIManager.instance!.ResetMoveAlertBell();
 
-    public static void ShowHideTutorial(bool show) => Log.InfoOnce("hud not built yet, skipped", "hide tutorial");
+    public static void ShowHideTutorial(bool show) => Show(UIManager.instance!.TutoHide, show);
 
-    public static void ShowSeekerTutorials(bool move, bool attack) => Log.InfoOnce("hud not built yet, skipped", "seeker tutorials");
+    public static void ShowSeekerTutorials(bool move, bool attack)
+    {
+        var ui = UIManager.instance!;
+        Show(ui.TutoSeekerMove, move);
+        Show(ui.TutoSeekerAttack, attack);
+    }
+
+    static void Show(GameObject? hint, bool show)
+    {
+        if (hint != null) hint.SetActive(show);
+    }
 
     public static void SetHammerSwingNoti(Player seeker, float swingTime, float ratio) =>
-        Log.InfoOnce("hud not built yet, skipped", "SetHammerSwingNoti");
+        UIManager.instance!.SetHammerSwingNoti(seeker, swingTime, ratio);
 
     public static void FadeBlink(TransparentProcess? fade, bool reverse) => fade?.OnProcess(reverse);
 

@@ -10,7 +10,7 @@ public sealed class AddTargetInticatorCanvas : Component
     /// <summary>Creates the indicator widget under the HUD overlay and hands it to the HUD.</summary>
     public void SetTarget()
     {
-        canvas = UIManager.instance!.m_canvasOverlay;
+        canvas = UIManager.instance!.m_canvasOverlay is { } overlay ? overlay.gameObject : null;
         if (Resources.Load<Prefab>(IndicatorPath) is not { } template) return;
         var widget = Instantiate(template, canvas != null ? canvas.transform : null);
         var indicator = widget.GetComponent<TargetIndicatorInCavas>();

@@ -25,6 +25,12 @@ public class PickupTests
         hider.AIHide.StagePause(true);
     }
 
+    /// <summary>The user's stick lets go of its character, so a test can set its motion and move it by hand.</summary>
+    static void Unsteered(Player user) => user.GetComponent<PlayerMovement>()!.joystick = null;
+
+    /// <summary>Gold and keys are credited when their flight across the HUD lands.</summary>
+    static void UntilDropsLand(StageWorld game) => game.World.RunFor(1.5f);
+
     static void WalkInto(StageWorld game, Player who, GameObject item)
     {
         who.transform.position = item.transform.position;
@@ -39,6 +45,7 @@ public class PickupTests
         var stage = game.Stage;
         var user = stage.Players[0];
         Assert.Equal(MotionType.Idle, user.AIHide!.MotionType);
+        Unsteered(user);
         var coin = Place<Item_Gold>(game, new Vector3(0f, 0f, 10f));
         var gold = UserDataManager.instance!.Gold;
 
@@ -50,6 +57,7 @@ public class PickupTests
         user.AIHide.motionType = MotionType.Move;
         WalkInto(game, user, coin);
         Assert.True(coin == null);
+        UntilDropsLand(game);
         Assert.Equal(gold + GameManager.instance!.GetGoldValue, UserDataManager.instance.Gold);
     }
 
@@ -87,9 +95,11 @@ public class PickupTests
         using var game = StageWorld.Create().UntilStageBuilt().UntilPlay(PlayerType.Hide);
         GameManager.instance!.getGoldBarValue = 12;
         var user = game.Stage.Players[0];
+        Unsteered(user);
         user.AIHide!.motionType = MotionType.Move;
         var gold = UserDataManager.instance!.Gold;
         WalkInto(game, user, Place<Item_GoldBar>(game, new Vector3(0f, 0f, 12f)));
+        UntilDropsLand(game);
         Assert.Equal(gold + 12, UserDataManager.instance.Gold);
     }
 
@@ -99,6 +109,7 @@ public class PickupTests
         using var game = StageWorld.Create().UntilStageBuilt().UntilPlay(PlayerType.Seek);
         var keys = GameManager.instance!.Key;
         WalkInto(game, game.Stage.Players[0], Place<Item_Key>(game, new Vector3(0f, 0f, 12f)));
+        UntilDropsLand(game);
         Assert.True(game.Stage.GetKey);
         Assert.Equal(Math.Min(keys + 1, 3), GameManager.instance.Key);
     }
@@ -137,6 +148,7 @@ public class PickupTests
         });
         puddle.transform.position = new Vector3(0f, 0f, 15f);
         var user = game.Stage.Players[0];
+        Unsteered(user);
         user.AIHide!.motionType = MotionType.Move;
 
         user.transform.position = puddle.transform.position;

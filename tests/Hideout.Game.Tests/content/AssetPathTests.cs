@@ -22,7 +22,7 @@ public sealed partial class AssetPathTests
         var unknown = new List<string>();
         foreach (var (file, literal) in PathLiterals())
         {
-            if (literal.Contains('{')) { if (!ExpandedFormats.Contains(AsFormat(literal))) unknown.Add($"{file}: {literal} (format)"); }
+            if (literal.Contains('{')) { if (!ExpandedFormats.Contains(AsFormat(literal)) && !MadeOnDemandFormats.Contains(AsFormat(literal))) unknown.Add($"{file}: {literal} (format)"); }
             else if (!literal.EndsWith('/') && world.Assets.Load<object>(literal) is null && !known.Contains(literal)) unknown.Add($"{file}: {literal}");
         }
         Assert.Empty(unknown);
@@ -46,6 +46,9 @@ public sealed partial class AssetPathTests
         AssetPaths.Character, AssetPaths.Hammer, AssetPaths.CharacterImage, AssetPaths.HammerImage,
         AssetPaths.StageImage, AssetPaths.HideSelectEntry, AssetPaths.HideProp, AssetPaths.StageTemplate, AssetPaths.EffectAsset,
     };
+
+    /// <summary>Formats of pictures a screen renders from a model the first time it shows them, so nothing loads them up front.</summary>
+    static readonly HashSet<string> MadeOnDemandFormats = new(StringComparer.Ordinal) { AssetPaths.PropImage };
 
     static IEnumerable<string> NamedPaths(World world)
     {

@@ -12,6 +12,13 @@ public class OutcomeTests
         return game;
     }
 
+    /// <summary>The box check opened the clear screen, with the given perfect flag.</summary>
+    static bool ClearScreenShown(bool? perfect = null)
+    {
+        var ui = UIManager.instance!;
+        return ui.m_clear!.activeSelf && (perfect is null || ui.isPerfectClear == perfect);
+    }
+
     [Theory]
     [InlineData(4, false, true, true)]   // all caught: clear at once, perfect
     [InlineData(2, true, true, false)]   // the minimum at time-out: clear, not perfect
@@ -26,12 +33,12 @@ public class OutcomeTests
 
         Assert.Equal((cleared, cleared), (stage.IsStagePlayEnd, stage.IsStageClear));
         Assert.Equal(4 - catches, stage.CatchCount);
-        if (cleared) Assert.True(game.World.LogHas($"CheckBoxOpen perfect: {perfect}"));
+        if (cleared) Assert.True(ClearScreenShown(perfect));
         else
         {
             Assert.False(stage.StagePlay);
             Assert.Contains(game.Analytics.AppEvents, e => e.Name == "StageFailSeek" && e["StageNo"] == "1");
-            Assert.False(game.World.LogHas("CheckBoxOpen"));
+            Assert.False(ClearScreenShown());
         }
     }
 
@@ -61,7 +68,7 @@ public class OutcomeTests
         game.World.RunFor(32f);
 
         Assert.True(stage.IsStageClear);
-        Assert.True(game.World.LogHas("CheckBoxOpen perfect: False"));
+        Assert.True(ClearScreenShown(perfect: false));
         Assert.Contains(game.Analytics.AppEvents, e => e.Name == "StageClearHide" && e["StageNo"] == "1");
         Assert.Contains(game.Analytics.Of(AnalyticsEvent.GameChannel), e => e.Name == "level_complete_1");
     }
@@ -81,7 +88,7 @@ public class OutcomeTests
         Assert.Equal(clearFirst, stage.IsStageClear);
         Assert.Equal(clearFirst ? 0 : 1, game.Analytics.AppEvents.Count(e => e.Name == "level_failed"));
         Assert.Equal(clearFirst ? 1 : 0, game.Analytics.AppEvents.Count(e => e.Name == "level_complete"));
-        Assert.Equal(clearFirst, game.World.LogHas("CheckBoxOpen"));
+        Assert.Equal(clearFirst, ClearScreenShown());
     }
 
     [Fact]
@@ -98,7 +105,7 @@ public class OutcomeTests
         using var game = StageWorld.Create().UntilStageBuilt().UntilPlay(PlayerType.Seek);
         game.Stage.StageClear();
         game.World.RunFor(2f);
-        Assert.True(game.World.LogHas("OpenRatePopup"));
+        Assert.True(UIManager.instance!.m_uiRatePopup!.gameObject.activeSelf);
         Assert.False(game.World.LogHas("StageClear InterClear ShowInterAd result"));
     }
 
@@ -128,6 +135,7 @@ public class OutcomeTests
 
         stage.Players[1].OnCatch();
         Assert.Equal(13, stage.GetEventGoldValue);
+        game.World.RunFor(1.5f); // the drops credit their gold when they land on the counter
         Assert.Equal(gold + 13, UserDataManager.instance.Gold);
         Assert.Contains(game.Analytics.AppEvents, e => e.Name == "StageStartSeek" && e["StageNo"] == "1");
     }

@@ -58,7 +58,7 @@ public class PlayTests
         Assert.Equal(0, stage.CatchCount);
         Assert.Contains(game.Analytics.AppEvents, e => e.Name == "StageClearSeek" && e["StageNo"] == "1");
         game.World.RunFor(1.1f);
-        Assert.True(game.World.LogHas("OpenRatePopup")); // the first clear of stage one asks for a rating
+        Assert.True(UIManager.instance!.UiRatePopup!.gameObject.activeSelf); // the first clear of stage one asks for a rating
     }
 
     [Fact]
@@ -84,6 +84,7 @@ public class PlayTests
         Assert.Contains(game.Analytics.AppEvents, e => e.Name == "StageClearHide" && e["StageNo"] == "2");
         game.World.RunFor(2f);
         Assert.True(game.World.LogHas("StageClear InterClear ShowInterAd result"));
-        Assert.True(game.World.LogHas("CheckBoxOpen perfect: False"));
+        Assert.True(UIManager.instance!.m_clear!.activeSelf);
+        Assert.False(UIManager.instance.isPerfectClear);
     }
 }
