@@ -56,8 +56,9 @@ public static class WindowRunner
         world.Input.Source = new RaylibInput();
         world.Renderer = renderer;
         world.Log.Write(LogLevel.Info, "window start seed", world.Seed);
-        if (options.Demo) DemoScene.Build(world);
         var gallery = options.Gallery ? GalleryRunner.Start(world, options.ScreenshotDir) : null;
+        if (options.Demo) DemoScene.Build(world);
+        else if (gallery is null) Hideout.Game.MainScene.Build(world);
 
         var frames = 0;
         while (!Raylib.WindowShouldClose() && !world.QuitRequested && (options.Frames is null || frames < options.Frames))
