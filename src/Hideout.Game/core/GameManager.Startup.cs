@@ -31,6 +31,9 @@ public sealed partial class GameManager
         isGameLoadComplete = true;
     }
 
-    // The engine's audio output is not wired into the game yet; the volume is logged until it is.
-    static void ApplyGlobalVolume(float volume) => Log.Info("audio not wired yet, global volume", volume);
+    static void ApplyGlobalVolume(float volume)
+    {
+        AudioListener.volume = volume;
+        Log.Info("global volume", volume);
+    }
 }
