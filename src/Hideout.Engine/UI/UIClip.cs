@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 
 namespace Hideout.Engine;
@@ -8,7 +9,7 @@ namespace Hideout.Engine;
 /// </summary>
 public sealed record UIClip(string name, float length, bool loop, Func<float, UIPose, UIPose> evaluate)
 {
-    static readonly Dictionary<string, UIClip> Clips = new(StringComparer.Ordinal)
+    static readonly ConcurrentDictionary<string, UIClip> Clips = new(new Dictionary<string, UIClip>
     {
         ["PopIn"] = new("PopIn", 0.35f, false, static (t, p) => p with { scale = p.scale * Easing.Evaluate(Ease.OutBack, t) }),
         ["PopOut"] = new("PopOut", 0.2f, false, static (t, p) => p with { scale = p.scale * (1f - Easing.Evaluate(Ease.InQuad, t)) }),
@@ -20,11 +21,14 @@ public sealed record UIClip(string name, float length, bool loop, Func<float, UI
         ["SlideInRight"] = Slide("SlideInRight", new Vector2(1200f, 0f)),
         ["SlideInUp"] = Slide("SlideInUp", new Vector2(0f, -2000f)),
         ["SlideInDown"] = Slide("SlideInDown", new Vector2(0f, 2000f)),
-    };
+    }, StringComparer.Ordinal);
 
     public static bool TryGet(string clipName, out UIClip clip) => Clips.TryGetValue(clipName, out clip!);
 
     public static IEnumerable<string> Names => Clips.Keys;
+
+    /// <summary>Adds a game's own clip, or replaces one of the same name; safe from any thread.</summary>
+    public static void Register(UIClip clip) => Clips[clip.name] = clip;
 
     static UIClip Slide(string name, Vector2 from) =>
         new(name, 0.35f, false, (t, p) => p with { position = p.position + from * (1f - Easing.Evaluate(Ease.OutCubic, t)) });

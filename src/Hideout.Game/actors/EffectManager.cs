@@ -1,6 +1,8 @@
 namespace Hideout.Game;
 
-/// <summary>Stand-in for the effect pool: it has no effects yet and calls back at once when loaded.</summary>
+/// <summary>Plays visual effects by type from per-type pools.</summary>
 public sealed class EffectManager : ComponentSingleton<EffectManager>
 {
+    internal List<EffectData> m_effectList = new();
+    internal Dictionary<EffectType, List<Effect>> m_effectDictionary = new();
 }

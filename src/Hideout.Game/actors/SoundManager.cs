@@ -1,6 +1,8 @@
 namespace Hideout.Game;
 
-/// <summary>Stand-in for the sound pool: it has no sounds yet and calls back at once when loaded.</summary>
+/// <summary>Plays sounds by type through pooled players.</summary>
 public sealed class SoundManager : ComponentSingleton<SoundManager>
 {
+    internal List<SoundData> soundDatas = new();
+    internal Dictionary<SoundType, List<SoundPlay>> m_soundDictionary = new();
 }

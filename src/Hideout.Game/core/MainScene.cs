@@ -28,8 +28,7 @@ public static class MainScene
             var stageManager = Manager<StageManager>();
             stageManager.tr_Stage = new GameObject("Stage", stageManager.transform).transform;
 
-            var uiManager = Manager<UIManager>();
-            uiManager.uiTextManager = new GameObject("UITextManager", uiManager.transform).AddComponent<UITextManager>();
+            UISceneBuilder.Build(Manager<UIManager>());
 
             Manager<TimeManager>();
             Manager<EffectManager>();

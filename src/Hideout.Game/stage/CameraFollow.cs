@@ -1,7 +1,42 @@
 namespace Hideout.Game;
 
-/// <summary>Stand-in for the main camera's rig; view changes are logged as skipped until the rig exists.</summary>
-public sealed class CameraFollow : Component
+/// <summary>The main camera's rig: eases to a mode-dependent pose around its target every frame.</summary>
+public sealed partial class CameraFollow : Component
 {
+    internal CameraType cameraType;
+    internal Transform? target;
+    internal float smoothSpeed;
+    internal float smoothRotSpeed;
+    internal float fovBase;
+    internal float fovTPS;
+    internal float fovSeek;
+    internal float fovHide;
+    internal float fovCPI;
+    internal Vector3 offsetStart;
+    internal Vector3 offsetHide;
+    internal Vector3 offsetMove;
+    internal Vector3 offsetEndClear;
+    internal Vector3 offsetEndFail;
+    internal Vector3 offsetMoveCPI;
+    internal Vector3 offsetMoveTPS;
+    internal Vector3 rotStart;
+    internal Vector3 rotHide;
+    internal Vector3 rotMove;
+    internal Vector3 rotEndClear;
+    internal Vector3 rotEndFail;
+    internal Vector3 rotMoveTPS;
+    internal Vector3 rotMoveCPI;
+    internal Ease animationCurveCPI = Ease.InOutSine;
+    internal float cpiTime = 1f;
+    internal float curTime;
+    internal float curTimeFov;
+    internal Vector3 offset;
+    internal Quaternion targetEndQuatToEuler = Quat.Euler(0f, 180f, 0f);
+
+    public CameraType CameraType => cameraType;
+    public Transform? Target => target;
+    public float CpiTime => cpiTime;
+    public float CurTime => curTime;
+
     public void ChangeMode(int mode) => Log.Info("camera rig not built yet, view change skipped", mode);
 }

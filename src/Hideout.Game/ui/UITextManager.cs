@@ -1,7 +1,99 @@
+using System.Globalization;
+
 namespace Hideout.Game;
 
-/// <summary>Stand-in for the HUD texts; the gold counter does not exist yet.</summary>
+/// <summary>Formats every HUD number; grouping and decimals follow the user's culture.</summary>
 public sealed class UITextManager : Component
 {
-    public void RefreshGold() => Log.InfoOnce("gold display not built yet, refresh skipped");
+    internal Text? m_gold;
+    internal RollingNumber? m_goldRolling;
+    internal Text? m_hideCount;
+    internal Text? m_stagePlayTime;
+    internal Text? m_stageExtraPlayTime;
+    internal Text? m_stagePlayNo;
+    internal Text? m_clearGold;
+    internal Text? m_clearPerfectGold;
+    internal Text? m_clearAdsDoubleGold;
+
+    static CultureInfo Culture => CultureInfo.CurrentCulture;
+
+    public void Initialize()
+    {
+        RefreshGold();
+        SetExtraTime();
+    }
+
+    public void RefreshGold()
+    {
+        if (m_gold != null) m_gold.text = string.Format(Culture, "{0:n0}", UserDataManager.instance!.Gold);
+    }
+
+    public void SetExtraTime()
+    {
+        if (m_stageExtraPlayTime != null) m_stageExtraPlayTime.text = string.Format(Culture, "+{0}s", TimeManager.instance!.ExtraTime);
+    }
+
+    public void AddGold(int getGold)
+    {
+        SoundManager.instance!.Play(SoundType.Rolling);
+        StartCoroutine(RollGold(getGold));
+    }
+
+    IEnumerator<Wait> RollGold(int getGold)
+    {
+        var user = UserDataManager.instance!;
+        var current = user.Gold;
+        user.AddGoldDrop(getGold);
+        yield return Wait.NextFrame;
+        m_goldRolling?.PlayToTime(current, current + getGold);
+        RefreshGold();
+    }
+
+    public void SetClearGoldValue(bool isPerfect)
+    {
+        var gm = GameManager.instance!;
+        if (m_clearGold != null) m_clearGold.text = string.Format(Culture, "{0:n0}", gm.ClearGoldValue);
+        if (m_clearPerfectGold != null) m_clearPerfectGold.text = string.Format(Culture, "{0:n0}", gm.PerfectClearGoldValue);
+        var total = gm.ClearGoldValue + (isPerfect ? gm.PerfectClearGoldValue : 0);
+        if (m_clearAdsDoubleGold != null) m_clearAdsDoubleGold.text = string.Format(Culture, "+{0:n0}", total * gm.GoldDoubleValue);
+    }
+
+    public void SetHideCount(bool enable, int count)
+    {
+        if (m_hideCount == null) return;
+        var parent = m_hideCount.transform.parent?.gameObject ?? m_hideCount.gameObject;
+        parent.SetActive(enable);
+        if (!enable) return;
+        m_hideCount.text = Math.Max(count, 0).ToString(Culture);
+        m_hideCount.GetComponent<UIAnimation>()?.Play(UIClips.PopIn);
+    }
+
+    public void SetPlayTime(bool enable, float time)
+    {
+        if (!enable || m_stagePlayTime == null) return;
+        m_stagePlayTime.text = PlayTimeText(time);
+    }
+
+    /// <summary>One decimal under 10 s, whole seconds from 10 s, "0" when the time is up.</summary>
+    public static string PlayTimeText(float time)
+    {
+        if (time <= 0f) return string.Format(Culture, "{0}", 0);
+        return time < 10f ? string.Format(Culture, "{0:f1}", time) : string.Format(Culture, "{0:N0}", time);
+    }
+
+    public void SetStageNo()
+    {
+        if (m_stagePlayNo != null) m_stagePlayNo.text = string.Format(Culture, "场景 {0}", ShownStageNo());
+    }
+
+    /// <summary>The stage number as the user sees it: event stages are not counted.</summary>
+    public static int ShownStageNo()
+    {
+        var stages = StageManager.instance!;
+        var no = stages.CurrentStageNo;
+        var events = 0;
+        foreach (var eventNo in stages.m_eventStageNoList)
+            if (eventNo < no) events++;
+        return no - events;
+    }
 }

@@ -19,21 +19,21 @@ public sealed class InputManagerTests
         GameManager.instance!.isDebugMode = true;
         world.RunFor(2.1f);
         StageManager.instance!.CurrentStage = new GameObject("stage").AddComponent<Stage>();
+        var ui = UIManager.instance!;
 
         Press(world, Key.H, Key.U);
-        Assert.Equal(1, world.LogCount("ManualHide_OnClick"));
-        Assert.Equal(1, world.LogCount("UIOnOff"));
+        Assert.True(ui.isManualHide);
+        Assert.False(ui.isUIOn);
 
         Press(world, Key.H, Key.U); // already hidden: nothing after H this frame
-        Assert.Equal(1, world.LogCount("ManualHide_OnClick"));
-        Assert.Equal(1, world.LogCount("UIOnOff"));
+        Assert.False(ui.isUIOn);
 
         Press(world, Key.S, Key.U); // shows and clears the flag, then goes on
-        Assert.Equal(2, world.LogCount("UIOnOff"));
+        Assert.False(ui.isManualHide);
+        Assert.True(ui.isUIOn);
 
         Press(world, Key.S, Key.U); // not hidden: nothing after S this frame
-        Assert.Equal(2, world.LogCount("ManualShow_OnClick"));
-        Assert.Equal(2, world.LogCount("UIOnOff"));
+        Assert.True(ui.isUIOn);
     }
 
     [Fact]
@@ -43,6 +43,7 @@ public sealed class InputManagerTests
         GameManager.instance!.isDebugMode = true;
         world.RunFor(2.1f);
         Press(world, Key.H, Key.U);
-        Assert.Equal(0, world.LogCount("ManualHide_OnClick"));
+        Assert.False(UIManager.instance!.isManualHide);
+        Assert.True(UIManager.instance.isUIOn);
     }
 }

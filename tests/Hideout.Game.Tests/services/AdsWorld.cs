@@ -22,6 +22,8 @@ internal sealed class AdsWorld : IDisposable
         AnalyticsServices.Use(World, Analytics);
         Sdk.InitializeAtOnce = sdkStartsAtOnce;
         Ads = new GameObject("AdMediationManager").AddComponent<AdMediationManager>();
+        // The screens, so an ad error shows its notice.
+        using (World.Scene.BeginBuild()) UISceneBuilder.Build(new GameObject("UIManager").AddComponent<UIManager>());
         World.Step(Dt);
         if (initialize) Ads.InitializeAds();
     }
@@ -31,7 +33,7 @@ internal sealed class AdsWorld : IDisposable
     /// <summary>Makes an interstitial due.</summary>
     public void CountdownRunOut() => Ads.showInterstitialTime = 0f;
 
-    public bool ErrorPopupOpened(ErrorType type) => World.LogHas("skipped error popup: " + type);
+    public bool ErrorPopupOpened(ErrorType type) => UIManager.instance?.m_uiErrorPopup is { } popup && popup.errors[(int)type].activeSelf;
 
     /// <summary>Steps frames until this much real time has passed, whatever the time scale.</summary>
     public void RunReal(float seconds)

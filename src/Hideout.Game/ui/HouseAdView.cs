@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace Hideout.Game;
+
+/// <summary>
+/// Draws the desktop's house ads: the full-screen card of an interstitial (closable after its delay) or
+/// of a rewarded video (a visible countdown and a close button), and the bottom banner strip.
+/// </summary>
+public sealed class HouseAdView : Component
+{
+    internal GameObject? card;
+    internal Image? cardFace;
+    internal Text? title;
+    internal Text? line;
+    internal Text? countdown;
+    internal GameObject? closeButton;
+    internal GameObject? banner;
+    internal Image? bannerFace;
+    internal Text? bannerTitle;
+    HouseAdCard? shownCard;
+    HouseAdCard? shownBanner;
+    int shownSeconds = -1;
+
+    HouseAdNetwork? Network => AdMediationManager.IsInstance() ? AdMediationManager.instance!.Sdk as HouseAdNetwork : null;
+
+    protected override void Update()
+    {
+        var network = Network;
+        var showing = network != null && network.Showing != HouseAdKind.None && network.Card != null;
+        UIFactory.Show(card, showing);
+        if (showing) ShowCard(network!);
+        var bannerOn = network != null && network.BannerVisible && network.BannerCard != null && !showing;
+        UIFactory.Show(banner, bannerOn);
+        if (bannerOn && !ReferenceEquals(shownBanner, network!.BannerCard)) ShowBanner(network.BannerCard!);
+    }
+
+    void ShowCard(HouseAdNetwork network)
+    {
+        var shown = network.Card!;
+        if (!ReferenceEquals(shown, shownCard))
+        {
+            shownCard = shown;
+            shownSeconds = -1;
+            if (title != null) title.text = shown.Title;
+            if (line != null) line.text = shown.Line;
+            if (cardFace != null) cardFace.color = ToColor(shown.Color);
+            card?.GetComponent<UIAnimation>()?.Play(UIClips.FadeIn);
+        }
+        UIFactory.Show(closeButton, network.CanClose);
+        var seconds = (int)MathF.Ceiling(network.SecondsLeft);
+        if (seconds == shownSeconds || countdown == null) return;
+        shownSeconds = seconds;
+        countdown.text = seconds <= 0 ? (network.Showing == HouseAdKind.Rewarded ? "REWARD EARNED!" : "")
+            : network.Showing == HouseAdKind.Rewarded ? string.Format(CultureInfo.CurrentCulture, "Reward in {0}", seconds) : seconds.ToString(CultureInfo.CurrentCulture);
+    }
+
+    void ShowBanner(HouseAdCard shown)
+    {
+        shownBanner = shown;
+        if (bannerTitle != null) bannerTitle.text = shown.Title;
+        if (bannerFace != null) bannerFace.color = ToColor(shown.Color);
+    }
+
+    public void Close_OnClick() => Network?.Close();
+    public void Card_OnClick() => Network?.Click();
+
+    static Color ToColor(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
+}

@@ -1,0 +1,35 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// A character's name plate: always shown over the seeker, over a hider only while it runs, gone for
+/// good once it is caught. The user's own plate carries no name.
+/// </summary>
+public sealed class Item_PlayerInfo : ScreenMarker
+{
+    internal Text? text_name;
+    internal Player? player;
+    bool finished;
+
+    public void Init(Player player)
+    {
+        this.player = player;
+        Init(player.transform);
+        if (text_name == null) return;
+        text_name.text = player.Ai ? player.PlayerName : "";
+        text_name.gameObject.SetActive(false);
+    }
+
+    protected override bool Follow()
+    {
+        if (finished || player == null || text_name == null) return !finished;
+        if (player.IsCatch)
+        {
+            text_name.gameObject.SetActive(false);
+            finished = true;
+            return false;
+        }
+        var show = player.PlayerType == PlayerType.Seek || (player.AIHide != null && player.AIHide.MotionType == MotionType.Move);
+        text_name.gameObject.SetActive(show);
+        return true;
+    }
+}

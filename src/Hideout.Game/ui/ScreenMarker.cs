@@ -1,0 +1,38 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// Base of the HUD markers that follow a character on screen: each frame it projects the target and
+/// puts itself there, with the offsets of the seeker's close camera when that camera is on.
+/// </summary>
+public abstract class ScreenMarker : Component
+{
+    internal float offsetX;
+    internal float offsetY = 2.2f;
+    internal float offsetXCameraFPP;
+    internal float offsetYCameraFPP = 2.6f;
+    internal Transform? target;
+    internal Canvas? canvas;
+
+    /// <summary>Whether the marker stops following once the stage has ended.</summary>
+    protected virtual bool StopsAtStageEnd => false;
+
+    public void Init(Transform target)
+    {
+        this.target = target;
+        canvas = UIManager.instance!.Canvas;
+    }
+
+    protected override void Update()
+    {
+        if (target == null || target.gameObject.IsDestroyed) return;
+        if (StopsAtStageEnd && StageManager.instance!.CurrentStage is { IsStagePlayEnd: true }) return;
+        if (!Follow()) return;
+        var stage = StageManager.instance!.CurrentStage;
+        var close = GameManager.instance!.CameraTPS && stage != null && stage.PlayerType == PlayerType.Seek;
+        var local = CommonFunc.WorldToUISpace(canvas, target.position, close ? offsetXCameraFPP : offsetX, close ? offsetYCameraFPP : offsetY);
+        transform.localPosition = new Vector3(local, 0f);
+    }
+
+    /// <summary>Per-frame state of a marker before it moves; false stops this frame's move.</summary>
+    protected virtual bool Follow() => true;
+}

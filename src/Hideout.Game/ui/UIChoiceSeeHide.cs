@@ -1,0 +1,118 @@
+using System.Globalization;
+
+namespace Hideout.Game;
+
+/// <summary>The lobby's upgrade panel: the next level of movement speed and of seeking time, for gold or a video.</summary>
+public sealed partial class UIChoiceSeeHide : Component
+{
+    internal GameObject? btn_SpeedUpGold;
+    internal GameObject? btn_SpeedUpAds;
+    internal GameObject? btn_SpeedUpMax;
+    internal GameObject? btn_TimeUpGold;
+    internal GameObject? btn_TimedUpAds;
+    internal GameObject? btn_TimedUpMax;
+    internal Text? text_SpeedUpLevel;
+    internal Text? text_TimeUpLevel;
+    internal Text? text_SpeedUpPrice;
+    internal Text? text_TimeUpPrice;
+    internal GameObject? effect_SpeedUp;
+    internal GameObject? effect_TimeUp;
+    internal bool isClick;
+
+    public bool IsClick => isClick;
+
+    /// <summary>The widgets of one upgrade, so speed and seek time share one code path.</summary>
+    readonly record struct Row(UpgradeType type, GameObject? gold, GameObject? ads, GameObject? max, Text? level, Text? price, GameObject? effect,
+        AdsType adsType, string eventName);
+
+    Row Speed => new(UpgradeType.Speed, btn_SpeedUpGold, btn_SpeedUpAds, btn_SpeedUpMax, text_SpeedUpLevel, text_SpeedUpPrice, effect_SpeedUp,
+        AdsType.RvUpgadeSpeedUp, "UpgadeSpeedUp");
+
+    Row SeekTime => new(UpgradeType.SeekTime, btn_TimeUpGold, btn_TimedUpAds, btn_TimedUpMax, text_TimeUpLevel, text_TimeUpPrice, effect_TimeUp,
+        AdsType.RvUpgadeSeekTimeUp, "UpgadeSeekTimeUp");
+
+    public void Init()
+    {
+        foreach (var button in new[] { btn_SpeedUpGold, btn_SpeedUpAds, btn_SpeedUpMax, btn_TimeUpGold, btn_TimedUpAds, btn_TimedUpMax })
+            UIFactory.Show(button, false);
+    }
+
+    /// <summary>Runs each time the lobby opens: level, price and the one button that fits the user's gold.</summary>
+    public void SetUpgradeInfo()
+    {
+        Init();
+        LayOut(Speed);
+        LayOut(SeekTime);
+        isClick = false;
+    }
+
+    static void LayOut(Row row)
+    {
+        var next = TableManager.instance!.GetNextUpgradeInfo(row.type);
+        if (next == null)
+        {
+            UIFactory.Show(row.level, false);
+            UIFactory.Show(row.max, true);
+            return;
+        }
+        UIFactory.Show(row.level, true);
+        if (row.level != null) row.level.text = string.Format(CultureInfo.CurrentCulture, "({0})", next.level - 1);
+        if (row.price != null) row.price.text = string.Format(CultureInfo.CurrentCulture, "{0:n0}", next.price);
+        if (next.priceType != (int)PriceType.Gold) return;
+        var affordable = UserDataManager.instance!.Gold >= next.price;
+        UIFactory.Show(row.gold, affordable);
+        UIFactory.Show(row.ads, !affordable);
+    }
+
+    public void SpeedUpgrade_OnClick() => Upgrade(Speed);
+    public void TimeUpgrade_OnClick() => Upgrade(SeekTime);
+
+    void Upgrade(Row row)
+    {
+        if (isClick) return;
+        isClick = true;
+        var user = UserDataManager.instance!;
+        if (row.gold != null && row.gold.activeSelf)
+        {
+            var next = TableManager.instance!.GetNextUpgradeInfo(row.type);
+            if (next == null || user.Gold < next.price)
+            {
+                UIManager.instance!.SetErrorPopup(ErrorType.Gold);
+                return;
+            }
+            user.UseGold(next.price);
+            user.SaveUpgrade(row.type);
+            StartCoroutine(UpgradeEffect(row.effect));
+            var level = row.type == UpgradeType.Speed ? user.SpeedLevel : user.TimeLevel;
+            Analytics.LogEvent(row.eventName, new Dictionary<string, object> { ["Level"] = level });
+            SetUpgradeInfo();
+        }
+        else if (row.ads != null && row.ads.activeSelf)
+        {
+            AdMediationManager.instance!.ShowRewardAd(row.adsType, result =>
+            {
+                if (result != 1) return;
+                UserDataManager.instance!.SaveUpgrade(row.type);
+                StartCoroutine(UpgradeEffect(row.effect));
+                SetUpgradeInfo();
+            });
+        }
+    }
+
+    IEnumerator<Wait> UpgradeEffect(GameObject? flash)
+    {
+        var user = StageManager.instance!.CurrentStage?.Player;
+        if (user != null) EffectManager.instance!.CreateEffect(user.transform, EffectType.UpgradeSpeed, user.transform.position, Vector3.Zero, true, 0f);
+        UIFactory.Show(flash, false);
+        yield return Wait.EndOfFrame;
+        UIFactory.PopIn(flash);
+        yield return Wait.Seconds(1f);
+        UIFactory.Show(flash, false);
+    }
+
+    protected override void OnEnable()
+    {
+        UIFactory.Show(effect_SpeedUp, false);
+        UIFactory.Show(effect_TimeUp, false);
+    }
+}

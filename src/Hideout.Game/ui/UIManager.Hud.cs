@@ -1,0 +1,199 @@
+namespace Hideout.Game;
+
+public sealed partial class UIManager
+{
+    internal GameObject? m_playTime;
+    internal UIAnimation? m_playTimeAnimation;
+    internal Image? m_playTimeImage;
+    internal GameObject? m_extraTime;
+    internal readonly List<GameObject> m_players = new();
+    internal readonly List<GameObject> m_imgPlayersCatch = new();
+    internal GameObject? m_manLeftNoti;
+    internal GameObject? m_lastPlayerNoti;
+    internal readonly List<GameObject> m_cameraModes = new();
+    internal GameObject? m_tutoSeekerMove;
+    internal GameObject? m_tutoSeekerAttack;
+    internal GameObject? m_tutoHide;
+
+    /// <summary>Play begins: the clock at the stage's full time, then the stage clock starts.</summary>
+    public void PlayTimeStart()
+    {
+        PlayTime(FullPlayTime(), 1f);
+        UIFactory.Show(m_goldBarTime, false);
+        isRemainPlayTime10_A = false;
+        isRemainPlayTime10_B = false;
+        UIFactory.PopIn(m_playTime);
+        SetRemainPlayTime10(false);
+        TimeManager.instance!.StageStart(true);
+    }
+
+    static float FullPlayTime()
+    {
+        var stages = StageManager.instance!;
+        var stage = stages.CurrentStage;
+        if (stage != null && stage.IsEventStage) return stages.EventStagePlayTime;
+        var time = UserDataManager.instance!.StageType == 1 ? stages.StagePlayTime02 : stages.StagePlayTime;
+        if (stage != null && stage.PlayerType == PlayerType.Seek)
+            time += TableManager.instance!.GetCurrentUpgradeInfo(UpgradeType.SeekTime)?.addValue ?? 0f;
+        return time;
+    }
+
+    /// <summary>The stage clock's report, every frame while it runs; allocates nothing but the clock text.</summary>
+    public void PlayTime(float time, float ratio)
+    {
+        if (m_playTimeImage != null) m_playTimeImage.fillAmount = ratio;
+        if (time == 0f)
+        {
+            UIFactory.Show(m_goldBarTime, false);
+            SetRemainPlayTime10(false);
+            PlayTimeEnd();
+            return;
+        }
+        var stage = StageManager.instance!.CurrentStage;
+        if (stage != null && stage.Player != null)
+        {
+            var clock = TimeManager.instance!;
+            if (stage.PlayerType == PlayerType.Seek && !stage.IsEventStage && !isAddExtraTime
+                && time <= clock.ExtraTimeShowRemainPlayTime && m_extraTime != null && !m_extraTime.activeSelf)
+                UIFactory.PopIn(m_extraTime);
+            if (stage.PlayerType == PlayerType.Hide && time <= clock.GoldBarShowRemainPlayTime)
+            {
+                UIFactory.Show(m_goldBarTime, true);
+                stage.ShowGoldBar();
+            }
+            SetRemainPlayTime10(time <= 10f);
+        }
+        uiTextManager?.SetPlayTime(true, time);
+        isTimeEnd = false;
+    }
+
+    public void SetRemainPlayTime10(bool enable)
+    {
+        if (enable)
+        {
+            isRemainPlayTime10_A = false;
+            if (isRemainPlayTime10_B) return;
+            isRemainPlayTime10_B = true;
+            m_playTimeAnimation?.Play(UIClips.PlayTime10Remain);
+        }
+        else
+        {
+            isRemainPlayTime10_B = false;
+            if (isRemainPlayTime10_A) return;
+            isRemainPlayTime10_A = true;
+            m_playTimeAnimation?.Play(UIClips.PlayTime10RemainIdle);
+        }
+    }
+
+    public void PlayTimeEnd()
+    {
+        var stage = StageManager.instance!.CurrentStage;
+        if ((stage != null && stage.IsStagePlayEnd) || isTimeEnd) return;
+        isTimeEnd = true;
+        UIFactory.Show(m_goldBarTime, false);
+        isRemainPlayTime10_A = false;
+        isRemainPlayTime10_B = false;
+        SetRemainPlayTime10(false);
+        UIFactory.Show(m_playTime, false);
+        UIFactory.Show(m_extraTime, false);
+        ResetJoystick(false);
+        stage?.PlayTimeEnd();
+    }
+
+    public void ExtraTime_OnClick()
+    {
+        var stage = StageManager.instance!.CurrentStage;
+        if (stage == null || stage.IsStagePlayEnd || TimeManager.instance!.PlayTime < 1f) return;
+        Log.Info("ExtraTime_OnClick !!!");
+        if (isAddExtraTime) return;
+        isAddExtraTime = true;
+        UIFactory.Show(m_extraTime, false);
+        AdMediationManager.instance!.ShowRewardAd(AdsType.RvExtraTime, result =>
+        {
+            Log.Info("RvExtraTime result : ", result);
+            if (result == 1) TimeManager.instance!.SetExtraTime();
+            else isAddExtraTime = false;
+        });
+    }
+
+    /// <summary>The stage resumes with extra time after the seeker's time-up.</summary>
+    public void PlayExtraTimeStart()
+    {
+        var clock = TimeManager.instance!;
+        PlayTime(clock.ExtraTime, 1f);
+        ResetJoystick(true);
+        UIFactory.Show(m_goldBarTime, false);
+        isRemainPlayTime10_A = false;
+        isRemainPlayTime10_B = false;
+        UIFactory.Show(m_playTime, true);
+        SetRemainPlayTime10(false);
+        clock.ExtraStageStart(true);
+    }
+
+    public void StageSeekStart() => ResetJoystick(true);
+
+    /// <summary>One icon per hider; when the row is not full the last slot stands for the last hider.</summary>
+    public void SetPlayers(int playerCount)
+    {
+        HideAll(m_players);
+        if (playerCount == m_players.Count + 1)
+            foreach (var icon in m_players) icon.SetActive(true);
+        else if (m_players.Count > 0)
+        {
+            for (var i = 0; i < playerCount - 2 && i < m_players.Count; i++) m_players[i].SetActive(true);
+            m_players[^1].SetActive(true);
+        }
+        HideAll(m_imgPlayersCatch);
+        hiderSlots = playerCount;
+    }
+
+    /// <summary>The character count of the last <see cref="SetPlayers"/>, seeker included.</summary>
+    int hiderSlots;
+
+    public void SetPlayerCatch()
+    {
+        catchCount++;
+        ShowCatchMarks(animateNewest: true);
+    }
+
+    public void SetPlayerRevive()
+    {
+        catchCount = Math.Max(0, catchCount - 1);
+        ShowCatchMarks(animateNewest: false);
+    }
+
+    void ShowCatchMarks(bool animateNewest)
+    {
+        foreach (var mark in m_imgPlayersCatch)
+        {
+            mark.GetComponent<UIAnimation>()?.Stop();
+            mark.SetActive(false);
+            mark.transform.localScale = Vector3.One;
+        }
+        for (var i = 0; i < catchCount && i < m_imgPlayersCatch.Count; i++) m_imgPlayersCatch[i].SetActive(true);
+        if (animateNewest && catchCount >= 1 && catchCount <= m_imgPlayersCatch.Count)
+            m_imgPlayersCatch[catchCount - 1].GetComponent<UIAnimation>()?.Play(UIClips.HidePlayerOffAppear);
+        var rowFull = hiderSlots == m_players.Count + 1;
+        if (!rowFull && catchCount + 1 == hiderSlots && m_imgPlayersCatch.Count > 0) m_imgPlayersCatch[^1].SetActive(true);
+    }
+
+    public void SetLastOne(bool seek)
+    {
+        UIFactory.PopIn(seek ? m_manLeftNoti : m_lastPlayerNoti);
+        StartCoroutine(HideLastOne());
+    }
+
+    IEnumerator<Wait> HideLastOne()
+    {
+        yield return Wait.Seconds(2.1f);
+        UIFactory.Show(m_manLeftNoti, false);
+        UIFactory.Show(m_lastPlayerNoti, false);
+    }
+
+    public void SetKeys()
+    {
+        var keys = GameManager.instance!.Key;
+        for (var i = 0; i < m_onKeys.Count; i++) m_onKeys[i].SetActive(i < keys);
+        UIFactory.Show(m_unLockBox, keys == m_onKeys.Count);
+    }
+}

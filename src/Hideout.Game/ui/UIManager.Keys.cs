@@ -1,0 +1,62 @@
+namespace Hideout.Game;
+
+public sealed partial class UIManager
+{
+    /// <summary>Buttons that Enter presses, in drawing order; the topmost one showing and enabled wins.</summary>
+    internal readonly List<Button> mainButtons = new();
+    bool pausedBySettings;
+
+    /// <summary>Desktop habits: Esc opens the settings (pausing play) or closes them; Enter presses the screen's main button.</summary>
+    protected override void Update()
+    {
+        var input = world.Input;
+        if (input.GetKeyDown(Key.Escape)) ToggleSettings();
+        else if (input.GetKeyDown(Key.Enter)) PressMainButton();
+    }
+
+    void ToggleSettings()
+    {
+        if (m_uiSettingPopup == null) return;
+        if (m_uiSettingPopup.gameObject.activeSelf)
+        {
+            m_uiSettingPopup.Close_OnClick();
+            return;
+        }
+        Setting_OnClick();
+        var stage = StageManager.instance!.CurrentStage;
+        if (stage != null && stage.StagePlay && !stage.IsStagePlayEnd && !stage.IsStagePause)
+        {
+            pausedBySettings = true;
+            world.Clock.timeScale = 0f;
+        }
+    }
+
+    /// <summary>The settings popup closed: play goes on if Esc had paused it.</summary>
+    internal void ResumeFromPause()
+    {
+        if (!pausedBySettings) return;
+        pausedBySettings = false;
+        world.Clock.timeScale = 1f;
+    }
+
+    public bool IsPausedBySettings => pausedBySettings;
+
+    void PressMainButton()
+    {
+        for (var i = mainButtons.Count - 1; i >= 0; i--)
+        {
+            var button = mainButtons[i];
+            if (button == null || !button.isActiveAndEnabled || !button.interactable || !Reachable(button)) continue;
+            button.Press();
+            return;
+        }
+    }
+
+    /// <summary>A button under a faded-out or input-blocking group does not count as showing.</summary>
+    static bool Reachable(Button button)
+    {
+        for (var t = button.transform; t != null; t = t.parent)
+            if (t.gameObject.GetComponent<CanvasGroup>() is { } group && (!group.blocksRaycasts || !group.interactable)) return false;
+        return true;
+    }
+}

@@ -1,0 +1,250 @@
+namespace Hideout.Game;
+
+public sealed partial class UIManager
+{
+    /// <summary>The stage calls this 0.5 s after a clear: the roulette, the key box or the clear screen.</summary>
+    public void CheckBoxOpen(bool isPerfect)
+    {
+        if (StageManager.instance!.CurrentStage is { IsEventStage: true })
+        {
+            EventStageClear();
+            return;
+        }
+        isPerfectClear = isPerfect;
+        var gm = GameManager.instance!;
+        if (gm.Key != 3)
+        {
+            StageClear();
+            return;
+        }
+        SoundManager.instance!.Play(SoundType.Key_Popup);
+        gm.Key = 0;
+        UserDataManager.instance!.SaveKey(0);
+        SetKeys();
+        if (m_uiKeyBoxOpenPopup == null)
+        {
+            StageClear();
+            return;
+        }
+        UIFactory.PopIn(m_uiKeyBoxOpenPopup.gameObject);
+        m_uiKeyBoxOpenPopup.Init();
+    }
+
+    public void CloseBoxOpenPopup() => StageClear();
+    public void CloseRewardInfo() => StageClear();
+
+    public void EventStageClear()
+    {
+        SoundManager.instance!.Play(SoundType.XmasResult);
+        if (m_uiRoulettePopup == null) return;
+        m_uiRoulettePopup.Init();
+        UIFactory.PopIn(m_uiRoulettePopup.gameObject);
+        m_uiRoulettePopup.StartRotate();
+    }
+
+    /// <summary>The clear screen: its buttons wait until the gold has rolled in or the reward panel lets go.</summary>
+    public void StageClear()
+    {
+        isClickClearUI = false;
+        UIFactory.Show(m_clearNextTypeA, false);
+        UIFactory.Show(m_clearNextTypeB, true);
+        uiTextManager?.SetClearGoldValue(isPerfectClear);
+        UIFactory.Show(m_clearPerfect, isPerfectClear);
+        UIFactory.Show(m_clearPerfectGold, isPerfectClear);
+        UIFactory.Show(m_clearVictory, !isPerfectClear);
+        UIFactory.PopIn(m_clear);
+        PlayBanner(isPerfectClear ? m_clearPerfect : m_clearVictory);
+        var sounds = SoundManager.instance!;
+        sounds.Play(SoundType.Win);
+        sounds.ReleaseSound(SoundType.HideAlarm);
+        sounds.ReleaseSound(SoundType.HideObject);
+        StartCoroutine(ClearGold());
+
+        if (UserDataManager.instance!.GetRewardIndex() != 0) StartCoroutine(ShowClearReward());
+        else
+        {
+            isClickClearUI = true;
+            UIFactory.Show(m_uiClearRewardInfo, false);
+        }
+    }
+
+    IEnumerator<Wait> ClearGold()
+    {
+        var gm = GameManager.instance!;
+        yield return Wait.Seconds(0.2f);
+        uiTextManager?.AddGold(gm.ClearGoldValue);
+        if (isPerfectClear)
+        {
+            yield return Wait.Seconds(0.2f);
+            uiTextManager?.AddGold(gm.PerfectClearGoldValue);
+        }
+        yield return Wait.Seconds(5f);
+        isClickClearUI = true;
+    }
+
+    IEnumerator<Wait> ShowClearReward()
+    {
+        yield return Wait.Seconds(1f);
+        if (m_uiClearRewardInfo == null) yield break;
+        UIFactory.PopIn(m_uiClearRewardInfo.gameObject);
+        m_uiClearRewardInfo.SetInfo();
+    }
+
+    static void PlayBanner(GameObject? banner) => banner?.GetComponent<UIAnimation>()?.Play(UIClips.Banner);
+
+    public void ClearAddGoldReward_OnClick()
+    {
+        if (!isClickClearUI) return;
+        var from = m_clearRewadGoldBtn != null ? ((RectTransform)m_clearRewadGoldBtn.transform).canvasCenter : Vector2.Zero;
+        AdMediationManager.instance!.ShowRewardAd(AdsType.RvClearAddGold, result =>
+        {
+            if (result == 1) AddRewardGold(new Vector3(from, 0f), true);
+            UIFactory.Show(m_clearRewadGoldBtn, false);
+        });
+    }
+
+    public void ClearNext_OnClick()
+    {
+        if (!isClickClearUI) return;
+        UserDataManager.instance!.SaveStage();
+        ResetClock();
+        UIFactory.Show(m_clear, false);
+        UIFactory.Show(m_failHide, false);
+        StageManager.instance!.NextStage();
+    }
+
+    /// <summary>The clock display back to the stage's full time, the stage clock reset without running.</summary>
+    void ResetClock()
+    {
+        var stages = StageManager.instance!;
+        PlayTime(UserDataManager.instance!.StageType == 1 ? stages.StagePlayTime02 : stages.StagePlayTime, 1f);
+        TimeManager.instance!.StageStart(false);
+    }
+
+    public void StageFailSeek()
+    {
+        isFailExtraTimeClick = false;
+        ResetJoystick(false);
+        UIFactory.PopIn(m_failSeek);
+        PlayFailSounds();
+    }
+
+    public void FailExtraTime_OnClick()
+    {
+        if (isFailExtraTimeClick) return;
+        isFailExtraTimeClick = true;
+        AdMediationManager.instance!.ShowRewardAd(AdsType.RvExtraTimePopup, result =>
+        {
+            Log.Info("FailExtraTime_OnClick result : ", result);
+            if (result == 1)
+            {
+                UIFactory.Show(m_failSeek, false);
+                StageManager.instance!.CurrentStage?.SetExtraTimePopup();
+            }
+            isFailExtraTimeClick = false;
+        });
+    }
+
+    /// <summary>The user's hider was caught: the revive offer runs for 7 s, then the stage fails.</summary>
+    public void StageFause()
+    {
+        isHideRevive = false;
+        ResetJoystick(false);
+        UIFactory.Show(m_goldBarTime, false);
+        UIFactory.PopIn(m_failHide);
+        SoundManager.instance!.Play(SoundType.HideReviveUI);
+        reviveCountdown = StartCoroutine(ReviveCountdown());
+    }
+
+    public const float ReviveSeconds = 7f;
+
+    /// <summary>Seconds left on the revive offer, for the countdown ring; 0 when none runs.</summary>
+    internal float reviveSecondsLeft;
+    internal Image? m_reviveRing;
+    internal Text? m_reviveCount;
+    int reviveShownSeconds = -1;
+
+    IEnumerator<Wait> ReviveCountdown()
+    {
+        reviveSecondsLeft = ReviveSeconds;
+        reviveShownSeconds = -1;
+        UpdateReviveRing();
+        while (reviveSecondsLeft > 0f)
+        {
+            yield return Wait.NextFrame;
+            reviveSecondsLeft -= Time.deltaTime;
+            UpdateReviveRing();
+        }
+        reviveSecondsLeft = 0f;
+        if (isHideRevive) yield break;
+        PlayFailSounds();
+        StageManager.instance!.CurrentStage?.StageFail();
+    }
+
+    void UpdateReviveRing()
+    {
+        if (m_reviveRing != null) m_reviveRing.fillAmount = reviveSecondsLeft / ReviveSeconds;
+        var seconds = (int)MathF.Ceiling(MathF.Max(0f, reviveSecondsLeft));
+        if (seconds == reviveShownSeconds || m_reviveCount == null) return;
+        reviveShownSeconds = seconds;
+        m_reviveCount.text = seconds.ToString(System.Globalization.CultureInfo.CurrentCulture);
+    }
+
+    public void HideRevive_OnClick()
+    {
+        var sounds = SoundManager.instance!;
+        sounds.ReleaseSound(SoundType.HideReviveUI);
+        sounds.ReleaseSound(SoundType.HideObject);
+        isHideRevive = true;
+        AdMediationManager.instance!.ShowRewardAd(AdsType.RvHideRevive, result =>
+        {
+            Log.Info("HideRevive_OnClick ShowRewardAd result : ", result);
+            if (result != 1)
+            {
+                isHideRevive = false;
+                return;
+            }
+            StopReviveCountdown();
+            UIFactory.Show(m_failHide, false);
+            ResetJoystick(true);
+            StageManager.instance!.CurrentStage?.HideRevive();
+        });
+    }
+
+    void StopReviveCountdown()
+    {
+        if (reviveCountdown is { } routine) StopCoroutine(routine);
+        reviveCountdown = null;
+        reviveSecondsLeft = 0f;
+    }
+
+    public void Replay_OnClick()
+    {
+        var clearShowing = m_clear != null && m_clear.activeSelf;
+        if (clearShowing && !isClickClearUI) return;
+        if (reviveCountdown is { IsRunning: true })
+        {
+            SoundManager.instance!.ReleaseSound(SoundType.HideReviveUI);
+            StopReviveCountdown();
+        }
+        ResetClock();
+        var stages = StageManager.instance!;
+        if (clearShowing || (stages.CurrentStageNo == 1 && UserDataManager.instance!.StageAllClear == 0)) stages.ReplayStage();
+        else AdMediationManager.instance!.ShowInterAd(AdsType.InterReplay, result =>
+        {
+            Log.Info("Replay_OnClick ShowInterAd result : ", result);
+            StageManager.instance!.ReplayStage();
+        });
+        UIFactory.Show(m_failHide, false);
+        UIFactory.Show(m_clear, false);
+        UIFactory.Show(m_failSeek, false);
+    }
+
+    static void PlayFailSounds()
+    {
+        var sounds = SoundManager.instance!;
+        sounds.Play(SoundType.Fail);
+        sounds.ReleaseSound(SoundType.HideAlarm);
+        sounds.ReleaseSound(SoundType.HideObject);
+    }
+}

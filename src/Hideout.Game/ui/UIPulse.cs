@@ -1,0 +1,13 @@
+namespace Hideout.Game;
+
+/// <summary>Keeps a widget gently pulsing whenever no other clip plays on it, to draw the eye to an offer.</summary>
+public sealed class UIPulse : Component
+{
+    UIAnimation? animation;
+
+    protected override void Update()
+    {
+        animation ??= GetComponent<UIAnimation>();
+        if (animation != null && !animation.isPlaying) animation.Play(UIClips.Pulse);
+    }
+}

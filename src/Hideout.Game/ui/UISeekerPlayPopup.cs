@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Hideout.Game;
+
+/// <summary>Every third start: play this stage as the seeker for a video, shown with the equipped character and hammer.</summary>
+public sealed class UISeekerPlayPopup : Component
+{
+    internal Transform? tr_Seekr;
+    internal Image? image_Character;
+    internal Image? image_Hammer;
+    internal bool isAdsClick;
+
+    public bool IsAdsClick => isAdsClick;
+
+    /// <summary>Runs right after the popup is made visible.</summary>
+    public void SetInfo()
+    {
+        isAdsClick = false;
+        ClearPreview();
+        ShowPreview();
+    }
+
+    /// <summary>The preview shows the portraits rendered from the equipped models; a missing picture keeps the placeholder.</summary>
+    void ShowPreview()
+    {
+        var user = UserDataManager.instance!;
+        var tables = TableManager.instance!;
+        var ch = tables.GetChInfo(user.EquipChId);
+        if (ch == null) return;
+        SetPicture(image_Character, "Image/Character/{0}", ch.image.Length > 0 ? ch.image : ch.name);
+        var hammer = tables.GetHammerInfo(user.EquipHammerId);
+        if (hammer != null) SetPicture(image_Hammer, "Image/Hammer/{0}", hammer.image.Length > 0 ? hammer.image : hammer.name);
+    }
+
+    void SetPicture(Image? image, string format, string name)
+    {
+        if (image == null) return;
+        var sprite = world.Assets.Load<Sprite>(string.Format(CultureInfo.InvariantCulture, format, name));
+        if (sprite == null) return;
+        image.sprite = sprite;
+        image.color = Color.white;
+        UIFactory.Show(image.transform.parent?.Find("Figure")?.gameObject, false);
+    }
+
+    void ClearPreview()
+    {
+        if (tr_Seekr == null) return;
+        for (var i = tr_Seekr.childCount - 1; i >= 0; i--) Destroy(tr_Seekr.GetChild(i).gameObject);
+    }
+
+    public void SeekerPlayAds_OnClick()
+    {
+        if (isAdsClick) return;
+        isAdsClick = true;
+        AdMediationManager.instance!.ShowRewardAd(AdsType.RvPlaySeeker, result =>
+        {
+            isAdsClick = false;
+            if (result != 1) return;
+            UIManager.instance!.UiSeekerRVPopup?.Open();
+            gameObject.SetActive(false);
+        });
+    }
+
+    public void Close_OnClick()
+    {
+        isAdsClick = false;
+        UIManager.instance!.Hide_OnClick();
+        gameObject.SetActive(false);
+    }
+
+    protected override void OnDisable() => ClearPreview();
+}

@@ -1,0 +1,52 @@
+namespace Hideout.Game;
+
+/// <summary>The house-ad card and banner strip, over everything else.</summary>
+internal static class HouseAdViewBuilder
+{
+    public static void Build(UIManager ui, Transform overlay)
+    {
+        var root = UIFactory.Node("HouseAds", overlay);
+        root.Stretch();
+        var view = root.AddComponent<HouseAdView>();
+
+        var card = UIFactory.Box("Card", root, UIPalette.Outline);
+        card.rectTransform.Stretch();
+        card.raycastTarget = true;
+        card.AddComponent<UIAnimation>();
+        var face = UIFactory.Box("Face", card.transform, UIPalette.Blue, UILayout.CardRadius);
+        face.rectTransform.Stretch(60f);
+        UIFactory.Label("Ad", face.transform, "AD", 40f, UIPalette.White, 3f).rectTransform.At(new Vector2(0f, 1f), new Vector2(80f, -60f), new Vector2(100f, 60f));
+        var hiders = UIFactory.Node("Hiders", face.transform);
+        hiders.At(new Vector2(0.5f), new Vector2(0f, 300f), new Vector2(500f, 260f));
+        for (var i = 0; i < 3; i++)
+        {
+            var hider = UIFactory.Node("Hider" + i, hiders);
+            hider.At(new Vector2(0.5f), new Vector2((i - 1) * 170f, 0f), new Vector2(150f));
+            Icons.Person(hider, UIPalette.White);
+        }
+        view.title = UIFactory.Label("Title", face.transform, "", 100f, UIPalette.White, 7f);
+        view.title.rectTransform.At(new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(900f, 260f));
+        view.line = UIFactory.Label("Line", face.transform, "", 54f, UIPalette.White, 3f);
+        view.line.rectTransform.At(new Vector2(0.5f), new Vector2(0f, -200f), new Vector2(820f, 220f));
+        var play = UIFactory.RoundButton("Play", face.transform, "PLAY NOW", UIPalette.Primary, new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), view.Card_OnClick);
+        ((RectTransform)play.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight));
+        view.countdown = UIFactory.Number("Countdown", face.transform, "", 56f);
+        view.countdown.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(600f, 90f));
+        var close = UIFactory.RoundButton("Close", face.transform, "", UIPalette.Outline, new Vector2(110f), view.Close_OnClick);
+        ((RectTransform)close.transform).At(Vector2.One, new Vector2(-80f, -80f), new Vector2(110f));
+        var cross = UIFactory.Node("Cross", close.transform.Find("Face")!);
+        cross.Stretch(28f);
+        Icons.Cross(cross, UIPalette.White);
+        (view.card, view.cardFace, view.closeButton) = (card.gameObject, face, close.gameObject);
+        card.gameObject.SetActive(false);
+
+        var banner = UIFactory.Box("Banner", root, UIPalette.Outline);
+        banner.rectTransform.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, 150f));
+        var strip = UIFactory.Box("Strip", banner.transform, UIPalette.Blue);
+        strip.rectTransform.Stretch(6f);
+        view.bannerTitle = UIFactory.Label("Title", strip.transform, "", 56f, UIPalette.White, 4f);
+        view.bannerTitle.rectTransform.Stretch(10f);
+        (view.banner, view.bannerFace) = (banner.gameObject, strip);
+        banner.gameObject.SetActive(false);
+    }
+}

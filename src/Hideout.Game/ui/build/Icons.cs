@@ -1,0 +1,159 @@
+namespace Hideout.Game;
+
+/// <summary>Small pictures drawn from rounded boxes and circles, so the game needs no image files.</summary>
+internal static class Icons
+{
+    public static void Coin(Transform slot)
+    {
+        Fill(slot, UIPalette.GoldDark, 0.5f, 0f);
+        Fill(slot, UIPalette.Gold, 0.5f, 0.1f);
+        var mark = UIFactory.Box("Mark", slot, UIPalette.GoldDark, 4f);
+        mark.rectTransform.Place(new Vector2(0.44f, 0.28f), new Vector2(0.56f, 0.72f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+    }
+
+    public static void Key(Transform slot, Color color)
+    {
+        var ring = UIFactory.Box("Ring", slot, color, 100f);
+        ring.rectTransform.Place(new Vector2(0.05f, 0.35f), new Vector2(0.5f, 0.8f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        var hole = UIFactory.Box("Hole", ring.transform, UIPalette.Shade(color, 0.5f), 100f);
+        hole.rectTransform.Stretch(10f);
+        Part(slot, color, new Vector2(0.4f, 0.5f), new Vector2(0.95f, 0.64f));
+        Part(slot, color, new Vector2(0.72f, 0.3f), new Vector2(0.82f, 0.55f));
+        Part(slot, color, new Vector2(0.86f, 0.34f), new Vector2(0.95f, 0.55f));
+    }
+
+    public static void Clock(Transform slot)
+    {
+        Fill(slot, UIPalette.Ink, 0.5f, 0f);
+        Fill(slot, UIPalette.White, 0.5f, 0.08f);
+        Part(slot, UIPalette.Ink, new Vector2(0.46f, 0.48f), new Vector2(0.54f, 0.82f));
+        Part(slot, UIPalette.Ink, new Vector2(0.48f, 0.46f), new Vector2(0.76f, 0.54f));
+    }
+
+    public static void Gear(Transform slot)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var tooth = UIFactory.Box("Tooth", slot, UIPalette.White, 6f);
+            tooth.rectTransform.Place(new Vector2(0.4f, 0f), new Vector2(0.6f, 1f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+            tooth.transform.localRotation = Quat.Euler(0f, 0f, i * 45f);
+        }
+        Fill(slot, UIPalette.White, 0.36f, 0.14f);
+        Fill(slot, UIPalette.Blue, 0.14f, 0.36f);
+    }
+
+    public static void Star(Transform slot, Color color)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var ray = UIFactory.Box("Ray", slot, color, 8f);
+            ray.rectTransform.Place(new Vector2(0.3f, 0.3f), new Vector2(0.7f, 0.7f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+            ray.transform.localRotation = Quat.Euler(0f, 0f, i * 30f);
+        }
+        Fill(slot, color, 0.3f, 0.2f);
+    }
+
+    /// <summary>A hider: a round head over a rounded body.</summary>
+    public static void Person(Transform slot, Color color)
+    {
+        Part(slot, color, new Vector2(0.2f, 0f), new Vector2(0.8f, 0.55f), 30f);
+        var head = UIFactory.Box("Head", slot, color, 100f);
+        head.rectTransform.Place(new Vector2(0.28f, 0.5f), new Vector2(0.72f, 0.98f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+    }
+
+    public static void Hammer(Transform slot, Color color)
+    {
+        var handle = Part(slot, UIPalette.GoldDark, new Vector2(0.44f, 0f), new Vector2(0.56f, 0.7f), 6f);
+        handle.transform.localRotation = Quat.Euler(0f, 0f, 30f);
+        var head = Part(slot, color, new Vector2(0.15f, 0.6f), new Vector2(0.85f, 0.95f), 14f);
+        head.transform.localRotation = Quat.Euler(0f, 0f, 30f);
+    }
+
+    /// <summary>A film camera: the mark on every button that plays a video.</summary>
+    public static void Video(Transform slot)
+    {
+        Part(slot, UIPalette.White, new Vector2(0f, 0.2f), new Vector2(0.7f, 0.8f), 12f);
+        Part(slot, UIPalette.White, new Vector2(0.74f, 0.3f), new Vector2(1f, 0.7f), 6f);
+        var lens = UIFactory.Box("Lens", slot, UIPalette.Video, 100f);
+        lens.rectTransform.Place(new Vector2(0.2f, 0.35f), new Vector2(0.5f, 0.65f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+    }
+
+    public static void Check(Transform slot, Color color)
+    {
+        var shortArm = Part(slot, color, new Vector2(0.15f, 0.38f), new Vector2(0.5f, 0.52f), 8f);
+        shortArm.transform.localRotation = Quat.Euler(0f, 0f, -45f);
+        var longArm = Part(slot, color, new Vector2(0.3f, 0.45f), new Vector2(0.95f, 0.59f), 8f);
+        longArm.transform.localRotation = Quat.Euler(0f, 0f, 50f);
+    }
+
+    public static void Cross(Transform slot, Color color)
+    {
+        foreach (var angle in new[] { 45f, -45f })
+        {
+            var arm = Part(slot, color, new Vector2(0.05f, 0.42f), new Vector2(0.95f, 0.58f), 8f);
+            arm.transform.localRotation = Quat.Euler(0f, 0f, angle);
+        }
+    }
+
+    public static void Bell(Transform slot, Color color)
+    {
+        Part(slot, color, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.85f), 40f);
+        Part(slot, color, new Vector2(0.08f, 0.16f), new Vector2(0.92f, 0.32f), 8f);
+        var clapper = UIFactory.Box("Clapper", slot, color, 100f);
+        clapper.rectTransform.Place(new Vector2(0.4f, 0f), new Vector2(0.6f, 0.18f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+    }
+
+    /// <summary>A shoe with speed lines: the movement upgrade.</summary>
+    public static void Speed(Transform slot, Color color)
+    {
+        Part(slot, color, new Vector2(0.3f, 0.15f), new Vector2(0.95f, 0.45f), 16f);
+        Part(slot, color, new Vector2(0.3f, 0.15f), new Vector2(0.6f, 0.8f), 14f);
+        for (var i = 0; i < 3; i++) Part(slot, color, new Vector2(0f, 0.3f + i * 0.18f), new Vector2(0.22f, 0.38f + i * 0.18f), 4f);
+    }
+
+    public static void Speaker(Transform slot, Color color)
+    {
+        Part(slot, color, new Vector2(0.05f, 0.35f), new Vector2(0.35f, 0.65f), 4f);
+        Part(slot, color, new Vector2(0.25f, 0.15f), new Vector2(0.5f, 0.85f), 10f);
+        Part(slot, color, new Vector2(0.62f, 0.35f), new Vector2(0.7f, 0.65f), 4f);
+        Part(slot, color, new Vector2(0.8f, 0.22f), new Vector2(0.88f, 0.78f), 4f);
+    }
+
+    public static void Phone(Transform slot, Color color)
+    {
+        Part(slot, color, new Vector2(0.28f, 0.05f), new Vector2(0.72f, 0.95f), 12f);
+        Part(slot, UIPalette.CardHeader, new Vector2(0.34f, 0.2f), new Vector2(0.66f, 0.82f), 4f);
+        Part(slot, color, new Vector2(0.06f, 0.35f), new Vector2(0.16f, 0.65f), 4f);
+        Part(slot, color, new Vector2(0.84f, 0.35f), new Vector2(0.94f, 0.65f), 4f);
+    }
+
+    public static void Box(Transform slot)
+    {
+        Part(slot, UIPalette.GoldDark, new Vector2(0.05f, 0.05f), new Vector2(0.95f, 0.7f), 10f);
+        Part(slot, UIPalette.Gold, new Vector2(0f, 0.6f), new Vector2(1f, 0.85f), 8f);
+        Part(slot, UIPalette.Danger, new Vector2(0.42f, 0.05f), new Vector2(0.58f, 0.85f), 2f);
+    }
+
+    public static void Camera(Transform slot, Color color)
+    {
+        Part(slot, color, new Vector2(0.05f, 0.15f), new Vector2(0.95f, 0.75f), 14f);
+        Part(slot, color, new Vector2(0.3f, 0.7f), new Vector2(0.65f, 0.88f), 6f);
+        var lens = UIFactory.Box("Lens", slot, UIPalette.Ink, 100f);
+        lens.rectTransform.Place(new Vector2(0.32f, 0.25f), new Vector2(0.68f, 0.65f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+    }
+
+    static Image Fill(Transform slot, Color color, float radiusShare, float inset)
+    {
+        var image = UIFactory.Box("Disc", slot, color, 200f * radiusShare);
+        image.rectTransform.Place(new Vector2(0.5f - radiusShare + inset), new Vector2(0.5f + radiusShare - inset), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        image.cornerRadius = 1000f;
+        return image;
+    }
+
+    static Image Part(Transform slot, Color color, Vector2 min, Vector2 max, float radius = 0f)
+    {
+        var image = UIFactory.Box("Part", slot, color, radius);
+        image.rectTransform.Place(min, max, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        return image;
+    }
+}

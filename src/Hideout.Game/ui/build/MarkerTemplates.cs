@@ -1,0 +1,85 @@
+namespace Hideout.Game;
+
+/// <summary>The templates the UI manager copies: flying coin and key, alarm bell, name plate, hammer gauge and move alert.</summary>
+internal static class MarkerTemplates
+{
+    public const string DropItemPath = "UI/Item_Drop";
+    public const string MoveAlertBellPath = "UI/Item_MoveAlertBell";
+    public const string PlayerInfoPath = "UI/Item_PlayerInfo";
+    public const string HammerSwingPath = "UI/Item_HammerSwing";
+    public const string MoveAlertPath = "UI/Item_MoveAlert";
+
+    public static void Register(UIManager ui)
+    {
+        var assets = ui.world.Assets;
+        assets.RegisterPrefab(DropItemPath, DropItem);
+        assets.RegisterPrefab(MoveAlertBellPath, Bell);
+        assets.RegisterPrefab(PlayerInfoPath, PlayerInfo);
+        assets.RegisterPrefab(HammerSwingPath, () => Gauge<Item_HammerSwing>("Item_HammerSwing", UIPalette.Danger));
+        assets.RegisterPrefab(MoveAlertPath, () => Gauge<Item_MoveAlert>("Item_MoveAlert", UIPalette.Video));
+        ui.m_dropItem = assets.Load<Prefab>(DropItemPath);
+        ui.m_moveAlertBell = assets.Load<Prefab>(MoveAlertBellPath);
+        ui.m_playerInfo = assets.Load<Prefab>(PlayerInfoPath);
+        ui.m_hammerSwingNoti = assets.Load<Prefab>(HammerSwingPath);
+        ui.m_moveAlert = assets.Load<Prefab>(MoveAlertPath);
+    }
+
+    static RectTransform Root(string name, Vector2 size)
+    {
+        var rt = (RectTransform)new GameObject(name, null, new RectTransform()).transform;
+        rt.At(new Vector2(0.5f), Vector2.Zero, size);
+        return rt;
+    }
+
+    static GameObject DropItem()
+    {
+        var rt = Root("Item_Drop", new Vector2(UILayout.DropSize));
+        var item = rt.AddComponent<Item_Drop>();
+        var gold = UIFactory.Node("Gold", rt);
+        gold.Stretch();
+        Icons.Coin(gold);
+        var key = UIFactory.Node("Key", rt);
+        key.Stretch();
+        Icons.Key(key, UIPalette.Key);
+        (item.m_gold, item.m_key, item.m_time01, item.m_time02) = (gold.gameObject, key.gameObject, UILayout.DropPhase1, UILayout.DropPhase2);
+        return rt.gameObject;
+    }
+
+    static GameObject Bell()
+    {
+        var rt = Root("Item_MoveAlertBell", new Vector2(110f));
+        rt.AddComponent<Item_MoveAlertBell>();
+        var back = UIFactory.Box("Back", rt, UIPalette.Danger, 55f);
+        back.rectTransform.Stretch();
+        var bell = UIFactory.Node("Bell", back.transform);
+        bell.Stretch(18f);
+        Icons.Bell(bell, UIPalette.White);
+        rt.AddComponent<UIAnimation>();
+        rt.AddComponent<UIPulse>();
+        return rt.gameObject;
+    }
+
+    static GameObject PlayerInfo()
+    {
+        var rt = Root("Item_PlayerInfo", new Vector2(360f, 70f));
+        var info = rt.AddComponent<Item_PlayerInfo>();
+        info.offsetY = 2.4f;
+        info.text_name = UIFactory.Label("Name", rt, "", 44f, UIPalette.White, 4f);
+        info.text_name.rectTransform.Stretch();
+        return rt.gameObject;
+    }
+
+    static GameObject Gauge<T>(string name, Color color) where T : ScreenMarker, new()
+    {
+        var rt = Root(name, new Vector2(160f, 34f));
+        var marker = rt.AddComponent<T>();
+        var back = UIFactory.Box("Back", rt, UIPalette.Outline, 17f);
+        back.rectTransform.Stretch();
+        var fill = UIFactory.Box("Fill", back.transform, color, 13f);
+        fill.rectTransform.Stretch(4f);
+        fill.fillMethod = FillMethod.Horizontal;
+        if (marker is Item_HammerSwing swing) swing.m_gauge = fill;
+        else if (marker is Item_MoveAlert alert) alert.m_gauge = fill;
+        return rt.gameObject;
+    }
+}

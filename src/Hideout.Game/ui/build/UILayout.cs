@@ -1,0 +1,75 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// Layout numbers of every screen on the 1080x1920 portrait canvas, in one place for the designer.
+/// Sizes are canvas units; a position is the pivot's offset from its anchor.
+/// </summary>
+internal static class UILayout
+{
+    // Shared shapes.
+    public const float ButtonHeight = 150f;
+    public const float ButtonWide = 620f;
+    public const float ButtonRadius = 48f;
+    public const float ButtonFont = 64f;
+    public const float ButtonDepth = 12f;
+    public const float SmallButton = 120f;
+    public const float CardRadius = 56f;
+    public const float CardWidth = 900f;
+    public const float TitleFont = 92f;
+    public const float BodyFont = 50f;
+    public const float NumberOutline = 5f;
+
+    // Top bar (gold, keys, settings) in the lobby and during play.
+    public const float TopBarY = -70f;
+    public const float GoldPlateWidth = 330f;
+    public const float GoldPlateHeight = 96f;
+    public const float KeySlotSize = 70f;
+    public const float KeySlotGap = 84f;
+
+    // Lobby.
+    public const float StageLabelY = -230f;
+    public const float StageLabelFont = 96f;
+    public const float ProgressY = -390f;
+    public const float ProgressStepGap = 230f;
+    public const float UpgradeCardY = 470f;
+    public const float UpgradeCardWidth = 420f;
+    public const float UpgradeCardHeight = 330f;
+    public const float UpgradeCardGap = 470f;
+    public const float TapToStartY = 150f;
+    public const float InventoryButtonY = -560f;
+
+    // Play HUD.
+    public const float ClockY = -200f;
+    public const float ClockSize = 190f;
+    public const float ClockFont = 80f;
+    public const float HiderIconY = -350f;
+    public const float HiderIconSize = 78f;
+    public const float HiderIconGap = 96f;
+    public const int HiderIconSlots = 7;
+    public const float ExtraTimeY = -520f;
+    public const float NoticeY = 260f;
+    public const float HideCountFont = 300f;
+    public const float JoystickY = 420f;
+    public const float JoystickSize = 300f;
+    public const float JoystickHandle = 140f;
+    public const float CameraButtonX = -90f;
+    public const float CameraButtonY = 640f;
+
+    // Result screens.
+    public const float BannerY = 360f;
+    public const float ResultCardHeight = 760f;
+    public const float ResultButtonsY = -470f;
+
+    // Popups.
+    public const float PopupHeight = 980f;
+    public const float HideSlotSize = 250f;
+    public const float HideSlotGap = 280f;
+
+    // Flying coins and keys.
+    public const float DropSize = 70f;
+    public const int DropPoolSize = 25;
+    /// <summary>Canvas units per unit of a coin burst's random spread (the spread is drawn in -2.5..2.5).</summary>
+    public const float DropSpreadUnit = 60f;
+    public const float DropPhase1 = 0.35f;
+    public const float DropPhase2 = 0.55f;
+}

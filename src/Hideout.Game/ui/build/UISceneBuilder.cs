@@ -1,0 +1,67 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// Builds the whole UI tree under the UI manager, like a scene file: the main canvas with the HUD,
+/// lobby, result screens and popups in drawing order, and the overlay canvas with the loading covers
+/// and error notices. Runs inside the main scene's build scope, before the managers wake.
+/// </summary>
+public static class UISceneBuilder
+{
+    public static void Build(UIManager ui)
+    {
+        UIClips.Register();
+        ui.m_canvas = NewCanvas("Canvas", ui.transform, 0);
+        var root = ui.m_canvas.transform;
+        var text = new GameObject("UITextManager", ui.transform).AddComponent<UITextManager>();
+        ui.uiTextManager = text;
+
+        MarkerTemplates.Register(ui);
+        HudBuilder.Build(ui, text, root);
+        HudNoticesBuilder.Build(ui, text, root);
+        LobbyBuilder.Build(ui, text, root);
+        ClearScreenBuilder.Build(ui, text, root);
+        FailScreensBuilder.Build(ui, root);
+        TopBarBuilder.Build(ui, text, root);
+        ui.m_trItem = UIFactory.Node("Items", root);
+        ui.m_trItem.Stretch();
+        HideSelectBuilder.Build(ui, root);
+        SeekerPopupsBuilder.Build(ui, root);
+        StandInPopupsBuilder.Build(ui, root);
+        SmallPopupsBuilder.Build(ui, root);
+
+        ui.m_canvasOverlay = NewCanvas("CanvasOverlay", ui.transform, 10);
+        var overlay = ui.m_canvasOverlay.transform;
+        ErrorPopupBuilder.Build(ui, overlay);
+        LoadingBuilder.Build(ui, overlay);
+        HouseAdViewBuilder.Build(ui, overlay);
+    }
+
+    static Canvas NewCanvas(string name, Transform parent, int order)
+    {
+        var go = new GameObject(name, parent, new RectTransform());
+        var canvas = go.AddComponent<Canvas>();
+        canvas.sortingOrder = order;
+        return canvas;
+    }
+
+    /// <summary>A popup root: full screen, hidden, with a dim backdrop and a centred card.</summary>
+    internal static RectTransform Popup(string name, Transform root, string title, Color header, float height, out GameObject panel)
+    {
+        panel = UIFactory.Panel(name, root);
+        UIFactory.Dim(panel.transform);
+        var card = UIFactory.Card("Card", panel.transform, new Vector2(UILayout.CardWidth, height), title, header);
+        panel.AddComponent<UIAnimation>();
+        panel.SetActive(false);
+        return card;
+    }
+
+    /// <summary>The body of a card: the area below its header.</summary>
+    internal static Transform Body(RectTransform card) => card.Find("Face")!;
+
+    /// <summary>Places a widget in a card's body by its offset from the body's centre.</summary>
+    internal static T InCard<T>(this T widget, Vector2 position, Vector2 size) where T : Component
+    {
+        ((RectTransform)widget.transform).At(new Vector2(0.5f), position, size);
+        return widget;
+    }
+}
