@@ -1,12 +1,203 @@
+using System.Globalization;
+
 namespace Hideout.Game;
 
-/// <summary>Stand-in for the clear-reward panel until its step rewards are built: it lets the clear screen go at once.</summary>
+/// <summary>
+/// The clear-reward panel on the clear screen: four step segments fill two at a time over successive
+/// clears; when full the row's prize is revealed and can be taken for a video or left for the inventory.
+/// The clear screen's buttons wait (<c>isClickClearUI</c>) until the panel lets them go, on every path.
+/// </summary>
 public sealed class UIClearRewardInfo : Component
 {
+    internal UIAnimation? m_Ani;
+    internal float waitTime;
+    internal float sliderDuringTime = 1f;
+    internal GameObject? m_Ch;
+    internal GameObject? m_Hammer;
+    internal Image? image_Ch;
+    internal Image? image_ChBg;
+    internal Image? image_Hammer;
+    internal Image? image_HammerBg;
+    internal readonly List<GameObject> m_Steps = new();
+    internal GameObject? btn_Ads;
+    internal GameObject? btn_NoThanks;
+    internal TableRewardInfo? rewardInfo;
+    internal int step;
+
+    bool isAdsClick;
+
+    public int Step => step;
+    public TableRewardInfo? RewardInfo => rewardInfo;
+    public bool IsPrizeOffered => btn_Ads != null && btn_Ads.activeInHierarchy;
+
+    static UIManager UI => UIManager.instance!;
+
     public void SetInfo()
     {
-        Log.Info("clear reward panel not built yet, step", UserDataManager.instance!.RewardCurrentStep);
-        UIManager.instance!.IsClickClearUI = true;
+        UIFactory.Show(m_Ch, false);
+        UIFactory.Show(m_Hammer, false);
+        foreach (var segment in m_Steps) segment.SetActive(false);
+        UIFactory.Show(btn_Ads, false);
+        UIFactory.Show(btn_NoThanks, false);
+        isAdsClick = false;
+        var user = UserDataManager.instance!;
+        var index = user.GetRewardIndex();
+        rewardInfo = TableManager.instance!.GetRewardInfo(index);
+        step = Math.Min(user.RewardCurrentStep + 2, 4);
+        if (rewardInfo == null)
+        {
+            Close();
+            Log.Error("SetRewardInfo RewardInfo is null !!!! RewardStepIndex : ", index);
+            return;
+        }
+        if (step <= 3)
+        {
+            UI.IsClickClearUI = true;
+            user.SetRewardStep(step);
+            gameObject.SetActive(false);
+            Log.Info("SetRewardInfo step < 4 !!! ", step);
+            return;
+        }
+        SetFill(1f);
+        if (rewardInfo.itemType == (int)ItemType.Ch) ShowPrize(image_Ch, image_ChBg, m_Ch, "Image/Character/Player_00");
+        else if (rewardInfo.itemType == (int)ItemType.Hammer) ShowPrize(image_Hammer, image_HammerBg, m_Hammer, "Image/Hammer/Hammer_00");
+        StartCoroutine(SetReward());
+        if (step == rewardInfo.getStep)
+        {
+            var itemType = (ItemType)rewardInfo.itemType;
+            user.SaveInvenNoti(itemType, rewardInfo.id);
+            user.AddMaxStep(itemType, rewardInfo.id);
+            user.RemoveRewardStep();
+            return;
+        }
+        UI.IsClickClearUI = true;
+        user.SetRewardStep(step);
+    }
+
+    void ShowPrize(Image? image, Image? background, GameObject? group, string picture)
+    {
+        if (world.Assets.Load<Sprite>(picture) is { } sprite && image != null) image.sprite = sprite;
+        UIFactory.Show(background, true);
+        UIFactory.Show(group, true);
+    }
+
+    IEnumerator<Wait> SetReward()
+    {
+        for (var i = 0; i < step - 1 && i < m_Steps.Count; i++) m_Steps[i].SetActive(true);
+        if (step - 1 < m_Steps.Count)
+        {
+            var newest = m_Steps[step - 1];
+            newest.SetActive(true);
+            newest.GetComponent<UIAnimation>()?.Play(MetaClips.StepFill);
+        }
+        if (step == rewardInfo!.getStep)
+        {
+            m_Ani?.Play(MetaClips.NewCharacterGet);
+            StartCoroutine(RevealAt(MetaClips.RevealFrame));
+        }
+        else UI.IsClickClearUI = true;
+        yield return Wait.NextFrame;
+    }
+
+    /// <summary>Stands in for the reveal clip's animation event at its event frame.</summary>
+    IEnumerator<Wait> RevealAt(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        EndEvent(0);
+    }
+
+    /// <summary>The reveal frame: the real picture replaces the silhouette, and the choice is offered.</summary>
+    public void EndEvent(int _value)
+    {
+        if (rewardInfo == null) return;
+        if (rewardInfo.itemType == (int)ItemType.Ch)
+        {
+            var row = TableManager.instance!.GetChInfo(rewardInfo.id);
+            Reveal(row == null ? null : string.Format(CultureInfo.InvariantCulture, "Image/Character/{0}", row.image), image_Ch, image_ChBg, m_Ch);
+        }
+        else if (rewardInfo.itemType == (int)ItemType.Hammer)
+        {
+            var row = TableManager.instance!.GetHammerInfo(rewardInfo.id);
+            Reveal(row == null ? null : string.Format(CultureInfo.InvariantCulture, "Image/Hammer/{0}", row.image), image_Hammer, image_HammerBg, m_Hammer);
+        }
+        UIFactory.PopIn(btn_Ads);
+        UIFactory.PopIn(btn_NoThanks);
+    }
+
+    void Reveal(string? picture, Image? image, Image? background, GameObject? group)
+    {
+        if (picture != null && world.Assets.Load<Sprite>(picture) is { } sprite && image != null)
+        {
+            image.sprite = sprite;
+            UIFactory.Show(background, false);
+        }
+        UIFactory.Show(group, true);
+    }
+
+    /// <summary>The prize images fill from the previous step to this one over <see cref="sliderDuringTime"/>.</summary>
+    public IEnumerator<Wait> SetImageSlider()
+    {
+        var fill = (step - 1) * 0.25f;
+        var target = step * 0.25f;
+        var remaining = sliderDuringTime;
+        while (remaining >= 0f)
+        {
+            var dt = Time.deltaTime;
+            fill = GetMovedValue(fill, target, remaining > 0f ? 0.25f * (dt / remaining) : 0.25f);
+            SetFill(fill);
+            remaining -= dt;
+            yield return Wait.NextFrame;
+        }
+        SetFill(target);
+    }
+
+    public void GetAds_OnClick()
+    {
+        if (isAdsClick || rewardInfo == null) return;
+        isAdsClick = true;
+        var prize = rewardInfo;
+        AdMediationManager.instance!.ShowRewardAd(AdsType.RvClearRewardGet, result =>
+        {
+            isAdsClick = false;
+            if (result == 1) Grant(prize);
+            Close();
+        });
+    }
+
+    static void Grant(TableRewardInfo prize)
+    {
+        var user = UserDataManager.instance!;
+        if (prize.itemType == (int)ItemType.Ch)
+        {
+            user.AddCharacter(prize.id);
+            user.RemoveMaxStep(ItemType.Ch, prize.id);
+            user.RemoveInvenNoti(ItemType.Ch, prize.id);
+            if (user.EquipChId != prize.id && user.IsHaveCh(prize.id)) user.EquipItem(ItemType.Ch, prize.id);
+        }
+        else if (prize.itemType == (int)ItemType.Hammer)
+        {
+            user.AddHammer(prize.id);
+            user.RemoveMaxStep(ItemType.Hammer, prize.id);
+            if (user.EquipHammerId != prize.id && user.IsHaveHammer(prize.id)) user.EquipItem(ItemType.Hammer, prize.id);
+        }
+    }
+
+    public void NoThanks_OnClick() => Close();
+
+    void Close()
+    {
+        UI.IsClickClearUI = true;
         gameObject.SetActive(false);
     }
+
+    void SetFill(float amount)
+    {
+        if (image_Ch != null) image_Ch.fillAmount = amount;
+        if (image_Hammer != null) image_Hammer.fillAmount = amount;
+    }
+
+    public static float GetMovedValue(float _start, float _end, float _distance) =>
+        _start == _end || Abs(_end - _start) < _distance ? _end : _start + MathF.Sign(_end - _start) * _distance;
+
+    public static float Abs(float _value) => MathF.Abs(_value);
 }

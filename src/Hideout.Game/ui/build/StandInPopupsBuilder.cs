@@ -5,9 +5,7 @@ internal static class StandInPopupsBuilder
 {
     public static void Build(UIManager ui, Transform root)
     {
-        var reward = UIFactory.Node("ClearRewardInfo", root);
-        ui.m_uiClearRewardInfo = reward.AddComponent<UIClearRewardInfo>();
-        reward.gameObject.SetActive(false);
+        ClearRewardBuilder.Build(ui, root);
 
         var boxCard = UISceneBuilder.Popup("KeyBoxOpenPopup", root, "KEY BOX", UIPalette.Gold, UILayout.PopupHeight * 0.8f, out var boxPanel);
         var box = boxPanel.AddComponent<UIKeyBoxOpenPopup>();
