@@ -7,13 +7,7 @@ internal static class StandInPopupsBuilder
     {
         ClearRewardBuilder.Build(ui, root);
 
-        var boxCard = UISceneBuilder.Popup("KeyBoxOpenPopup", root, "KEY BOX", UIPalette.Gold, UILayout.PopupHeight * 0.8f, out var boxPanel);
-        var box = boxPanel.AddComponent<UIKeyBoxOpenPopup>();
-        var boxIcon = UIFactory.Node("Box", UISceneBuilder.Body(boxCard));
-        boxIcon.At(new Vector2(0.5f), new Vector2(0f, 60f), new Vector2(300f));
-        Icons.Box(boxIcon);
-        ui.mainButtons.Add(Continue(boxCard, "CONTINUE", box.NoThanks_OnClick));
-        ui.m_uiKeyBoxOpenPopup = box;
+        KeyBoxBuilder.Build(ui, root);
 
         var rouletteCard = UISceneBuilder.Popup("RoulettePopup", root, "EVENT BONUS", UIPalette.Gold, UILayout.PopupHeight * 0.8f, out var roulettePanel);
         var roulette = roulettePanel.AddComponent<UIRoulettePopup>();
