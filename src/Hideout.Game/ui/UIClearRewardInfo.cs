@@ -196,8 +196,7 @@ public sealed class UIClearRewardInfo : Component
         if (image_Hammer != null) image_Hammer.fillAmount = amount;
     }
 
-    public static float GetMovedValue(float _start, float _end, float _distance) =>
-        _start == _end || Abs(_end - _start) < _distance ? _end : _start + MathF.Sign(_end - _start) * _distance;
+    public static float GetMovedValue(float _start, float _end, float _distance) => RollingNumber.GetMovedValue(_start, _end, _distance);
 
-    public static float Abs(float _value) => MathF.Abs(_value);
+    public static float Abs(float _value) => RollingNumber.Abs(_value);
 }

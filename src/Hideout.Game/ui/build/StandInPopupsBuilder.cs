@@ -9,16 +9,7 @@ internal static class StandInPopupsBuilder
 
         KeyBoxBuilder.Build(ui, root);
 
-        var rouletteCard = UISceneBuilder.Popup("RoulettePopup", root, "EVENT BONUS", UIPalette.Gold, UILayout.PopupHeight * 0.8f, out var roulettePanel);
-        var roulette = roulettePanel.AddComponent<UIRoulettePopup>();
-        var coin = UIFactory.Node("Coin", UISceneBuilder.Body(rouletteCard));
-        coin.At(new Vector2(0.5f), new Vector2(-150f, 60f), new Vector2(150f));
-        Icons.Coin(coin);
-        roulette.text_EventGold = UIFactory.Label("EventGold", UISceneBuilder.Body(rouletteCard), "0", 120f, UIPalette.Ink).InCard(new Vector2(90f, 60f), new Vector2(360f, 160f));
-        var next = Continue(rouletteCard, "NEXT", roulette.Next_OnClick);
-        roulette.btn_Next = next.gameObject;
-        ui.mainButtons.Add(next);
-        ui.m_uiRoulettePopup = roulette;
+        RouletteBuilder.Build(ui, root);
 
         var inventoryCard = UISceneBuilder.Popup("InventoryPopup", root, "INVENTORY", UIPalette.Purple, UILayout.PopupHeight, out var inventoryPanel);
         var inventory = inventoryPanel.AddComponent<UIInventoryPopup>();
