@@ -1,11 +1,12 @@
 using Hideout.Bench;
 
 // Benchmarks print figures and never fail a build.
-// Usage: dotnet run -c Release --project bench/Hideout.Bench -- [all|core|physics|path|draw [frames]]
+// Usage: dotnet run -c Release --project bench/Hideout.Bench -- [all|core|ai|physics|path|draw [frames]]
 // "draw" opens a window, so it runs only when asked for (under xvfb-run on a machine without a display).
 var headless = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
     ["core"] = CoreBench.Run,
+    ["ai"] = AiBench.Run,
     ["physics"] = PhysicsBench.Run,
     ["path"] = PathBench.Run,
 };

@@ -1,11 +1,30 @@
 namespace Hideout.Game;
 
-/// <summary>A gold coin on the field; taken once by walking into its trigger.</summary>
-public sealed class Item_Gold : Component
+/// <summary>A gold coin on the field: anybody but a hidden hider takes it; only the user is paid.</summary>
+public sealed class Item_Gold : Pickup
 {
-    internal bool isEnter;
-    internal bool isAi;
+    const string Clip = "throw up gold";
 
-    public bool IsEnter => isEnter;
-    public bool IsAi => isAi;
+    protected override bool NeedsPlay => false;
+
+    protected override void TryTake(Player taker)
+    {
+        if (IsHidden(taker)) return;
+        Take(Clip);
+        isAi = taker.Ai;
+        if (isAi) return;
+        GameManager.instance!.Vibrate(1);
+        SoundManager.instance!.Play(SoundType.Gold);
+        var from = transform.position;
+        UIManager.instance!.DropItem(ItemType.Gold, from, Scatter(from, 1.5f), GameManager.instance!.GetGoldValue, 0, false);
+    }
+
+    /// <summary>The coin vanishes without a reward: the gold bars replace it.</summary>
+    public void GoldOff()
+    {
+        isEnter = true;
+        PlayClip(Clip);
+    }
+
+    public override void EndEvent(string _value) => Destroy(gameObject);
 }

@@ -1,11 +1,20 @@
 namespace Hideout.Game;
 
-/// <summary>A gold bar, shown late in a hider's stage; taken once by walking into its trigger.</summary>
-public sealed class Item_GoldBar : Component
+/// <summary>A gold bar, shown late in a hider's stage: hiders only, five drops for the user.</summary>
+public sealed class Item_GoldBar : Pickup
 {
-    internal bool isEnter;
-    internal bool isAi;
+    protected override void TryTake(Player taker)
+    {
+        if (taker.PlayerType != PlayerType.Hide || IsHidden(taker)) return;
+        Take("gold bar get");
+        isAi = taker.Ai;
+        if (isAi) return;
+        GameManager.instance!.Vibrate(1);
+        SoundManager.instance!.Play(SoundType.GoldBar);
+        var value = GameManager.instance!.GetGoldBarValue;
+        var from = transform.position;
+        for (var i = 0; i < 5; i++) UIManager.instance!.DropItem(ItemType.Gold, from, Scatter(from, 2.5f), Stage.DropShare(value, i), i, false);
+    }
 
-    public bool IsEnter => isEnter;
-    public bool IsAi => isAi;
+    public override void EndEvent(string _value) => Destroy(gameObject);
 }

@@ -4,6 +4,7 @@ namespace Hideout.Game;
 public sealed class SoundData
 {
     public SoundType soundType;
+    public AudioClip? audioClip;
     public float volume = 1f;
     public bool autoStop;
     public bool loop;

@@ -22,6 +22,9 @@ public sealed partial class GameManager : ComponentSingleton<GameManager>
     internal bool cameraTPS;
     internal Prefab? loadWorldScroll;
     internal Vector4 occludedColor;
+    internal ShaderKind originShader = ShaderKind.Opaque;
+    internal ShaderKind transparentShader = ShaderKind.Transparent;
+    internal ShaderKind occludedShader = ShaderKind.OccludedHighlight;
     internal bool isBTypeTest;
     internal bool isCameraRotation;
     internal bool isCPICamera;
@@ -55,6 +58,9 @@ public sealed partial class GameManager : ComponentSingleton<GameManager>
     public bool CameraTPS { get => cameraTPS; set => cameraTPS = value; }
     public Prefab? LoadWorldScroll => loadWorldScroll;
     public Vector4 OccludedColor => occludedColor;
+    public ShaderKind OriginShader => originShader;
+    public ShaderKind TransparentShader => transparentShader;
+    public ShaderKind OccludedShader => occludedShader;
     public bool IsBTypeTest => isBTypeTest;
     public bool IsCameraRotation => isCameraRotation;
     public bool IsCPICamera { get => isCPICamera; set => isCPICamera = value; }

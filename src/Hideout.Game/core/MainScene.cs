@@ -13,6 +13,7 @@ public static class MainScene
     {
         world.MakeCurrent();
         TableDataAsset.Register(world.Assets);
+        AiEffectAssets.Register(world.Assets);
         GameSettings.Of(world);
 
         using (world.Scene.BeginBuild())
@@ -27,6 +28,7 @@ public static class MainScene
 
             var stageManager = Manager<StageManager>();
             stageManager.tr_Stage = new GameObject("Stage", stageManager.transform).transform;
+            AiTuning.Apply(stageManager);
 
             UISceneBuilder.Build(Manager<UIManager>());
 
@@ -38,6 +40,7 @@ public static class MainScene
             Manager<NotificationManager>().notificationDatas = Reminders.Default();
 
             var camera = new GameObject("Main Camera") { tag = MainCameraTag };
+            camera.AddComponent<Camera>();
             camera.AddComponent<CameraFollow>();
 
             // Added last so every manager has registered before the load chain asks for it.

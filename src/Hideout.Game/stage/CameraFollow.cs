@@ -38,5 +38,5 @@ public sealed partial class CameraFollow : Component
     public float CpiTime => cpiTime;
     public float CurTime => curTime;
 
-    public void ChangeMode(int mode) => Log.Info("camera rig not built yet, view change skipped", mode);
+    public void SetTarget(Transform? _target) => target = _target;
 }

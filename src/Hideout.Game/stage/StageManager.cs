@@ -30,12 +30,6 @@ public sealed partial class StageManager : ComponentSingleton<StageManager>
 
     public bool IsEventStage(int stageNo) => m_eventStageNoList.Contains(stageNo);
 
-    /// <summary>Moves to the next stage number, wrapping to 1 after the last one.</summary>
-    public void NextStage()
-    {
-        GameManager.instance!.InitGame();
-        UIManager.instance!.Initialize();
-        currentStageNo = currentStageNo + 1 > m_stageList.Count ? 1 : currentStageNo + 1;
-        Log.Info("stage build not built yet, skipped for stage", currentStageNo);
-    }
+    /// <summary>Forwards the revival reward to the live stage.</summary>
+    public void HideRevive() => currentStage?.HideRevive();
 }

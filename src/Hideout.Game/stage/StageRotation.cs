@@ -10,4 +10,40 @@ public sealed class StageRotation : Component
     internal float y;
 
     public StageRotType StageRotType { get => stageRotType; set => stageRotType = value; }
+
+    /// <summary>Starts circling from rest; the rotation routine takes over from the next frame.</summary>
+    public void StartRot()
+    {
+        y = 0f;
+        quatToEuler = Quaternion.Identity;
+        transform.rotation = Quaternion.Identity;
+        stageRotType = StageRotType.Start;
+        StopAllCoroutines();
+        StartCoroutine(Rotate());
+    }
+
+    IEnumerator<Wait> Rotate()
+    {
+        yield return Wait.NextFrame;
+        while (stageRotType != StageRotType.RotEnd)
+        {
+            // The frame's seconds are added to the degrees as they are: the designer's numbers assume it.
+            y += rotStart.Y + Time.deltaTime;
+            quatToEuler = Quat.Euler(0f, y, 0f);
+            transform.rotation = Quaternion.Lerp(transform.rotation, quatToEuler, smoothRotSpeed);
+            yield return Wait.NextFrame;
+        }
+        yield return Wait.NextFrame;
+        quatToEuler = Quaternion.Identity;
+        while (true)
+        {
+            transform.rotation = Quaternion.Lerp(transform.rotation, quatToEuler, smoothRotSpeed);
+            if (Quat.Approximately(transform.rotation, Quaternion.Identity)) break;
+            yield return Wait.NextFrame;
+        }
+        transform.rotation = Quaternion.Identity;
+        yield return Wait.EndOfFrame;
+        stageRotType = StageRotType.End;
+        GameManager.instance!.CameraFollow?.transform.SetParent(null, true);
+    }
 }

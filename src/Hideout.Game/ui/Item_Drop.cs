@@ -39,8 +39,8 @@ public sealed class Item_Drop : Component
         this.itemType = itemType;
         if (itemType == ItemType.Key) UIFactory.Show(m_key, true);
         else if (itemType == ItemType.Gold) UIFactory.Show(m_gold, true);
-        this.startPosition01 = isUI ? Flat(startPosition01) : CommonFunc.WorldToUIWorldSpace(m_uiCanvas, startPosition01, 0f);
-        this.startPosition02 = isUI ? Flat(startPosition02) : CommonFunc.WorldToUIWorldSpace(m_uiCanvas, startPosition02, 0f);
+        this.startPosition01 = isUI || m_uiCanvas == null ? Flat(startPosition01) : CommonFunc.WorldToUIWorldSpace(m_uiCanvas, startPosition01, 0f);
+        this.startPosition02 = isUI || m_uiCanvas == null ? Flat(startPosition02) : CommonFunc.WorldToUIWorldSpace(m_uiCanvas, startPosition02, 0f);
         this.endPosition = Flat(endPosition);
         m_addValue = addValue;
         m_time01_01 = m_time01;

@@ -24,7 +24,7 @@ public abstract class ScreenMarker : Component
 
     protected override void Update()
     {
-        if (target == null || target.gameObject.IsDestroyed) return;
+        if (target == null || target.gameObject.IsDestroyed || canvas == null) return;
         if (StopsAtStageEnd && StageManager.instance!.CurrentStage is { IsStagePlayEnd: true }) return;
         if (!Follow()) return;
         var stage = StageManager.instance!.CurrentStage;

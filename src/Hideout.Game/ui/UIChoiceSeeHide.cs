@@ -102,7 +102,7 @@ public sealed partial class UIChoiceSeeHide : Component
     IEnumerator<Wait> UpgradeEffect(GameObject? flash)
     {
         var user = StageManager.instance!.CurrentStage?.Player;
-        if (user != null) EffectManager.instance!.CreateEffect(user.transform, EffectType.UpgradeSpeed, user.transform.position, Vector3.Zero, true, 0f);
+        if (user != null) EffectManager.instance!.CreateEffect(user.transform, EffectType.UpgradeSpeed, user.transform.position, false, true, 0f);
         UIFactory.Show(flash, false);
         yield return Wait.EndOfFrame;
         UIFactory.PopIn(flash);

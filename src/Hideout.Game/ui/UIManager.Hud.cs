@@ -18,7 +18,7 @@ public sealed partial class UIManager
     /// <summary>Play begins: the clock at the stage's full time, then the stage clock starts.</summary>
     public void PlayTimeStart()
     {
-        PlayTime(FullPlayTime(), 1f);
+        ShowFullTime(FullPlayTime());
         UIFactory.Show(m_goldBarTime, false);
         isRemainPlayTime10_A = false;
         isRemainPlayTime10_B = false;
@@ -36,6 +36,16 @@ public sealed partial class UIManager
         if (stage != null && stage.PlayerType == PlayerType.Seek)
             time += TableManager.instance!.GetCurrentUpgradeInfo(UpgradeType.SeekTime)?.addValue ?? 0f;
         return time;
+    }
+
+    /// <summary>
+    /// The clock display at a full time before the clock runs. A time of 0 here is a scene value
+    /// never set, not the end of play, so it is not reported as such.
+    /// </summary>
+    void ShowFullTime(float time)
+    {
+        if (time > 0f) PlayTime(time, 1f);
+        else Log.WarnOnce("full play time not set, clock display left", time);
     }
 
     /// <summary>The stage clock's report, every frame while it runs; allocates nothing but the clock text.</summary>
@@ -120,7 +130,7 @@ public sealed partial class UIManager
     public void PlayExtraTimeStart()
     {
         var clock = TimeManager.instance!;
-        PlayTime(clock.ExtraTime, 1f);
+        ShowFullTime(clock.ExtraTime);
         ResetJoystick(true);
         UIFactory.Show(m_goldBarTime, false);
         isRemainPlayTime10_A = false;

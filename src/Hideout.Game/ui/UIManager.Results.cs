@@ -117,7 +117,7 @@ public sealed partial class UIManager
     void ResetClock()
     {
         var stages = StageManager.instance!;
-        PlayTime(UserDataManager.instance!.StageType == 1 ? stages.StagePlayTime02 : stages.StagePlayTime, 1f);
+        ShowFullTime(UserDataManager.instance!.StageType == 1 ? stages.StagePlayTime02 : stages.StagePlayTime);
         TimeManager.instance!.StageStart(false);
     }
 

@@ -92,15 +92,24 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
     public bool IsClickClearUI { get => isClickClearUI; set => isClickClearUI = value; }
     public bool IsClickDebubStage { get => isClickDebubStage; set => isClickDebubStage = value; }
 
-    /// <summary>Shows the game-loading screen, resets the screens and fills the flying-item pool, then registers.</summary>
+    /// <summary>Shows the game-loading screen and fills the flying-item pool, then registers.</summary>
     public override void Init()
     {
         UIFactory.Show(m_gameLoading, true);
         UIFactory.Show(m_stageLoading, false);
-        Initialize();
         if (m_dropItemList.Count == 0)
             for (var i = 0; i < UILayout.DropPoolSize; i++) m_dropItemList.Add(NewDropItem());
         base.Init();
+    }
+
+    /// <summary>
+    /// Resets every screen once the load chain reaches the UI. This runs here rather than in
+    /// <see cref="Init"/> because the reset reads managers that register after this one.
+    /// </summary>
+    public override void Load(Action action)
+    {
+        Initialize();
+        action();
     }
 
     public void GameLoadingComplete()

@@ -22,7 +22,7 @@ internal static class ClearScreenBuilder
         ui.m_clearPerfectGold = perfectLine;
 
         var more = UIFactory.RoundButton("ClearRewadGoldBtn", card.transform, "", UIPalette.Video, new Vector2(640f, 130f), ui.ClearAddGoldReward_OnClick);
-        ((RectTransform)more.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, -10f), new Vector2(640f, 130f));
+        ((RectTransform)more.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(640f, 130f));
         Icons.Video(UIFactory.IconSlot(more, 76f));
         var doubled = UIFactory.Number("Amount", more.transform.Find("Face")!, "+200", 62f);
         doubled.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(60f, 0f), new Vector2(-140f, 0f));

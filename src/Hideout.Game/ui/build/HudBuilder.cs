@@ -49,9 +49,6 @@ internal static class HudBuilder
         inner.rectTransform.Stretch(22f);
         var number = UIFactory.Number("Time", inner.transform, "60", UILayout.ClockFont);
         number.rectTransform.Stretch();
-        var tick = UIFactory.Node("Tick", clock.transform);
-        tick.At(new Vector2(0.5f, 1f), new Vector2(0f, 6f), new Vector2(46f));
-        Icons.Clock(tick);
         ui.m_playTime = clock.gameObject;
         ui.m_playTimeAnimation = clock.AddComponent<UIAnimation>();
         ui.m_playTimeImage = spent;

@@ -42,15 +42,15 @@ internal static class Icons
         Fill(slot, UIPalette.Blue, 0.14f, 0.36f);
     }
 
+    /// <summary>An eight-point badge star: two squares a half-turn of a corner apart, with a bright centre.</summary>
     public static void Star(Transform slot, Color color)
     {
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 2; i++)
         {
-            var ray = UIFactory.Box("Ray", slot, color, 8f);
-            ray.rectTransform.Place(new Vector2(0.3f, 0.3f), new Vector2(0.7f, 0.7f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
-            ray.transform.localRotation = Quat.Euler(0f, 0f, i * 30f);
+            var ray = Part(slot, color, new Vector2(0.17f), new Vector2(0.83f), 6f);
+            ray.transform.localRotation = Quat.Euler(0f, 0f, i * 45f);
         }
-        Fill(slot, color, 0.3f, 0.2f);
+        Fill(slot, Color.Lerp(color, Color.white, 0.45f), 0.18f, 0f);
     }
 
     /// <summary>A hider: a round head over a rounded body.</summary>

@@ -88,11 +88,11 @@ internal static class SmallPopupsBuilder
         var card = UISceneBuilder.Popup("AgreementPopup", root, "이용약관 동의", UIPalette.CardHeader, UILayout.PopupHeight * 0.85f, out var panel);
         var popup = panel.AddComponent<UIAgreementPopup>();
         var body = UISceneBuilder.Body(card);
-        UIFactory.Label("Text", body, "게임을 시작하기 전에 이용약관과\n개인정보 처리방침을 확인해 주세요.", 44f, UIPalette.Ink).InCard(new Vector2(0f, 210f), new Vector2(820f, 160f));
+        UIFactory.Label("Text", body, "게임을 시작하기 전에 이용약관과\n개인정보 처리방침을 확인해 주세요.", 44f, UIPalette.Ink).InCard(new Vector2(0f, 150f), new Vector2(820f, 160f));
         var terms = UIFactory.RoundButton("Terms", body, "이용약관", UIPalette.Blue, new Vector2(360f, 110f), popup.Terms_OnClick, 44f);
-        ((RectTransform)terms.transform).InCard(new Vector2(-190f, 30f), new Vector2(360f, 110f));
+        ((RectTransform)terms.transform).InCard(new Vector2(-190f, -20f), new Vector2(360f, 110f));
         var policy = UIFactory.RoundButton("Policy", body, "개인정보 처리방침", UIPalette.Blue, new Vector2(360f, 110f), popup.Policy_OnClick, 40f);
-        ((RectTransform)policy.transform).InCard(new Vector2(190f, 30f), new Vector2(360f, 110f));
+        ((RectTransform)policy.transform).InCard(new Vector2(190f, -20f), new Vector2(360f, 110f));
         ui.mainButtons.Add(StandInPopupsBuilder.Continue(card, "동의하기", popup.Agreement_OnClick));
         ui.m_uiAgreementPopup = popup;
         panel.SetActive(false);

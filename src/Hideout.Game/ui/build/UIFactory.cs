@@ -51,7 +51,7 @@ internal static class UIFactory
 
     /// <summary>A bold white number with a dark outline, the game's look for every count.</summary>
     public static Text Number(string name, Transform parent, string text, float size) =>
-        Label(name, parent, text, size, UIPalette.White, UILayout.NumberOutline + size * 0.03f);
+        Label(name, parent, text, size, UIPalette.White, MathF.Min(UILayout.NumberOutline + size * 0.03f, 8f));
 
     /// <summary>A full-screen dark backdrop that takes every press, so nothing under a popup reacts.</summary>
     public static Image Dim(Transform parent, float alpha = 0.78f)

@@ -1,0 +1,116 @@
+namespace Hideout.Game;
+
+public sealed partial class StageManager
+{
+    Routine? stageBuild;
+
+    /// <summary>The next stage, wrapping to 1 after the last; shows the stage-loading screen after start-up.</summary>
+    public void NextStage()
+    {
+        if (GameManager.instance!.IsGameLoadComplete) UIManager.instance!.StageLoading(true);
+        BeginChange();
+        var next = currentStageNo + 1;
+        currentStageNo = next > m_stageList.Count ? 1 : next;
+        ApplyTestStage();
+        SetStage();
+    }
+
+    public void PrevStage()
+    {
+        BeginChange();
+        var prev = currentStageNo - 1;
+        currentStageNo = prev > m_stageList.Count || prev <= 0 ? 1 : prev;
+        ApplyTestStage();
+        SetStage();
+    }
+
+    public void ReplayStage()
+    {
+        BeginChange();
+        if (currentStageNo > m_stageList.Count) currentStageNo = 1;
+        ApplyTestStage();
+        SetStage();
+        LevelEvents.Send("level_restarted", "level", currentStageNo);
+        LevelEvents.SendNumbered("level_restarted_", currentStageNo);
+    }
+
+    /// <summary>Destroys the live stage and, 0.2 s later, builds stage <see cref="currentStageNo"/>.</summary>
+    public void SetStage()
+    {
+        if (tr_Stage != null)
+            for (var i = tr_Stage.childCount - 1; i >= 0; i--) Destroy(tr_Stage.GetChild(i).gameObject);
+        // A second change before the first build ran must not leave two stages behind.
+        stageBuild?.Stop();
+        stageBuild = StartCoroutine(StageBuild());
+    }
+
+    static void BeginChange()
+    {
+        GameManager.instance!.InitGame();
+        UIManager.instance!.Initialize();
+    }
+
+    void ApplyTestStage()
+    {
+        if (m_testPlayStageNo != 0) currentStageNo = m_testPlayStageNo;
+    }
+
+    IEnumerator<Wait> StageBuild()
+    {
+        yield return Wait.Seconds(0.2f);
+        var template = ChooseTemplate();
+        if (template is null)
+        {
+            Log.Warn("stage catalogue has no stage number", currentStageNo);
+            yield break;
+        }
+        var root = Instantiate(template, tr_Stage);
+        root.transform.position = Vector3.Zero;
+        currentStage = root.GetComponent<Stage>();
+        if (currentStage == null)
+        {
+            Log.Error("stage template has no Stage component", template.path);
+            yield break;
+        }
+
+        var gm = GameManager.instance!;
+        var camera = gm.CameraFollow;
+        if (camera != null)
+        {
+            camera.SetType(currentStage.IsEventStage ? CameraType.Move : CameraType.Start);
+            camera.SetTarget(currentStage.stageStartPos);
+        }
+        gm.ClearGoldValue = ClearGoldOf(currentStageNo);
+
+        yield return Wait.Seconds(1f);
+        StartCameraRotation();
+        var ui = UIManager.instance!;
+        if (currentStage.IsEventStage) ui.EventGameStart();
+        else
+        {
+            ui.StageInfo();
+            ui.GameStart();
+        }
+
+        yield return Wait.Seconds(0.1f);
+        if (gm.IsGameLoadComplete) ui.StageLoading(false);
+        Log.Info("StageManager Stage LoadComplete !!");
+        stageBuild = null;
+    }
+
+    /// <summary>Group B takes its own list while it holds more entries than the stage number; everything else comes from A.</summary>
+    Prefab? ChooseTemplate()
+    {
+        var index = currentStageNo - 1;
+        if (UserDataManager.instance!.StageType != 0 && m_stageListB is { } listB && listB.Count > currentStageNo) return listB[index];
+        return index >= 0 && index < m_stageList.Count ? m_stageList[index] : null;
+    }
+
+    int ClearGoldOf(int stageNo)
+    {
+        var index = stageNo - 1;
+        if (index >= 0 && index < m_stageClearGoldValueList.Count) return m_stageClearGoldValueList[index];
+        Log.Warn("clear gold missing for stage, paying 0", stageNo);
+        return 0;
+    }
+}

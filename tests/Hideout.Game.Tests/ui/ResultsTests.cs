@@ -1,0 +1,115 @@
+using System.Numerics;
+using Hideout.Engine;
+
+namespace Hideout.Game.Tests.UI;
+
+public sealed class ResultsTests
+{
+    [Fact]
+    public void Three_keys_at_a_clear_open_the_key_box_before_the_clear_screen_and_store_no_keys()
+    {
+        using var game = UiWorld.Lobby();
+        var gm = GameManager.instance!;
+        gm.Key = 3;
+        UserDataManager.instance!.SaveKey(3);
+        UiWorld.Ui.CheckBoxOpen(false);
+
+        Assert.True(UiWorld.Ui.m_uiKeyBoxOpenPopup!.gameObject.activeSelf);
+        Assert.False(UiWorld.Ui.m_clear!.activeSelf);
+        Assert.Equal((0, 0), (gm.Key, UserDataManager.instance.Key));
+        Assert.All(UiWorld.Ui.m_onKeys, slot => Assert.False(slot.activeSelf));
+
+        UiWorld.Ui.m_uiKeyBoxOpenPopup.NoThanks_OnClick();
+        Assert.True(UiWorld.Ui.m_clear.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(true, 1.1f, true)]    // the reward panel lets the screen go when it is done
+    [InlineData(true, 0.5f, false)]
+    [InlineData(false, 5.0f, false)]  // without the panel the gold routine holds it for 5.2 s
+    [InlineData(false, 5.3f, true)]
+    public void Next_waits_for_the_clear_gold_unless_the_reward_panel_releases_the_screen(bool rewardPanel, float after, bool moves)
+    {
+        using var game = UiWorld.Lobby();
+        if (!rewardPanel) UiWorld.Ui.m_uiClearRewardInfo = null;
+        Assert.NotEqual(0, UserDataManager.instance!.GetRewardIndex());
+        UiWorld.Ui.CheckBoxOpen(false);
+        game.World.RunFor(after);
+        UiWorld.Ui.ClearNext_OnClick();
+
+        Assert.Equal(moves ? 2 : 1, StageManager.instance!.CurrentStageNo);
+        Assert.Equal(!moves, UiWorld.Ui.m_clear!.activeSelf);
+    }
+
+    [Fact]
+    public void The_video_gold_is_granted_once_even_when_the_answer_comes_twice()
+    {
+        using var game = UiWorld.Lobby();
+        var gm = GameManager.instance!;
+        gm.ClearGoldValue = 100;
+        gm.GoldDoubleValue = 2;
+        var gold = UserDataManager.instance!.Gold;
+        var pool = UiWorld.Ui.m_dropItemList.Count;
+
+        UiWorld.Ui.AddRewardGold(new Vector3(540f, 900f, 0f), true);
+        UiWorld.Ui.AddRewardGold(new Vector3(540f, 900f, 0f), true);
+        Assert.Equal(pool - 16, UiWorld.Ui.m_dropItemList.Count);
+
+        game.World.RunFor(2f);
+        Assert.Equal(gold + 200, UserDataManager.instance.Gold);
+        Assert.Equal(pool, UiWorld.Ui.m_dropItemList.Count);
+    }
+
+    [Theory]
+    [InlineData(1234, 2, 16, 158, 154)]
+    [InlineData(1234, 0, 10, 127, 123)]
+    [InlineData(5, 0, 10, 5, 0)]
+    public void A_gold_burst_shares_the_total_over_its_coins_with_the_remainder_on_the_first(int gold, int multiplier, int coins, int first, int others)
+    {
+        var split = CoinSplit.Of(gold, multiplier);
+        Assert.Equal(coins, split.Coins);
+        Assert.Equal(first, split.AmountOf(0));
+        Assert.All(Enumerable.Range(1, coins - 1), i => Assert.Equal(others, split.AmountOf(i)));
+        Assert.Equal(gold * Math.Max(1, multiplier), Enumerable.Range(0, coins).Sum(split.AmountOf));
+    }
+
+    [Theory]
+    [InlineData(1, false, 0)] // stage 1 before the first full clear: straight back in
+    [InlineData(2, false, 1)] // later stages pay an interstitial first
+    [InlineData(2, true, 0)]  // from the clear screen never
+    public void Replay_shows_an_interstitial_except_on_the_first_stage_and_from_the_clear_screen(int stageNo, bool fromClear, int interstitials)
+    {
+        using var game = UiWorld.Lobby();
+        StageManager.instance!.CurrentStageNo = stageNo;
+        UiWorld.InterstitialDue();
+        if (fromClear) UiWorld.Ui.CheckBoxOpen(false);
+        else UiWorld.Ui.StageFause();
+        game.World.RunFor(1.2f);
+
+        UiWorld.Ui.Replay_OnClick();
+        Assert.Equal(interstitials, UiWorld.Sdk.CountOf(nameof(IAdSdk.ShowInterstitial)));
+        Assert.False(UiWorld.Ui.m_failHide!.activeSelf);
+        Assert.Null(UiWorld.Ui.reviveCountdown is { IsRunning: true } ? UiWorld.Ui.reviveCountdown : null);
+    }
+
+    [Fact]
+    public void A_caught_hider_who_does_not_revive_fails_after_seven_seconds_but_a_running_video_holds_the_stage()
+    {
+        using var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
+        UiWorld.Ui.StageFause();
+        game.World.RunFor(6.9f);
+        Assert.False(game.Stage.IsStagePlayEnd);
+        game.World.RunFor(0.2f);
+        Assert.True(game.Stage.IsStagePlayEnd);
+
+        using var held = UiWorld.Lobby().InPlay(PlayerType.Hide);
+        UiWorld.VideoReady();
+        UiWorld.Ui.StageFause();
+        UiWorld.Ui.HideRevive_OnClick();
+        held.World.RunFor(7.5f);
+        Assert.False(held.Stage.IsStagePlayEnd);
+        held.FinishVideo(watched: true);
+        Assert.False(UiWorld.Ui.m_failHide!.activeSelf);
+        Assert.True(UiWorld.Ui.m_joystick!.gameObject.activeSelf);
+    }
+}
