@@ -74,7 +74,7 @@ public sealed class UIKeyBoxOpenPopup : Component
         boxItemInfos.Clear();
         yield return Wait.NextFrame;
         while (goldCount.Count == 0) yield return Wait.NextFrame;
-        goldIndex.AddRange(ShuffleIndex(goldCount.Count));
+        goldIndex.AddRange(CommonFunc.ShuffleIndex(goldCount.Count));
         foreach (var position in goldIndex) boxItemInfos.Add(new BoxItemInfo(ItemType.Gold, goldCount[position]));
         var kind = Rand.Int(1, 2);
         var at = Rand.Int(0, boxItemInfos.Count - 1);
@@ -165,20 +165,5 @@ public sealed class UIKeyBoxOpenPopup : Component
     {
         UIManager.instance!.StageClear();
         gameObject.SetActive(false);
-    }
-
-    /// <summary>A random order of 0 … count − 1.</summary>
-    static List<int> ShuffleIndex(int count)
-    {
-        var work = new List<int>(count);
-        for (var i = 0; i < count; i++) work.Add(i);
-        var result = new List<int>(count);
-        while (work.Count > 0)
-        {
-            var at = Rand.Index(work.Count);
-            result.Add(work[at]);
-            work.RemoveAt(at);
-        }
-        return result;
     }
 }
