@@ -10,7 +10,6 @@ public abstract class InventoryCell : Component
 {
     internal Image? picture;
     internal Image? silhouette;
-    internal GameObject? figure;
     internal Text? text_Name;
     internal GameObject? btn_PriceGold;
     internal Text? text_PriceGold;
@@ -45,13 +44,12 @@ public abstract class InventoryCell : Component
         if (text_Name != null) text_Name.text = ItemName;
         if (LoadPicture() is { } sprite)
         {
-            if (picture != null) picture.sprite = sprite;
+            MetaWidgets.SetPicture(picture, sprite);
             if (silhouette != null)
             {
                 silhouette.sprite = sprite;
                 silhouette.color = Color.black;
             }
-            UIFactory.Show(figure, false);
         }
         UIFactory.Show(picture, false);
         UIFactory.Show(btn_PriceGold, false);

@@ -76,7 +76,7 @@ public sealed class UIClearRewardInfo : Component
 
     void ShowPrize(Image? image, Image? background, GameObject? group, string picture)
     {
-        if (world.Assets.Load<Sprite>(picture) is { } sprite && image != null) image.sprite = sprite;
+        MetaWidgets.SetPicture(image, world.Assets.Load<Sprite>(picture));
         UIFactory.Show(background, true);
         UIFactory.Show(group, true);
     }
@@ -128,7 +128,7 @@ public sealed class UIClearRewardInfo : Component
     {
         if (picture != null && world.Assets.Load<Sprite>(picture) is { } sprite && image != null)
         {
-            image.sprite = sprite;
+            MetaWidgets.SetPicture(image, sprite);
             UIFactory.Show(background, false);
         }
         UIFactory.Show(group, true);

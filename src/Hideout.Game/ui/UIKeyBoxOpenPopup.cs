@@ -105,19 +105,14 @@ public sealed class UIKeyBoxOpenPopup : Component
     {
         if (prize.ItemType == ItemType.Ch)
         {
-            SetPicture(image_Character, Pictures.Character(prize.count));
+            MetaWidgets.SetPicture(image_Character, Pictures.Character(prize.count));
             UIFactory.Show(character, true);
         }
         else
         {
-            SetPicture(image_Hammer, Pictures.Hammer(prize.count));
+            MetaWidgets.SetPicture(image_Hammer, Pictures.Hammer(prize.count));
             UIFactory.Show(hammer, true);
         }
-    }
-
-    internal static void SetPicture(Image? image, Sprite? sprite)
-    {
-        if (image != null && sprite != null) image.sprite = sprite;
     }
 
     /// <summary>A box has opened: one key fewer; when none is left, the video offer or, after it, the close.</summary>

@@ -64,15 +64,15 @@ internal static class InventoryBuilder
         frame.AddComponent<Button>().onClick.AddListener(cell.Select_OnClick);
         cell.silhouette = UIFactory.Box("Silhouette", frame.transform, UIPalette.Ink, 28f);
         cell.silhouette.rectTransform.Stretch(6f);
+        UIFactory.Number("Mark", cell.silhouette.transform, "?", 90f).rectTransform.Stretch();
         cell.picture = UIFactory.Box("Picture", frame.transform, Color.white, 28f);
         cell.picture.rectTransform.Stretch(6f);
-        var placeholder = UIFactory.Box("Figure", cell.picture.transform, (isHammer ? UIPalette.Danger : UIPalette.Purple).WithAlpha(0.85f), 28f);
+        var placeholder = UIFactory.Box(MetaWidgets.PictureFigure, cell.picture.transform, (isHammer ? UIPalette.Danger : UIPalette.Purple).WithAlpha(0.85f), 28f);
         placeholder.rectTransform.Stretch();
         var figure = UIFactory.Node("Icon", placeholder.transform);
         figure.Stretch(30f);
         if (isHammer) Icons.Hammer(figure, UIPalette.White);
         else Icons.Person(figure, UIPalette.White);
-        cell.figure = placeholder.gameObject;
 
         cell.text_Name = UIFactory.Label("Name", root, "", 34f, UIPalette.Ink);
         cell.text_Name.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(250f, 46f));

@@ -13,9 +13,13 @@ internal static class MetaWidgets
         frame.rectTransform.At(new Vector2(0.5f), position, new Vector2(size));
         var back = UIFactory.Box("Back", frame.transform, (isHammer ? UIPalette.Danger : UIPalette.Purple).WithAlpha(0.25f), size * 0.15f);
         back.rectTransform.Stretch(8f);
-        picture = UIFactory.Box("Picture", frame.transform, Color.white, size * 0.15f);
+        picture = UIFactory.Box("Picture", frame.transform, (isHammer ? UIPalette.Danger : UIPalette.Purple).WithAlpha(0.85f), size * 0.15f);
         picture.rectTransform.Stretch(8f);
         picture.fillMethod = FillMethod.Vertical;
+        var drawn = UIFactory.Node(PictureFigure, picture.transform);
+        drawn.Stretch(size * 0.18f);
+        if (isHammer) Icons.Hammer(drawn, UIPalette.White);
+        else Icons.Person(drawn, UIPalette.White);
         cover = UIFactory.Box("Silhouette", frame.transform, UIPalette.Ink, size * 0.15f);
         cover.rectTransform.Stretch(8f);
         var figure = UIFactory.Node("Figure", cover.transform);
@@ -24,6 +28,18 @@ internal static class MetaWidgets
         else Icons.Person(figure, UIPalette.InkSoft);
         UIFactory.Number("Mark", cover.transform, "?", size * 0.4f).rectTransform.Stretch();
         return frame.gameObject;
+    }
+
+    /// <summary>The drawn figure a picture shows until a rendered picture is put on it.</summary>
+    public const string PictureFigure = "Figure";
+
+    /// <summary>Puts a rendered picture on an image made by <see cref="Prize"/>; nothing changes when there is none.</summary>
+    public static void SetPicture(Image? image, Sprite? sprite)
+    {
+        if (image == null || sprite == null) return;
+        image.sprite = sprite;
+        image.color = Color.white;
+        image.transform.Find(PictureFigure)?.gameObject.SetActive(false);
     }
 
     /// <summary>A coin with an outlined amount beside it; returns the amount text.</summary>
