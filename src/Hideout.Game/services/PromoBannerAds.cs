@@ -15,7 +15,6 @@ public sealed partial class PromoBannerAds : PromoSingleton<PromoBannerAds>
     public const int MaxBannerFileBytes = 4 * 1024 * 1024;
 
     internal string url_AND = "";
-    internal string url_IOS = "";
     internal bool autoLoad = true;
     internal GameObject? bannerArea;
     internal GameObject? bannerVideoArea;

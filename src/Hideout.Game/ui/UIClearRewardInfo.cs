@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hideout.Game;
 
 /// <summary>
@@ -7,10 +5,9 @@ namespace Hideout.Game;
 /// clears; when full the row's prize is revealed and can be taken for a video or left for the inventory.
 /// The clear screen's buttons wait (<c>isClickClearUI</c>) until the panel lets them go, on every path.
 /// </summary>
-public sealed class UIClearRewardInfo : Component
+public sealed partial class UIClearRewardInfo : Component
 {
     internal UIAnimation? m_Ani;
-    internal float waitTime;
     internal float sliderDuringTime = 1f;
     internal GameObject? m_Ch;
     internal GameObject? m_Hammer;
@@ -59,6 +56,7 @@ public sealed class UIClearRewardInfo : Component
             return;
         }
         SetFill(1f);
+        StartCoroutine(SetImageSlider());
         if (rewardInfo.itemType == (int)ItemType.Ch) ShowPrize(image_Ch, image_ChBg, m_Ch, "Image/Character/Player_00");
         else if (rewardInfo.itemType == (int)ItemType.Hammer) ShowPrize(image_Hammer, image_HammerBg, m_Hammer, "Image/Hammer/Hammer_00");
         StartCoroutine(SetReward());
@@ -106,36 +104,8 @@ public sealed class UIClearRewardInfo : Component
         EndEvent(0);
     }
 
-    /// <summary>The reveal frame: the real picture replaces the silhouette, and the choice is offered.</summary>
-    public void EndEvent(int _value)
-    {
-        if (rewardInfo == null) return;
-        if (rewardInfo.itemType == (int)ItemType.Ch)
-        {
-            var row = TableManager.instance!.GetChInfo(rewardInfo.id);
-            Reveal(row == null ? null : string.Format(CultureInfo.InvariantCulture, "Image/Character/{0}", row.image), image_Ch, image_ChBg, m_Ch);
-        }
-        else if (rewardInfo.itemType == (int)ItemType.Hammer)
-        {
-            var row = TableManager.instance!.GetHammerInfo(rewardInfo.id);
-            Reveal(row == null ? null : string.Format(CultureInfo.InvariantCulture, "Image/Hammer/{0}", row.image), image_Hammer, image_HammerBg, m_Hammer);
-        }
-        UIFactory.PopIn(btn_Ads);
-        UIFactory.PopIn(btn_NoThanks);
-    }
-
-    void Reveal(string? picture, Image? image, Image? background, GameObject? group)
-    {
-        if (picture != null && world.Assets.Load<Sprite>(picture) is { } sprite && image != null)
-        {
-            MetaWidgets.SetPicture(image, sprite);
-            UIFactory.Show(background, false);
-        }
-        UIFactory.Show(group, true);
-    }
-
     /// <summary>The prize images fill from the previous step to this one over <see cref="sliderDuringTime"/>.</summary>
-    public IEnumerator<Wait> SetImageSlider()
+    IEnumerator<Wait> SetImageSlider()
     {
         var fill = (step - 1) * 0.25f;
         var target = step * 0.25f;
@@ -149,45 +119,6 @@ public sealed class UIClearRewardInfo : Component
             yield return Wait.NextFrame;
         }
         SetFill(target);
-    }
-
-    public void GetAds_OnClick()
-    {
-        if (isAdsClick || rewardInfo == null) return;
-        isAdsClick = true;
-        var prize = rewardInfo;
-        AdMediationManager.instance!.ShowRewardAd(AdsType.RvClearRewardGet, result =>
-        {
-            isAdsClick = false;
-            if (result == 1) Grant(prize);
-            Close();
-        });
-    }
-
-    static void Grant(TableRewardInfo prize)
-    {
-        var user = UserDataManager.instance!;
-        if (prize.itemType == (int)ItemType.Ch)
-        {
-            user.AddCharacter(prize.id);
-            user.RemoveMaxStep(ItemType.Ch, prize.id);
-            user.RemoveInvenNoti(ItemType.Ch, prize.id);
-            if (user.EquipChId != prize.id && user.IsHaveCh(prize.id)) user.EquipItem(ItemType.Ch, prize.id);
-        }
-        else if (prize.itemType == (int)ItemType.Hammer)
-        {
-            user.AddHammer(prize.id);
-            user.RemoveMaxStep(ItemType.Hammer, prize.id);
-            if (user.EquipHammerId != prize.id && user.IsHaveHammer(prize.id)) user.EquipItem(ItemType.Hammer, prize.id);
-        }
-    }
-
-    public void NoThanks_OnClick() => Close();
-
-    void Close()
-    {
-        UI.IsClickClearUI = true;
-        gameObject.SetActive(false);
     }
 
     void SetFill(float amount)
