@@ -3,18 +3,22 @@ using EngineMesh = Hideout.Engine.Mesh;
 
 namespace Hideout.Desktop;
 
-/// <summary>Uploads each engine mesh once and keeps the GPU copy until the window closes.</summary>
+/// <summary>Uploads each engine mesh once and keeps the GPU copy until the window closes; a mesh rewritten in place is uploaded again.</summary>
 public sealed unsafe class GpuMeshCache : IDisposable
 {
-    readonly Dictionary<EngineMesh, Mesh> meshes = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<EngineMesh, (Mesh gpu, int version)> meshes = new(ReferenceEqualityComparer.Instance);
 
     public int Count => meshes.Count;
 
     public Mesh Get(EngineMesh source)
     {
-        if (meshes.TryGetValue(source, out var mesh)) return mesh;
-        mesh = Upload(source);
-        meshes[source] = mesh;
+        if (meshes.TryGetValue(source, out var entry))
+        {
+            if (entry.version == source.version) return entry.gpu;
+            Raylib.UnloadMesh(entry.gpu);
+        }
+        var mesh = Upload(source);
+        meshes[source] = (mesh, source.version);
         return mesh;
     }
 
@@ -52,7 +56,7 @@ public sealed unsafe class GpuMeshCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var mesh in meshes.Values) Raylib.UnloadMesh(mesh);
+        foreach (var (gpu, _) in meshes.Values) Raylib.UnloadMesh(gpu);
         meshes.Clear();
     }
 }

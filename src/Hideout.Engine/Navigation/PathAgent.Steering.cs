@@ -18,12 +18,12 @@ public sealed partial class PathAgent
         UpdateReached();
     }
 
-    bool NeedsSearch()
-    {
-        if (!float.IsFinite(destinationValue.X)) return false;
-        if (Vector3.DistanceSquared(destinationValue, searchedDestination) <= DestinationTolerance * DestinationTolerance) return false;
-        return !hasPath || reached || Time.time - lastSearchTime >= repathInterval;
-    }
+    /// <summary>The destination has moved since the current path was searched.</summary>
+    bool PathIsStale => float.IsFinite(destinationValue.X)
+        && Vector3.DistanceSquared(destinationValue, searchedDestination) > DestinationTolerance * DestinationTolerance;
+
+    /// <summary>A walk that has run out of path searches at once; one still under way waits out the repath interval.</summary>
+    bool NeedsSearch() => PathIsStale && (!hasPath || cornerIndex >= corners.Count || Time.time - lastSearchTime >= repathInterval);
 
     void Walk(float dt)
     {
@@ -61,7 +61,8 @@ public sealed partial class PathAgent
 
     void UpdateReached()
     {
-        if (!hasPath || reached) return;
+        // The end of a path searched for an older destination is not the end of this walk.
+        if (!hasPath || reached || PathIsStale) return;
         reached = cornerIndex >= corners.Count || Vec3.FlatDistance(transform.position, corners[^1]) <= endReachedDistance;
     }
 }

@@ -4,7 +4,8 @@ namespace Hideout.Engine;
 
 /// <summary>
 /// An indexed triangle mesh. Front faces wind so that cross(b - a, c - a) points out of the
-/// surface, along the vertex normals. The backend uploads it once and keys its copy on this object.
+/// surface, along the vertex normals. The backend uploads it once and keys its copy on this object;
+/// a mesh rewritten in place (a view cone) calls <see cref="MarkChanged"/> so the copy is renewed.
 /// </summary>
 public sealed class Mesh
 {
@@ -18,6 +19,30 @@ public sealed class Mesh
         this.vertices = vertices;
         this.normals = normals;
         this.triangles = triangles;
+        RecomputeBounds();
+    }
+
+    public string name { get; }
+    public Vector3[] vertices { get; }
+    public Vector3[] normals { get; }
+    public ushort[] triangles { get; }
+    public Vector3 boundsMin { get; private set; }
+    public Vector3 boundsMax { get; private set; }
+    public Vector3 boundsCenter => (boundsMin + boundsMax) * 0.5f;
+    public int triangleCount => triangles.Length / 3;
+
+    /// <summary>Counts in-place rewrites; the backend re-uploads when it differs from its copy's.</summary>
+    public int version { get; private set; }
+
+    /// <summary>Tells the backend the arrays were rewritten in place.</summary>
+    public void MarkChanged()
+    {
+        version++;
+        RecomputeBounds();
+    }
+
+    void RecomputeBounds()
+    {
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         foreach (var v in vertices)
@@ -28,13 +53,4 @@ public sealed class Mesh
         boundsMin = vertices.Length == 0 ? Vector3.Zero : min;
         boundsMax = vertices.Length == 0 ? Vector3.Zero : max;
     }
-
-    public string name { get; }
-    public Vector3[] vertices { get; }
-    public Vector3[] normals { get; }
-    public ushort[] triangles { get; }
-    public Vector3 boundsMin { get; }
-    public Vector3 boundsMax { get; }
-    public Vector3 boundsCenter => (boundsMin + boundsMax) * 0.5f;
-    public int triangleCount => triangles.Length / 3;
 }

@@ -99,5 +99,6 @@ public sealed partial class FieldOfView
             vertices[i + 1] = transform.InverseTransformPoint(points[i]) + Vector3.UnitZ * maskCutawayDst;
         var last = vertices[pointCount];
         for (var i = pointCount + 1; i < vertices.Length; i++) vertices[i] = last;
+        viewMesh.MarkChanged();
     }
 }

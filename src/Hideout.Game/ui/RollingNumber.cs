@@ -11,6 +11,8 @@ public sealed class RollingNumber : Component
     internal float m_nextValue;
     internal bool isRolling;
     Routine? rolling;
+    int written;
+    string? writtenText;
 
     public float DurinTime => m_During;
     public bool IsRolling => isRolling;
@@ -46,9 +48,14 @@ public sealed class RollingNumber : Component
         isRolling = false;
     }
 
+    /// <summary>Writes the value cut to an integer; the text is only rebuilt when that integer changes.</summary>
     void Write(float value)
     {
-        if (m_numberText != null) m_numberText.text = ((int)value).ToString("#,##0", CultureInfo.CurrentCulture);
+        var whole = (int)value;
+        // Another writer (the gold refresh) may have changed the text since; then it is written again.
+        if (m_numberText == null || (whole == written && ReferenceEquals(m_numberText.text, writtenText))) return;
+        written = whole;
+        writtenText = m_numberText.text = whole.ToString("#,##0", CultureInfo.CurrentCulture);
     }
 
     public static float GetMovedValue(float start, float end, float distance)

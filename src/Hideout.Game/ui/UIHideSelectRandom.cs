@@ -15,6 +15,7 @@ public sealed class UIHideSelectRandom : Component
     internal GameObject? select;
     internal readonly List<Transform> tr_Hides = new();
     internal readonly List<Text> slotNames = new();
+    internal readonly List<Image> slotPictures = new();
     internal readonly List<GameObject> slotButtons = new();
     internal readonly List<int> allHideIndexs = new();
     internal readonly List<int> noAdsHideIndexs = new();
@@ -117,8 +118,19 @@ public sealed class UIHideSelectRandom : Component
             shown.transform.localScale = Vector3.One;
         }
         var props = StageManager.instance!.CurrentStage?.LoadProps;
-        if (slot < slotNames.Count && props != null && propIndex < props.Count) slotNames[slot].text = PropLabel(props[propIndex].name);
+        if (props != null && propIndex < props.Count)
+        {
+            if (slot < slotNames.Count) slotNames[slot].text = PropLabel(props[propIndex].name);
+            if (slot < slotPictures.Count) slotPictures[slot].sprite = PropPicture(props[propIndex]);
+        }
         if (slot < slotButtons.Count) UIFactory.PopIn(slotButtons[slot]);
+    }
+
+    /// <summary>A picture rendered from the prop's model, made on first use and kept under "Image/Prop/{name}".</summary>
+    Sprite PropPicture(Prefab prop)
+    {
+        var path = string.Format(CultureInfo.InvariantCulture, "Image/Prop/{0}", prop.name);
+        return world.Assets.Load<Sprite>(path) ?? PortraitStudio.Of(world).Register(world, path, prop, UIPalette.Card);
     }
 
     /// <summary>"Prop_WoodBox_01" reads as "WoodBox".</summary>

@@ -65,6 +65,27 @@ public class PathAgentTests
     }
 
     [Fact]
+    public void A_new_destination_right_after_arrival_is_not_reported_as_reached()
+    {
+        using var scene = new NavScene();
+        var agent = NavScene.Agent(Vector3.Zero, speed: 8f);
+        agent.destination = new Vector3(0.5f, 0f, 0f);
+        scene.Step(3);
+        Assert.True(agent.reachedEndOfPath);
+
+        // Within the repath interval of the last search: the finished old path must not count.
+        agent.destination = new Vector3(2f, 0f, 6f);
+        for (var i = 0; i < 5; i++)
+        {
+            scene.Step();
+            Assert.False(agent.reachedEndOfPath);
+        }
+        scene.Step(40);
+        Assert.True(agent.reachedEndOfPath);
+        Assert.InRange(Vec3.FlatDistance(agent.transform.position, new Vector3(2f, 0f, 6f)), 0f, 0.21f);
+    }
+
+    [Fact]
     public void A_moving_target_is_repathed_while_walking()
     {
         using var scene = new NavScene();

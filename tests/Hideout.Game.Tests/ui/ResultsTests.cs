@@ -81,11 +81,12 @@ public sealed class ResultsTests
     {
         using var game = UiWorld.Lobby();
         StageManager.instance!.CurrentStageNo = stageNo;
-        UiWorld.InterstitialDue();
         if (fromClear) UiWorld.Ui.CheckBoxOpen(false);
         else UiWorld.Ui.StageFause();
         game.World.RunFor(1.2f);
 
+        // Made due just before the tap: the remote pacing values may land at any frame and restart the countdown.
+        UiWorld.InterstitialDue();
         UiWorld.Ui.Replay_OnClick();
         Assert.Equal(interstitials, UiWorld.Sdk.CountOf(nameof(IAdSdk.ShowInterstitial)));
         Assert.False(UiWorld.Ui.m_failHide!.activeSelf);

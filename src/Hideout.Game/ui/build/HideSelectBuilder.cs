@@ -35,7 +35,9 @@ internal static class HideSelectBuilder
         var face = button.transform.Find("Face")!;
         var picture = UIFactory.Node("Picture", face);
         picture.Place(new Vector2(0.2f, 0.35f), new Vector2(0.8f, 0.92f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
-        Icons.Box(picture);
+        var portrait = UIFactory.Box("Portrait", picture, Color.white, 24f);
+        portrait.rectTransform.Stretch(-10f);
+        select.slotPictures.Add(portrait);
         var entry = UIFactory.Node("Entry", face);
         entry.Stretch();
         select.tr_Hides.Add(entry);

@@ -1,0 +1,109 @@
+namespace Hideout.Game;
+
+public sealed partial class UIManager
+{
+    public void StageFailSeek()
+    {
+        isFailExtraTimeClick = false;
+        ResetJoystick(false);
+        UIFactory.PopIn(m_failSeek);
+        PlayFailSounds();
+    }
+
+    public void FailExtraTime_OnClick()
+    {
+        if (isFailExtraTimeClick) return;
+        isFailExtraTimeClick = true;
+        AdMediationManager.instance!.ShowRewardAd(AdsType.RvExtraTimePopup, result =>
+        {
+            Log.Info("FailExtraTime_OnClick result : ", result);
+            if (result == 1)
+            {
+                UIFactory.Show(m_failSeek, false);
+                StageManager.instance!.CurrentStage?.SetExtraTimePopup();
+            }
+            isFailExtraTimeClick = false;
+        });
+    }
+
+    /// <summary>The user's hider was caught: the revive offer runs for 7 s, then the stage fails.</summary>
+    public void StageFause()
+    {
+        isHideRevive = false;
+        ResetJoystick(false);
+        UIFactory.Show(m_goldBarTime, false);
+        UIFactory.PopIn(m_failHide);
+        SoundManager.instance!.Play(SoundType.HideReviveUI);
+        reviveCountdown = StartCoroutine(ReviveCountdown());
+    }
+
+    public const float ReviveSeconds = 7f;
+
+    /// <summary>Seconds left on the revive offer, for the countdown ring; 0 when none runs.</summary>
+    internal float reviveSecondsLeft;
+    internal Image? m_reviveRing;
+    internal Text? m_reviveCount;
+    int reviveShownSeconds = -1;
+
+    IEnumerator<Wait> ReviveCountdown()
+    {
+        reviveSecondsLeft = ReviveSeconds;
+        reviveShownSeconds = -1;
+        UpdateReviveRing();
+        while (reviveSecondsLeft > 0f)
+        {
+            yield return Wait.NextFrame;
+            reviveSecondsLeft -= Time.deltaTime;
+            UpdateReviveRing();
+        }
+        reviveSecondsLeft = 0f;
+        if (isHideRevive) yield break;
+        PlayFailSounds();
+        StageManager.instance!.CurrentStage?.StageFail();
+    }
+
+    void UpdateReviveRing()
+    {
+        if (m_reviveRing != null) m_reviveRing.fillAmount = reviveSecondsLeft / ReviveSeconds;
+        var seconds = (int)MathF.Ceiling(MathF.Max(0f, reviveSecondsLeft));
+        if (seconds == reviveShownSeconds || m_reviveCount == null) return;
+        reviveShownSeconds = seconds;
+        m_reviveCount.text = seconds.ToString(System.Globalization.CultureInfo.CurrentCulture);
+    }
+
+    public void HideRevive_OnClick()
+    {
+        var sounds = SoundManager.instance!;
+        sounds.ReleaseSound(SoundType.HideReviveUI);
+        sounds.ReleaseSound(SoundType.HideObject);
+        isHideRevive = true;
+        AdMediationManager.instance!.ShowRewardAd(AdsType.RvHideRevive, result =>
+        {
+            Log.Info("HideRevive_OnClick ShowRewardAd result : ", result);
+            if (result != 1)
+            {
+                isHideRevive = false;
+                return;
+            }
+            StopReviveCountdown();
+            UIFactory.Show(m_failHide, false);
+            ResetJoystick(true);
+            StageManager.instance!.CurrentStage?.HideRevive();
+        });
+    }
+
+    void StopReviveCountdown()
+    {
+        if (reviveCountdown is { } routine) StopCoroutine(routine);
+        reviveCountdown = null;
+        reviveSecondsLeft = 0f;
+    }
+
+    static void PlayFailSounds()
+    {
+        var sounds = SoundManager.instance!;
+        sounds.Play(SoundType.Fail);
+        sounds.ReleaseSound(SoundType.HideAlarm);
+        sounds.ReleaseSound(SoundType.HideObject);
+    }
+}
