@@ -127,11 +127,7 @@ public sealed class UIHideSelectRandom : Component
     }
 
     /// <summary>A picture rendered from the prop's model, made on first use and kept under "Image/Prop/{name}".</summary>
-    Sprite PropPicture(Prefab prop)
-    {
-        var path = string.Format(CultureInfo.InvariantCulture, "Image/Prop/{0}", prop.name);
-        return world.Assets.Load<Sprite>(path) ?? PortraitStudio.Of(world).Register(world, path, prop, UIPalette.Card);
-    }
+    Sprite PropPicture(Prefab prop) => Portraits.Of(world, string.Format(CultureInfo.InvariantCulture, "Image/Prop/{0}", prop.name), prop);
 
     /// <summary>"Prop_WoodBox_01" reads as "WoodBox".</summary>
     public static string PropLabel(string assetName)

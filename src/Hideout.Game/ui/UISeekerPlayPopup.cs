@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hideout.Game;
 
 /// <summary>Every third start: play this stage as the seeker for a video, shown with the equipped character and hammer.</summary>
@@ -27,16 +25,14 @@ public sealed class UISeekerPlayPopup : Component
         var tables = TableManager.instance!;
         var ch = tables.GetChInfo(user.EquipChId);
         if (ch == null) return;
-        SetPicture(image_Character, "Image/Character/{0}", ch.image.Length > 0 ? ch.image : ch.name);
+        SetPicture(image_Character, Portraits.Of(world, "Image/Character/{0}", ch.image, "Asset/Character/{0}", ch.name));
         var hammer = tables.GetHammerInfo(user.EquipHammerId);
-        if (hammer != null) SetPicture(image_Hammer, "Image/Hammer/{0}", hammer.image.Length > 0 ? hammer.image : hammer.name);
+        if (hammer != null) SetPicture(image_Hammer, Portraits.Of(world, "Image/Hammer/{0}", hammer.image, "Asset/Hammer/{0}", hammer.name));
     }
 
-    void SetPicture(Image? image, string format, string name)
+    static void SetPicture(Image? image, Sprite? sprite)
     {
-        if (image == null) return;
-        var sprite = world.Assets.Load<Sprite>(string.Format(CultureInfo.InvariantCulture, format, name));
-        if (sprite == null) return;
+        if (image == null || sprite == null) return;
         image.sprite = sprite;
         image.color = Color.white;
         UIFactory.Show(image.transform.parent?.Find("Figure")?.gameObject, false);

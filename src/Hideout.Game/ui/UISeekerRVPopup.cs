@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hideout.Game;
 
 /// <summary>
@@ -41,8 +39,13 @@ public sealed class UISeekerRVPopup : Component
             var row = rewardId != 0 ? TableManager.instance!.GetChInfo(rewardId) : null;
             if (row != null)
             {
-                var sprite = world.Assets.Load<Sprite>(string.Format(CultureInfo.InvariantCulture, "Image/Character/{0}", row.image));
-                if (sprite != null && image_Character != null) image_Character.sprite = sprite;
+                var sprite = Portraits.Of(world, "Image/Character/{0}", row.image, "Asset/Character/{0}", row.name);
+                if (sprite != null && image_Character != null)
+                {
+                    image_Character.sprite = sprite;
+                    image_Character.color = Color.white;
+                    UIFactory.Show(image_Character.transform.parent?.Find("Figure")?.gameObject, false);
+                }
                 UIFactory.PopIn(rv_Character);
                 return;
             }
