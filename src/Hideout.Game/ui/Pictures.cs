@@ -1,20 +1,15 @@
-using System.Globalization;
-
 namespace Hideout.Game;
 
-/// <summary>The item pictures by table id: "Image/Character/{0}" and "Image/Hammer/{0}" with the row's image name.</summary>
+/// <summary>The item pictures by table row: the registered "Image/Character/{0}" or "Image/Hammer/{0}", else one rendered from the model.</summary>
 internal static class Pictures
 {
     public static Sprite? Character(int id) =>
-        TableManager.instance!.GetChInfo(id) is { } row ? CharacterOf(row.image) : null;
+        TableManager.instance!.GetChInfo(id) is { } row ? Of(row) : null;
 
     public static Sprite? Hammer(int id) =>
-        TableManager.instance!.GetHammerInfo(id) is { } row ? HammerOf(row.image) : null;
+        TableManager.instance!.GetHammerInfo(id) is { } row ? Of(row) : null;
 
-    public static Sprite? CharacterOf(string image) => Load("Image/Character/{0}", image);
+    public static Sprite? Of(TableChInfo row) => Portraits.Of(World.Current, "Image/Character/{0}", row.image, "Asset/Character/{0}", row.name);
 
-    public static Sprite? HammerOf(string image) => Load("Image/Hammer/{0}", image);
-
-    static Sprite? Load(string format, string image) =>
-        World.Current.Assets.Load<Sprite>(string.Format(CultureInfo.InvariantCulture, format, image));
+    public static Sprite? Of(TableHammerInfo row) => Portraits.Of(World.Current, "Image/Hammer/{0}", row.image, "Asset/Hammer/{0}", row.name);
 }
