@@ -59,7 +59,7 @@ internal static class InventoryBuilder
         Icons.Check(check, UIPalette.White);
 
         var frame = UIFactory.Box("Frame", root, UIPalette.Card, 34f);
-        frame.rectTransform.At(new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(200f));
+        frame.rectTransform.At(new Vector2(0.5f), new Vector2(0f, 48f), new Vector2(186f));
         frame.raycastTarget = true;
         frame.AddComponent<Button>().onClick.AddListener(cell.Select_OnClick);
         cell.silhouette = UIFactory.Box("Silhouette", frame.transform, UIPalette.Ink, 28f);
@@ -75,13 +75,13 @@ internal static class InventoryBuilder
         else Icons.Person(figure, UIPalette.White);
 
         cell.text_Name = UIFactory.Label("Name", root, "", 34f, UIPalette.Ink);
-        cell.text_Name.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(250f, 46f));
-        var gold = UIFactory.RoundButton("PriceGold", root, "", UIPalette.Gold, new Vector2(220f, 70f), cell.BuyGold_OnClick);
-        ((RectTransform)gold.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(220f, 70f));
-        cell.text_PriceGold = MetaWidgets.CoinAmount(gold.transform.Find("Face")!, "Price", new Vector2(-10f, 0f), 48f, "0");
+        cell.text_Name.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 88f), new Vector2(250f, 44f));
+        var gold = UIFactory.RoundButton("PriceGold", root, "", UIPalette.Gold, new Vector2(220f, 62f), cell.BuyGold_OnClick);
+        ((RectTransform)gold.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(220f, 62f));
+        cell.text_PriceGold = MetaWidgets.CoinAmount(gold.transform.Find("Face")!, "Price", new Vector2(-10f, 0f), 44f, "0");
         cell.btn_PriceGold = gold.gameObject;
-        var ads = UIFactory.RoundButton("PriceAds", root, "FREE", UIPalette.Video, new Vector2(220f, 70f), cell.BuyAds_OnClick, 38f);
-        ((RectTransform)ads.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(220f, 70f));
+        var ads = UIFactory.RoundButton("PriceAds", root, "FREE", UIPalette.Video, new Vector2(220f, 62f), cell.BuyAds_OnClick, 36f);
+        ((RectTransform)ads.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(220f, 62f));
         Icons.Video(UIFactory.IconSlot(ads, 46f));
         cell.btn_PriceAds = ads.gameObject;
         cell.noti = MetaWidgets.Dot(root);
