@@ -17,6 +17,8 @@ internal static class GameWorld
         world.Services.Set<IAdSdk>(new ScriptedAdSdk());
         AnalyticsServices.Use(world, new RecordingAnalytics());
         world.Services.Set<IRemoteConfigService>(new ScriptedRemoteConfig());
+        world.Services.Set<INotificationService>(new RecordingNotificationService());
+        world.Services.Set<IBannerHttp>(new ScriptedBannerHttp(world.Dispatcher));
         MainScene.Build(world);
         return world;
     }

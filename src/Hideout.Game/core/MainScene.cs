@@ -34,7 +34,8 @@ public static class MainScene
             Manager<EffectManager>();
             Manager<SoundManager>();
             Manager<AdMediationManager>();
-            Manager<PromoBannerAds>();
+            PromoBannerView.Build(Manager<PromoBannerAds>());
+            Manager<NotificationManager>().notificationDatas = Reminders.Default();
 
             var camera = new GameObject("Main Camera") { tag = MainCameraTag };
             camera.AddComponent<Camera>();

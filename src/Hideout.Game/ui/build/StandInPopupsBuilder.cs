@@ -1,39 +1,14 @@
 namespace Hideout.Game;
 
-/// <summary>Plain cards for the key box, roulette, clear reward and inventory until their own screens are built.</summary>
+/// <summary>The meta-game popups (clear reward, key box, roulette, inventory) and the shared Continue button.</summary>
 internal static class StandInPopupsBuilder
 {
     public static void Build(UIManager ui, Transform root)
     {
-        var reward = UIFactory.Node("ClearRewardInfo", root);
-        ui.m_uiClearRewardInfo = reward.AddComponent<UIClearRewardInfo>();
-        reward.gameObject.SetActive(false);
-
-        var boxCard = UISceneBuilder.Popup("KeyBoxOpenPopup", root, "KEY BOX", UIPalette.Gold, UILayout.PopupHeight * 0.8f, out var boxPanel);
-        var box = boxPanel.AddComponent<UIKeyBoxOpenPopup>();
-        var boxIcon = UIFactory.Node("Box", UISceneBuilder.Body(boxCard));
-        boxIcon.At(new Vector2(0.5f), new Vector2(0f, 60f), new Vector2(300f));
-        Icons.Box(boxIcon);
-        ui.mainButtons.Add(Continue(boxCard, "CONTINUE", box.NoThanks_OnClick));
-        ui.m_uiKeyBoxOpenPopup = box;
-
-        var rouletteCard = UISceneBuilder.Popup("RoulettePopup", root, "EVENT BONUS", UIPalette.Gold, UILayout.PopupHeight * 0.8f, out var roulettePanel);
-        var roulette = roulettePanel.AddComponent<UIRoulettePopup>();
-        var coin = UIFactory.Node("Coin", UISceneBuilder.Body(rouletteCard));
-        coin.At(new Vector2(0.5f), new Vector2(-150f, 60f), new Vector2(150f));
-        Icons.Coin(coin);
-        roulette.text_EventGold = UIFactory.Label("EventGold", UISceneBuilder.Body(rouletteCard), "0", 120f, UIPalette.Ink).InCard(new Vector2(90f, 60f), new Vector2(360f, 160f));
-        var next = Continue(rouletteCard, "NEXT", roulette.Next_OnClick);
-        roulette.btn_Next = next.gameObject;
-        ui.mainButtons.Add(next);
-        ui.m_uiRoulettePopup = roulette;
-
-        var inventoryCard = UISceneBuilder.Popup("InventoryPopup", root, "INVENTORY", UIPalette.Purple, UILayout.PopupHeight, out var inventoryPanel);
-        var inventory = inventoryPanel.AddComponent<UIInventoryPopup>();
-        inventory.title = UIFactory.Label("Tab", UISceneBuilder.Body(inventoryCard), "Characters", 64f, UIPalette.Ink).InCard(new Vector2(0f, 150f), new Vector2(800f, 100f));
-        UIFactory.Label("Soon", UISceneBuilder.Body(inventoryCard), "Coming soon", 48f, UIPalette.InkSoft).InCard(new Vector2(0f, 30f), new Vector2(800f, 80f));
-        ui.mainButtons.Add(Continue(inventoryCard, "CLOSE", inventory.Close_OnClick));
-        ui.m_uiInventoryPopup = inventory;
+        ClearRewardBuilder.Build(ui, root);
+        KeyBoxBuilder.Build(ui, root);
+        RouletteBuilder.Build(ui, root);
+        InventoryBuilder.Build(ui, root);
     }
 
     internal static Button Continue(RectTransform card, string label, Action onClick)

@@ -1,0 +1,57 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// Banner requests over HTTP: http and https only, a time-out, and a size cap checked as the body
+/// arrives; the answer is posted back to the world's main thread.
+/// </summary>
+public sealed class DesktopBannerHttp : IBannerHttp
+{
+    public static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(15);
+
+    static readonly HttpClient Http = new() { Timeout = RequestTimeout };
+
+    readonly MainThreadDispatcher dispatcher;
+
+    public DesktopBannerHttp(MainThreadDispatcher dispatcher) => this.dispatcher = dispatcher;
+
+    public void Get(string url, int maxBytes, Action<BannerResponse> done)
+    {
+        if (!WebAddress.IsWeb(url, out var address))
+        {
+            done(BannerResponse.Failed("not an http or https address"));
+            return;
+        }
+        _ = Task.Run(async () =>
+        {
+            BannerResponse response;
+            try
+            {
+                response = BannerResponse.Done(await DownloadAsync(address, maxBytes));
+            }
+            catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException or InvalidDataException)
+            {
+                response = BannerResponse.Failed(e.Message);
+            }
+            dispatcher.Post(() => done(response));
+        });
+    }
+
+    static async Task<byte[]> DownloadAsync(Uri address, int maxBytes)
+    {
+        using var answer = await Http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
+        answer.EnsureSuccessStatusCode();
+        if (answer.Content.Headers.ContentLength > maxBytes) throw TooLarge(maxBytes);
+        await using var body = await answer.Content.ReadAsStreamAsync();
+        var buffer = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await body.ReadAsync(chunk)) > 0)
+        {
+            if (buffer.Length + read > maxBytes) throw TooLarge(maxBytes);
+            buffer.Write(chunk, 0, read);
+        }
+        return buffer.ToArray();
+    }
+
+    static InvalidDataException TooLarge(int maxBytes) => new($"banner body larger than {maxBytes} bytes");
+}
