@@ -57,13 +57,13 @@ public sealed class Item_Box : Component
         switch (itemInfo.ItemType)
         {
             case ItemType.Hammer:
-                MetaWidgets.SetPicture(image_Hammer, Pictures.Hammer(itemInfo.count));
+                MetaWidgets.SetPicture(image_Hammer, ItemPictures.Hammer(itemInfo.count));
                 UIFactory.PopIn(hammer);
                 user.AddHammer(itemInfo.count);
                 user.RemoveMaxStep(ItemType.Hammer, itemInfo.count);
                 break;
             case ItemType.Ch:
-                MetaWidgets.SetPicture(image_Character, Pictures.Character(itemInfo.count));
+                MetaWidgets.SetPicture(image_Character, ItemPictures.Character(itemInfo.count));
                 UIFactory.PopIn(character);
                 user.AddCharacter(itemInfo.count);
                 user.RemoveMaxStep(ItemType.Ch, itemInfo.count);

@@ -23,7 +23,7 @@ public sealed class Item_Character : InventoryCell
         Refresh();
     }
 
-    protected override Sprite? LoadPicture() => chInfo == null ? null : Pictures.Of(chInfo);
+    protected override Sprite? LoadPicture() => chInfo == null ? null : ItemPictures.Of(chInfo);
     protected override bool OnOwnedList() => UserDataManager.instance!.IsHaveCh(Id);
     protected override bool OnMaxStepList() => UserDataManager.instance!.IsMaxStepCh(Id);
 }

@@ -23,7 +23,7 @@ public sealed class Item_Hammer : InventoryCell
         Refresh();
     }
 
-    protected override Sprite? LoadPicture() => hammerInfo == null ? null : Pictures.Of(hammerInfo);
+    protected override Sprite? LoadPicture() => hammerInfo == null ? null : ItemPictures.Of(hammerInfo);
     protected override bool OnOwnedList() => UserDataManager.instance!.IsHaveHammer(Id);
     protected override bool OnMaxStepList() => UserDataManager.instance!.IsMaxStepHammer(Id);
 }

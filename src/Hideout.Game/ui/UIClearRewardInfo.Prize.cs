@@ -8,11 +8,11 @@ public sealed partial class UIClearRewardInfo
         if (rewardInfo == null) return;
         if (rewardInfo.itemType == (int)ItemType.Ch)
         {
-            Reveal(Pictures.Character(rewardInfo.id), image_Ch, image_ChBg, m_Ch);
+            Reveal(ItemPictures.Character(rewardInfo.id), image_Ch, image_ChBg, m_Ch);
         }
         else if (rewardInfo.itemType == (int)ItemType.Hammer)
         {
-            Reveal(Pictures.Hammer(rewardInfo.id), image_Hammer, image_HammerBg, m_Hammer);
+            Reveal(ItemPictures.Hammer(rewardInfo.id), image_Hammer, image_HammerBg, m_Hammer);
         }
         UIFactory.PopIn(btn_Ads);
         UIFactory.PopIn(btn_NoThanks);

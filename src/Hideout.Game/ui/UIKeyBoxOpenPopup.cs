@@ -105,12 +105,12 @@ public sealed class UIKeyBoxOpenPopup : Component
     {
         if (prize.ItemType == ItemType.Ch)
         {
-            MetaWidgets.SetPicture(image_Character, Pictures.Character(prize.count));
+            MetaWidgets.SetPicture(image_Character, ItemPictures.Character(prize.count));
             UIFactory.Show(character, true);
         }
         else
         {
-            MetaWidgets.SetPicture(image_Hammer, Pictures.Hammer(prize.count));
+            MetaWidgets.SetPicture(image_Hammer, ItemPictures.Hammer(prize.count));
             UIFactory.Show(hammer, true);
         }
     }

@@ -17,9 +17,11 @@ public sealed class AnalyticsTests
     }
 
     /// <summary>Steps until the condition holds; the check and the fetch finish on worker threads.</summary>
+    /// <summary>Steps until work finished on another thread has come back; a loaded machine may take seconds to run it.</summary>
     internal static void StepUntil(World world, Func<bool> done)
     {
-        for (var frame = 0; frame < 500 && !done(); frame++)
+        var deadline = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && deadline.Elapsed < TimeSpan.FromSeconds(20))
         {
             Thread.Sleep(2);
             world.Step(1f / 60f);
