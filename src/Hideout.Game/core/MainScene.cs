@@ -18,6 +18,7 @@ public static class MainScene
         {
             var gameManager = Manager<GameManager>();
             gameManager.rotation = new GameObject("StageRotation");
+            var turntable = gameManager.rotation.AddComponent<StageRotation>();
             SetTuning(gameManager);
 
             Manager<CSVReader>();
@@ -31,7 +32,8 @@ public static class MainScene
             var uiManager = Manager<UIManager>();
             uiManager.uiTextManager = new GameObject("UITextManager", uiManager.transform).AddComponent<UITextManager>();
 
-            Manager<TimeManager>();
+            var clock = Manager<TimeManager>();
+            StageTuning.Apply(stageManager, clock);
             Manager<EffectManager>();
             Manager<SoundManager>();
             Manager<AdMediationManager>();
@@ -39,7 +41,7 @@ public static class MainScene
 
             var camera = new GameObject("Main Camera") { tag = MainCameraTag };
             camera.AddComponent<Camera>();
-            camera.AddComponent<CameraFollow>();
+            CameraTuning.Apply(camera.AddComponent<CameraFollow>(), turntable);
 
             GameContent.Install(world);
 
