@@ -19,12 +19,13 @@ public static class CameraTuning
         rig.fovCPI = 45f;
 
         // The whole arena while the stage waits for a role; close on the user while the seeker counts.
+        // Play views pitch a little flatter than the line to the target, so more of the arena ahead shows.
         rig.offsetStart = new Vector3(0f, 30f, -24f);
         rig.rotStart = new Vector3(52f, 0f, 0f);
         rig.offsetHide = new Vector3(0f, 13f, -10f);
-        rig.rotHide = new Vector3(52f, 0f, 0f);
+        rig.rotHide = new Vector3(45f, 0f, 0f);
         rig.offsetMove = new Vector3(0f, 17f, -11f);
-        rig.rotMove = new Vector3(57f, 0f, 0f);
+        rig.rotMove = new Vector3(48f, 0f, 0f);
         // The character turns to face the camera at the end, so the camera waits on the near side.
         rig.offsetEndClear = new Vector3(0f, 4.5f, -8f);
         rig.rotEndClear = new Vector3(22f, 0f, 0f);
