@@ -7,10 +7,20 @@ namespace Hideout.Desktop;
 
 public sealed partial class UiPainter
 {
-    static readonly Vector2[] OutlineOffsets =
-    [
-        new(-1f, -1f), new(0f, -1f), new(1f, -1f), new(-1f, 0f), new(1f, 0f), new(-1f, 1f), new(0f, 1f), new(1f, 1f),
-    ];
+    // Copies round a circle, so the outline is equally thick in every direction (a square of
+    // offsets makes diagonals thicker and the edge blocky).
+    static readonly Vector2[] OutlineOffsets = CircleOffsets(12);
+
+    static Vector2[] CircleOffsets(int count)
+    {
+        var offsets = new Vector2[count];
+        for (var i = 0; i < count; i++)
+        {
+            var angle = i * MathF.Tau / count;
+            offsets[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        }
+        return offsets;
+    }
 
     void DrawText(Text text, ScreenRect rect, RlColor color, float alpha, in Matrix3x2 drawFrame)
     {

@@ -42,18 +42,8 @@ public sealed partial class FieldOfView : Component
     }
 
     /// <summary>Rebuilds the list of what is in the cone and in clear sight, whatever its role.</summary>
-    public void FindVisibleTargets()
-    {
-        visibleTargets.Clear();
-        var count = Physics.OverlapSphereNonAlloc(transform.position, viewRadius, overlap, targetMask, QueryTriggerInteraction.Ignore);
-        for (var i = 0; i < count; i++)
-        {
-            var other = overlap[i].transform;
-            if (visibleTargets.Contains(other) || other == transform || other.IsChildOf(transform)) continue;
-            if (Sight.InCone(transform, other.position, viewAngle) && Sight.Clear(transform.position, other, obstacleMask))
-                visibleTargets.Add(other);
-        }
-    }
+    public void FindVisibleTargets() =>
+        Sight.CollectVisible(transform, viewRadius, viewAngle, targetMask, obstacleMask, overlap, visibleTargets);
 
     protected override void LateUpdate() => DrawFieldOfView();
 }

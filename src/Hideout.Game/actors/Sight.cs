@@ -25,4 +25,22 @@ public static class Sight
         if (!Physics.Linecast(start, end, out var hit, obstacleMask, QueryTriggerInteraction.Ignore)) return true;
         return hit.transform == target || hit.transform.IsChildOf(target);
     }
+
+    /// <summary>
+    /// Fills <paramref name="visible"/> with what on the target mask stands within the radius, inside the
+    /// cone and in clear sight of the eye; <paramref name="accept"/> narrows the candidates (null takes all).
+    /// </summary>
+    public static void CollectVisible(Transform eye, float radius, float fullAngle, int targetMask, int obstacleMask,
+        Collider[] buffer, List<Transform> visible, Func<Transform, bool>? accept = null)
+    {
+        visible.Clear();
+        var count = Physics.OverlapSphereNonAlloc(eye.position, radius, buffer, targetMask, QueryTriggerInteraction.Ignore);
+        for (var i = 0; i < count; i++)
+        {
+            var other = buffer[i].transform;
+            if (accept is not null && !accept(other)) continue;
+            if (visible.Contains(other) || other == eye || other.IsChildOf(eye)) continue;
+            if (InCone(eye, other.position, fullAngle) && Clear(eye.position, other, obstacleMask)) visible.Add(other);
+        }
+    }
 }

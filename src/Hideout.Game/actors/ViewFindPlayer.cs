@@ -25,20 +25,11 @@ public sealed class ViewFindPlayer : Component
     }
 
     /// <summary>Rebuilds the list now.</summary>
-    public void FindVisibleTargets()
-    {
-        visibleTargets.Clear();
-        var count = Physics.OverlapSphereNonAlloc(transform.position, viewRadius, overlap, targetMask, QueryTriggerInteraction.Ignore);
-        for (var i = 0; i < count; i++)
-        {
-            var other = overlap[i].transform;
-            var character = other.GetComponentInParent<Player>();
-            if (character == null || character.playerType == PlayerType.Hide) continue;
-            if (visibleTargets.Contains(other) || other == transform || other.IsChildOf(transform)) continue;
-            if (Sight.InCone(transform, other.position, viewAngle) && Sight.Clear(transform.position, other, obstacleMask))
-                visibleTargets.Add(other);
-        }
-    }
+    public void FindVisibleTargets() =>
+        Sight.CollectVisible(transform, viewRadius, viewAngle, targetMask, obstacleMask, overlap, visibleTargets, IsSeeker);
+
+    /// <summary>The probe lists seekers only: anything whose character is not hiding.</summary>
+    static bool IsSeeker(Transform other) => other.GetComponentInParent<Player>() is { } character && character.playerType != PlayerType.Hide;
 
     /// <summary>The floor direction at an angle from +Z toward +X; a local angle adds this object's heading.</summary>
     public Vector3 DirFromAngle(float angleInDegrees, bool angleIsGlobal)

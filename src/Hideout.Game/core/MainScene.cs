@@ -18,6 +18,7 @@ public static class MainScene
         {
             var gameManager = Manager<GameManager>();
             gameManager.rotation = new GameObject("StageRotation");
+            var turntable = gameManager.rotation.AddComponent<StageRotation>();
             SetTuning(gameManager);
 
             Manager<CSVReader>();
@@ -30,7 +31,8 @@ public static class MainScene
 
             UISceneBuilder.Build(Manager<UIManager>());
 
-            Manager<TimeManager>();
+            var clock = Manager<TimeManager>();
+            StageTuning.Apply(stageManager, clock);
             Manager<EffectManager>();
             Manager<SoundManager>();
             Manager<AdMediationManager>();
@@ -39,7 +41,7 @@ public static class MainScene
 
             var camera = new GameObject("Main Camera") { tag = MainCameraTag };
             camera.AddComponent<Camera>();
-            camera.AddComponent<CameraFollow>();
+            CameraTuning.Apply(camera.AddComponent<CameraFollow>(), turntable);
 
             GameContent.Install(world);
 

@@ -61,7 +61,7 @@ public class CameraTests
     public void The_follow_waits_while_the_turntable_is_in_its_start_turn()
     {
         using var game = StageWorld.Create();
-        var turntable = GameManager.instance!.Rotation!.AddComponent<StageRotation>();
+        var turntable = GameManager.instance!.Rotation!.GetComponent<StageRotation>()!;
         turntable.StageRotType = StageRotType.Start;
         game.UntilStageBuilt();
         var rig = Rig();

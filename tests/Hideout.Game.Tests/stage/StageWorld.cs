@@ -23,6 +23,8 @@ internal sealed class StageWorld : IDisposable
         RegisterCharacters(world);
         var gm = GameManager.instance!;
         gm.hideCount = hideCount;
+        // The turntable's own timing is tested on its own; here a stage starts as soon as it is chosen.
+        gm.isCameraRotation = false;
 
         var stages = StageManager.instance!;
         // The test arena replaces the shipped catalogue.

@@ -7,7 +7,9 @@ public class TurntableTests
 {
     static StageRotation Turntable(World world, float smooth = 0.1f)
     {
-        var turntable = GameManager.instance!.Rotation!.AddComponent<StageRotation>();
+        var gm = GameManager.instance!;
+        gm.isCameraRotation = true;
+        var turntable = gm.Rotation!.GetComponent<StageRotation>()!;
         turntable.smoothRotSpeed = smooth;
         turntable.rotStart = new Vector3(0f, 0.5f, 0f);
         return turntable;
