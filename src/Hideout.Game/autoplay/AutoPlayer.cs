@@ -141,5 +141,7 @@ public sealed class AutoPlayer : IInputSource
         if (stuckReported || now - lastProgress < StuckSeconds) return;
         stuckReported = true;
         Log.Error("autoplay stuck at stage", StageManager.IsInstance() ? StageManager.instance!.CurrentStageNo : 0);
+        buttons.Scan(world);
+        Log.Warn("autoplay stuck with buttons", string.Join(",", buttons.Found.Select(b => b.name)));
     }
 }

@@ -24,6 +24,7 @@ internal sealed class PopupAnswers
     {
         if (Roll(VideoPercent) && First(reachable, Videos) is { } video) return video;
         if (PickSlot(reachable) is { } slot) return slot;
+        if (AnyStartingWith(reachable, "Item_Box") is { } box) return box;
         if (Named(reachable, "Next") is { } next && (Roll(NextPercent) || Named(reachable, "Replay") is null)) return next;
         if (Named(reachable, "Replay") is { } replay) return replay;
         if (inLobby && Roll(UpgradePercent) && Named(reachable, "Gold") is { } upgrade) return upgrade;
@@ -44,6 +45,16 @@ internal sealed class PopupAnswers
         }
         if (paid is not null && (free is null || Roll(VideoPercent / 2))) return paid;
         return free;
+    }
+
+    /// <summary>One of the closed boxes of the key box, at random.</summary>
+    Button? AnyStartingWith(IReadOnlyList<Button> reachable, string prefix)
+    {
+        Button? pick = null;
+        var seen = 0;
+        for (var i = 0; i < reachable.Count; i++)
+            if (reachable[i].name.StartsWith(prefix, StringComparison.Ordinal) && random.Next(++seen) == 0) pick = reachable[i];
+        return pick;
     }
 
     bool Roll(int percent) => random.Next(1, 101) <= percent;
