@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Window smoke test: the real program under Xvfb draws 300 frames of the demo and saves the last
-# one; fails when the program fails or the picture is blank (a single colour).
+# Window smoke test: the real game under Xvfb, played by the autoplay bot at a fixed step for 20 s
+# of game time (start-up, lobby, prop choice and into play), saves its last frame; fails when the
+# program fails or logs an error, or when the picture is blank (a single colour).
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -17,6 +18,6 @@ shot="$out/smoke.png"
 dotnet build src/Hideout.Desktop -c Release -nologo -v quiet >/dev/null
 xvfb-run -a -s "-screen 0 1280x1024x24" \
     dotnet src/Hideout.Desktop/bin/Release/net10.0/Hideout.dll \
-    --demo --frames 300 --screenshot "$shot" --data "$out/data" 2> >(grep -v '^ALSA' >&2)
+    --autoplay --seed 1 --dt 0.05 --frames 400 --screenshot "$shot" --data "$out/data" 2> >(grep -v '^ALSA' >&2)
 
 python3 .ci/png_check.py "$shot"

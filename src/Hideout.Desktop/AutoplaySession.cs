@@ -40,7 +40,7 @@ public sealed class AutoplaySession
     public void AfterStep()
     {
         frameMilliseconds.Add((float)frameWatch.Elapsed.TotalMilliseconds);
-        if (firstStageSeconds is null && bot.Tally.Current is not null) firstStageSeconds = SecondsSinceLaunch();
+        if (firstStageSeconds is null && bot.Tally.Current is not null) firstStageSeconds = LaunchClock.Seconds;
     }
 
     /// <summary>Prints the one-line summary and logs when the first stage stood ready.</summary>
@@ -54,11 +54,5 @@ public sealed class AutoplaySession
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
             "autoplay: stages {0}, clears {1}, fails {2}, roles hide {3} seek {4}, catches {5}, gold earned {6}, frames {7}, frame ms median {8:0.000} worst {9:0.0}, first stage {10:0.00} s",
             t.StagesPlayed, t.Clears, t.Fails, t.HideRoles, t.SeekRoles, t.Catches, t.GoldEarned, frames, median, worst, firstStageSeconds ?? double.NaN));
-    }
-
-    static double SecondsSinceLaunch()
-    {
-        using var self = Process.GetCurrentProcess();
-        return (DateTime.Now - self.StartTime).TotalSeconds;
     }
 }

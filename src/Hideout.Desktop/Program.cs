@@ -1,5 +1,7 @@
 using Hideout.Desktop;
 
+_ = LaunchClock.Seconds;
+
 var options = LaunchOptions.Parse(args, out var error);
 if (options is null)
 {
