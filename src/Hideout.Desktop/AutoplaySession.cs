@@ -47,12 +47,14 @@ public sealed class AutoplaySession
     public void Report(World world, int frames)
     {
         world.Log.Write(LogLevel.Info, "first stage built after seconds", firstStageSeconds?.ToString("0.00", CultureInfo.InvariantCulture));
+        bot.Health.AtEnd();
         var t = bot.Tally;
         frameMilliseconds.Sort();
         var median = frameMilliseconds.Count == 0 ? 0f : frameMilliseconds[frameMilliseconds.Count / 2];
         var worst = frameMilliseconds.Count == 0 ? 0f : frameMilliseconds[^1];
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-            "autoplay: stages {0}, clears {1}, fails {2}, roles hide {3} seek {4}, catches {5}, gold earned {6}, frames {7}, frame ms median {8:0.000} worst {9:0.0}, first stage {10:0.00} s",
-            t.StagesPlayed, t.Clears, t.Fails, t.HideRoles, t.SeekRoles, t.Catches, t.GoldEarned, frames, median, worst, firstStageSeconds ?? double.NaN));
+            "autoplay: stages {0}, clears {1}, fails {2}, roles hide {3} seek {4}, catches {5}, gold earned {6}, frames {7}, frame ms median {8:0.000} worst {9:0.0}, first stage {10:0.00} s, checks {11}",
+            t.StagesPlayed, t.Clears, t.Fails, t.HideRoles, t.SeekRoles, t.Catches, t.GoldEarned, frames, median, worst, firstStageSeconds ?? double.NaN,
+            bot.Health.Failures == 0 && world.Log.ErrorCount == 0 ? "ok" : $"{bot.Health.Failures} failed, {world.Log.ErrorCount} errors"));
     }
 }

@@ -20,6 +20,8 @@ public sealed class AutoPlayer : IInputSource
     readonly SeekerPilot seeker;
     readonly HiderPilot hider;
     readonly AutoPlayTally tally = new();
+    readonly RunHealth health = new();
+    int stagesChecked;
     bool tapHeld;
     Vector2 tapPoint;
     float nextTap;
@@ -43,6 +45,7 @@ public sealed class AutoPlayer : IInputSource
     }
 
     public AutoPlayTally Tally => tally;
+    public RunHealth Health => health;
     /// <summary>Called with a short name when the bot acts on a screen or a stage has been in play a few seconds.</summary>
     public Action<string>? ScreenPassed { get; set; }
 
@@ -59,6 +62,11 @@ public sealed class AutoPlayer : IInputSource
         devices?.Poll(input);
         var now = (float)world.Clock.unscaledTimeAsDouble;
         tally.Observe();
+        if (tally.StagesPlayed != stagesChecked)
+        {
+            stagesChecked = tally.StagesPlayed;
+            health.AfterStage(world, tally.Current);
+        }
         WatchProgress(now);
         Steer(input, now);
         Tap(input, now);
