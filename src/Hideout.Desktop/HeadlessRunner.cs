@@ -22,13 +22,18 @@ public static class HeadlessRunner
         world.Log.Write(LogLevel.Info, "headless start seed", world.Seed);
         Hideout.Game.MainScene.Build(world);
 
+        var autoplay = AutoplaySession.Start(options, world);
+
         var dt = options.FixedDelta ?? DefaultStep;
         var frames = 0;
-        while (!world.QuitRequested && (options.Frames is null || frames < options.Frames))
+        while (!world.QuitRequested && (options.Frames is null || frames < options.Frames) && autoplay?.Done != true)
         {
+            autoplay?.BeforeStep();
             world.Step(dt);
+            autoplay?.AfterStep();
             frames++;
         }
+        autoplay?.Report(world, frames);
         world.Quit();
         world.Log.Write(LogLevel.Info, "headless end frames", frames);
         return world.Log.ErrorCount == 0 ? 0 : 1;

@@ -15,6 +15,8 @@ public sealed record LaunchOptions
     public bool Demo { get; init; }
     public bool Gallery { get; init; }
     public string? ScreenshotDir { get; init; }
+    public bool Autoplay { get; init; }
+    public int? Stages { get; init; }
 
     public const string Usage = """
         usage: Hideout [options]
@@ -27,6 +29,8 @@ public sealed record LaunchOptions
           --demo              show the renderer demo scene
           --gallery           show every stage, character, hammer, effect and picture in turn
           --screenshot-dir DIR  with --gallery, save one picture of each shot in DIR
+          --autoplay          a bot plays the user's part and prints a summary at the end
+          --stages N          with --autoplay, stop after N stages
           --help              show this text
         """;
 
@@ -44,6 +48,12 @@ public sealed record LaunchOptions
                 case "--help" or "-h": options = options with { Help = true }; break;
                 case "--demo": options = options with { Demo = true }; break;
                 case "--gallery": options = options with { Gallery = true }; break;
+                case "--autoplay": options = options with { Autoplay = true }; break;
+                case "--stages":
+                    if (!TryValue(args, ref i, out var stages, out error) || !int.TryParse(stages, NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count <= 0)
+                        return Fail(ref error, $"--stages needs a positive whole number, got '{stages}'");
+                    options = options with { Stages = count };
+                    break;
                 case "--screenshot-dir":
                     if (!TryValue(args, ref i, out var folder, out error) || string.IsNullOrWhiteSpace(folder))
                         return Fail(ref error, "--screenshot-dir needs a folder");
@@ -82,6 +92,11 @@ public sealed record LaunchOptions
         if (options.ScreenshotDir is not null && !options.Gallery)
         {
             error = "--screenshot-dir works only with --gallery";
+            return null;
+        }
+        if (options.Stages is not null && !options.Autoplay)
+        {
+            error = "--stages works only with --autoplay";
             return null;
         }
         return options;

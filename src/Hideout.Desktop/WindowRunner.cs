@@ -59,9 +59,11 @@ public static class WindowRunner
         var gallery = options.Gallery ? GalleryRunner.Start(world, options.ScreenshotDir) : null;
         if (options.Demo) DemoScene.Build(world);
         else if (gallery is null) Hideout.Game.MainScene.Build(world);
+        var autoplay = options.Demo || gallery is not null ? null : AutoplaySession.Start(options, world);
+        if (autoplay is not null && options.ScreenshotFile is { } shots) autoplay.ShootScreens(renderer, shots);
 
         var frames = 0;
-        while (!Raylib.WindowShouldClose() && !world.QuitRequested && (options.Frames is null || frames < options.Frames))
+        while (!Raylib.WindowShouldClose() && !world.QuitRequested && (options.Frames is null || frames < options.Frames) && autoplay?.Done != true)
         {
             world.SetFocus(Raylib.IsWindowFocused());
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
@@ -69,12 +71,15 @@ public static class WindowRunner
             var last = options.Frames is { } limit && frames == limit - 1;
             if (last && options.ScreenshotFile is { } file) renderer.RequestScreenshot(file);
             if (gallery is not null && !gallery.BeforeFrame(renderer)) break;
+            autoplay?.BeforeStep();
             world.Step(options.FixedDelta ?? Raylib.GetFrameTime());
+            autoplay?.AfterStep();
             audio.Sync(world);
             if (Raylib.IsWindowResized() && !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
                 WindowSettings.RememberSize(world.Prefs, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             frames++;
         }
+        autoplay?.Report(world, frames);
         if (options.Frames is null && options.ScreenshotFile is { } atClose) SaveOnClose(world, renderer, atClose);
         world.Quit();
         world.Log.Write(LogLevel.Info, "window end frames", frames);

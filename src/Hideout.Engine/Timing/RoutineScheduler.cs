@@ -19,6 +19,21 @@ public sealed class RoutineScheduler
         }
     }
 
+    /// <summary>Running routines whose owner is destroyed or inactive; after a frame has ended there are none.</summary>
+    public int OrphanCount
+    {
+        get
+        {
+            var count = 0;
+            for (var i = 0; i < routines.Count; i++)
+            {
+                var r = routines[i];
+                if (r.IsRunning && (r.owner.isDestroyed || r.owner.gameObject is not { activeInHierarchy: true })) count++;
+            }
+            return count;
+        }
+    }
+
     internal Routine Start(Component owner, IEnumerator<Wait> body)
     {
         var routine = new Routine(owner, body);

@@ -6,11 +6,12 @@ public sealed partial class UIManager
     internal readonly List<Button> mainButtons = new();
     bool pausedBySettings;
 
-    /// <summary>Desktop habits: Esc opens the settings (pausing play) or closes them; Enter presses the screen's main button.</summary>
+    /// <summary>Desktop habits: Esc opens the settings (pausing play) or closes them; H or F1 the help; Enter presses the screen's main button.</summary>
     protected override void Update()
     {
         var input = world.Input;
         if (input.GetKeyDown(Key.Escape)) ToggleSettings();
+        else if (input.GetKeyDown(Key.F1) || (input.GetKeyDown(Key.H) && !GameManager.instance!.IsDebugMode)) m_uiHelpPopup?.Toggle();
         else if (input.GetKeyDown(Key.Enter)) PressMainButton();
     }
 
@@ -23,6 +24,12 @@ public sealed partial class UIManager
             return;
         }
         Setting_OnClick();
+        PauseForPopup();
+    }
+
+    /// <summary>A popup opened from the keyboard stops the clock of a stage in play until <see cref="ResumeFromPause"/>.</summary>
+    internal void PauseForPopup()
+    {
         var stage = StageManager.instance!.CurrentStage;
         if (stage != null && stage.StagePlay && !stage.IsStagePlayEnd && !stage.IsStagePause)
         {

@@ -57,6 +57,7 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
     internal UIRoulettePopup? m_uiRoulettePopup;
     internal UISeekerPlayPopup? m_uiSeekerPlayPopup;
     internal UIAgreementPopup? m_uiAgreementPopup;
+    internal UIHelpPopup? m_uiHelpPopup;
     internal UITextManager? uiTextManager;
 
     internal int catchCount;

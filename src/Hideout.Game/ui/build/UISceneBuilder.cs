@@ -28,6 +28,7 @@ public static class UISceneBuilder
         SeekerPopupsBuilder.Build(ui, root);
         MetaPopupsBuilder.Build(ui, root);
         SmallPopupsBuilder.Build(ui, root);
+        HelpPopupBuilder.Build(ui, root);
 
         ui.m_canvasOverlay = NewCanvas("CanvasOverlay", ui.transform, 10);
         var overlay = ui.m_canvasOverlay.transform;

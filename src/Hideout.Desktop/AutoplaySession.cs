@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Globalization;
+using Hideout.Engine;
+using Hideout.Game;
+
+namespace Hideout.Desktop;
+
+/// <summary>An --autoplay run: the bot on the world's input, the stage limit, frame timings and the closing summary line.</summary>
+public sealed class AutoplaySession
+{
+    readonly AutoPlayer bot;
+    readonly int? stageLimit;
+    readonly List<float> frameMilliseconds = new(1 << 16);
+    readonly Stopwatch frameWatch = new();
+    double? firstStageSeconds;
+
+    AutoplaySession(AutoPlayer bot, int? stageLimit)
+    {
+        this.bot = bot;
+        this.stageLimit = stageLimit;
+    }
+
+    /// <summary>Attaches the bot after the window's devices are installed; null without --autoplay.</summary>
+    public static AutoplaySession? Start(LaunchOptions options, World world) =>
+        options.Autoplay ? new AutoplaySession(AutoPlayer.Attach(world, world.Seed), options.Stages) : null;
+
+    /// <summary>Saves a picture of every screen the bot acts on, numbered, next to <paramref name="file"/>.</summary>
+    public void ShootScreens(RaylibRenderer renderer, string file)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
+        var stem = Path.GetFileNameWithoutExtension(file);
+        var shots = 0;
+        bot.ScreenPassed = screen => renderer.RequestScreenshot(Path.Combine(folder, $"{stem}-{++shots:000}-{screen}.png"));
+    }
+
+    public bool Done => stageLimit is { } limit && bot.Tally.StagesPlayed >= limit;
+
+    public void BeforeStep() => frameWatch.Restart();
+
+    public void AfterStep()
+    {
+        frameMilliseconds.Add((float)frameWatch.Elapsed.TotalMilliseconds);
+        if (firstStageSeconds is null && bot.Tally.Current is not null) firstStageSeconds = SecondsSinceLaunch();
+    }
+
+    /// <summary>Prints the one-line summary and logs when the first stage stood ready.</summary>
+    public void Report(World world, int frames)
+    {
+        world.Log.Write(LogLevel.Info, "first stage built after seconds", firstStageSeconds?.ToString("0.00", CultureInfo.InvariantCulture));
+        var t = bot.Tally;
+        frameMilliseconds.Sort();
+        var median = frameMilliseconds.Count == 0 ? 0f : frameMilliseconds[frameMilliseconds.Count / 2];
+        var worst = frameMilliseconds.Count == 0 ? 0f : frameMilliseconds[^1];
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+            "autoplay: stages {0}, clears {1}, fails {2}, roles hide {3} seek {4}, catches {5}, gold earned {6}, frames {7}, frame ms median {8:0.000} worst {9:0.0}, first stage {10:0.00} s",
+            t.StagesPlayed, t.Clears, t.Fails, t.HideRoles, t.SeekRoles, t.Catches, t.GoldEarned, frames, median, worst, firstStageSeconds ?? double.NaN));
+    }
+
+    static double SecondsSinceLaunch()
+    {
+        using var self = Process.GetCurrentProcess();
+        return (DateTime.Now - self.StartTime).TotalSeconds;
+    }
+}

@@ -1,0 +1,147 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// The bot that plays the user's part (--autoplay). It is the world's input source: each frame it lets
+/// the real devices write first, then taps the topmost button it wants with the pointer, leans the
+/// gamepad stick to steer and presses Space where the user would let go of the joystick.
+/// </summary>
+public sealed class AutoPlayer : IInputSource
+{
+    /// <summary>Game time without a finished stage after which the run counts as stuck.</summary>
+    public const float StuckSeconds = 300f;
+    const int WatchVideoPercent = 80;
+    const float PlayShotSeconds = 4f;
+
+    readonly World world;
+    readonly IInputSource? devices;
+    readonly Random random;
+    readonly ReachableButtons buttons = new();
+    readonly PopupAnswers answers;
+    readonly SeekerPilot seeker;
+    readonly HiderPilot hider;
+    readonly AutoPlayTally tally = new();
+    bool tapHeld;
+    Vector2 tapPoint;
+    float nextTap;
+    Stage? pilotStage;
+    PlayerType pilotRole;
+    HouseAdCard? adSeen;
+    bool watchAd;
+    int stagesAtLastProgress;
+    float lastProgress;
+    bool stuckReported;
+    float playShotAt = float.MaxValue;
+
+    public AutoPlayer(World world, int seed, IInputSource? devices = null)
+    {
+        this.world = world;
+        this.devices = devices;
+        random = new Random(seed);
+        answers = new PopupAnswers(random);
+        seeker = new SeekerPilot(random);
+        hider = new HiderPilot(random);
+    }
+
+    public AutoPlayTally Tally => tally;
+    /// <summary>Called with a short name when the bot acts on a screen or a stage has been in play a few seconds.</summary>
+    public Action<string>? ScreenPassed { get; set; }
+
+    /// <summary>Installs a bot as the world's input source, keeping the devices it had.</summary>
+    public static AutoPlayer Attach(World world, int seed)
+    {
+        var bot = new AutoPlayer(world, seed, world.Input.Source);
+        world.Input.Source = bot;
+        return bot;
+    }
+
+    public void Poll(InputState input)
+    {
+        devices?.Poll(input);
+        var now = (float)world.Clock.unscaledTimeAsDouble;
+        tally.Observe();
+        WatchProgress(now);
+        Steer(input, now);
+        Tap(input, now);
+    }
+
+    void Steer(InputState input, float now)
+    {
+        var stage = tally.Current;
+        var user = stage != null ? stage.Player : null;
+        var joystick = UIManager.IsInstance() ? UIManager.instance!.Joystick : null;
+        var playing = stage != null && user != null && joystick != null && joystick.gameObject.activeInHierarchy
+            && stage.StagePlay && !stage.IsStagePlayEnd && !stage.IsStagePause && !user.IsCatch;
+        if (!playing)
+        {
+            input.SetKey(Key.Space, false);
+            if (devices is null) input.gamepadLeftStick = Vector2.Zero;
+            return;
+        }
+        if (!ReferenceEquals(stage, pilotStage) || user!.PlayerType != pilotRole)
+        {
+            pilotStage = stage;
+            pilotRole = user!.PlayerType;
+            if (pilotRole == PlayerType.Seek) seeker.Begin(user, now);
+            else hider.Begin(user, now);
+            playShotAt = now + PlayShotSeconds;
+        }
+        if (now >= playShotAt)
+        {
+            playShotAt = float.MaxValue;
+            ScreenPassed?.Invoke(pilotRole == PlayerType.Seek ? "play-seek" : "play-hide");
+        }
+        var release = false;
+        var thirdPerson = GameManager.instance!.CameraTPS;
+        input.gamepadLeftStick = pilotRole == PlayerType.Seek ? seeker.Drive(stage!, user, thirdPerson, now, out release) : hider.Drive(stage!, user, now);
+        input.SetKey(Key.Space, release);
+    }
+
+    void Tap(InputState input, float now)
+    {
+        if (tapHeld)
+        {
+            input.SetPointer(tapPoint, false);
+            tapHeld = false;
+            return;
+        }
+        if (now < nextTap || WaitingOnVideo()) return;
+        buttons.Scan(world);
+        var lobby = UIManager.IsInstance() && UIManager.instance!.m_choiceSeeHide is { activeInHierarchy: true };
+        var choice = answers.Choose(buttons.Found, lobby);
+        nextTap = now + 0.35f + (float)random.NextDouble() * 0.6f;
+        if (choice?.transform is not RectTransform rt) return;
+        ScreenPassed?.Invoke(choice.name);
+        tapPoint = rt.screenCenter;
+        input.SetPointer(tapPoint, true);
+        tapHeld = true;
+    }
+
+    /// <summary>A rewarded house ad is mostly watched to its reward, now and then closed early.</summary>
+    bool WaitingOnVideo()
+    {
+        if (!AdMediationManager.IsInstance() || AdMediationManager.instance!.Sdk is not HouseAdNetwork network) return false;
+        if (network.Showing != HouseAdKind.Rewarded || network.Card is null) return false;
+        if (!ReferenceEquals(network.Card, adSeen))
+        {
+            adSeen = network.Card;
+            watchAd = random.Next(1, 101) <= WatchVideoPercent;
+        }
+        return watchAd && !network.RewardEarned;
+    }
+
+    void WatchProgress(float now)
+    {
+        if (tally.StagesPlayed != stagesAtLastProgress || lastProgress == 0f)
+        {
+            stagesAtLastProgress = tally.StagesPlayed;
+            lastProgress = now;
+            stuckReported = false;
+            return;
+        }
+        if (stuckReported || now - lastProgress < StuckSeconds) return;
+        stuckReported = true;
+        Log.Error("autoplay stuck at stage", StageManager.IsInstance() ? StageManager.instance!.CurrentStageNo : 0);
+        buttons.Scan(world);
+        Log.Warn("autoplay stuck with buttons", string.Join(",", buttons.Found.Select(b => b.name)));
+    }
+}

@@ -1,0 +1,58 @@
+using Hideout.Engine;
+
+namespace Hideout.Game.Tests.Soak;
+
+/// <summary>
+/// The whole game played headless by the autoplay bot at a coarse fixed step, with the house-ad
+/// network answering videos as the desktop does; it runs one finished stage at a time and keeps the
+/// gold the save lost along the way.
+/// </summary>
+internal sealed class SoakRun : IDisposable
+{
+    public const float Dt = 1f / 20f;
+    /// <summary>Game seconds one stage may take, flow and videos included, before the run counts as stuck.</summary>
+    const float StageSecondsLimit = AutoPlayer.StuckSeconds + 60f;
+
+    public readonly World World;
+    public readonly AutoPlayer Bot;
+    public readonly MemoryPrefs Prefs = new();
+    int lastGold = -1;
+
+    public SoakRun(int seed)
+    {
+        World = new World(new WorldOptions { Seed = seed, Prefs = Prefs, App = new TestAppInfo(), Headless = true });
+        World.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = GameWorld.TestSaveKey }));
+        AnalyticsServices.Use(World, new RecordingAnalytics());
+        World.Services.Set<IRemoteConfigService>(new ScriptedRemoteConfig());
+        World.Services.Set<INotificationService>(new RecordingNotificationService());
+        World.Services.Set<IBannerHttp>(new ScriptedBannerHttp(World.Dispatcher));
+        MainScene.Build(World);
+        Bot = AutoPlayer.Attach(World, seed);
+    }
+
+    public AutoPlayTally Tally => Bot.Tally;
+    public int GoldSpent { get; private set; }
+
+    /// <summary>Steps until one more stage has been played and the next one stands in its lobby.</summary>
+    public void PlayOneStage()
+    {
+        var target = Tally.StagesPlayed + 1;
+        var frames = (int)(StageSecondsLimit / Dt);
+        for (var i = 0; i < frames && Tally.StagesPlayed < target; i++)
+        {
+            World.Step(Dt);
+            TrackGold();
+        }
+        Assert.True(Tally.StagesPlayed >= target, $"stage {target} did not finish within {StageSecondsLimit} s of play");
+    }
+
+    void TrackGold()
+    {
+        if (!UserDataManager.IsInstance() || Tally.Current is null) return;
+        var gold = UserDataManager.instance!.Gold;
+        if (lastGold >= 0 && gold < lastGold) GoldSpent += lastGold - gold;
+        lastGold = gold;
+    }
+
+    public void Dispose() => World.Dispose();
+}

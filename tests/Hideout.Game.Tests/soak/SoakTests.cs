@@ -1,0 +1,51 @@
+using Hideout.Engine;
+
+namespace Hideout.Game.Tests.Soak;
+
+/// <summary>
+/// Thirty stages of unattended play; after each one the run must be clean: no error logged, a save
+/// that decrypts and agrees with the analytics stream, no routine left on a destroyed stage, and no
+/// growth in the objects that outlive a stage.
+/// </summary>
+public sealed class SoakTests
+{
+    const int Stages = 30;
+    const int WarmUpStages = 10;
+    // Pools and cached pictures fill during the warm-up; later a pool may still add a few objects,
+    // but a leak of one object a stage would show over the last ten stages.
+    const int ObjectSlack = 5;
+
+    [Fact]
+    public void Thirty_autoplayed_stages_leave_the_save_the_routines_and_the_scene_sound()
+    {
+        using var run = new SoakRun(seed: 7);
+        int middleMax = 0, lastMax = 0;
+        for (var stage = 1; stage <= Stages; stage++)
+        {
+            var previous = run.Tally.Current;
+            run.PlayOneStage();
+            var context = $"after stage {stage}";
+
+            Assert.True(run.World.Log.ErrorCount == 0, $"{context}: {string.Join(" | ", run.World.Log.RecentLines().Where(l => l.Contains("[error]")))}");
+            Assert.True(previous == null, $"{context}: the played stage was not destroyed");
+            Assert.Equal(0, run.World.Routines.OrphanCount);
+            SaveChecks.AgreeWithAnalytics(run, context);
+
+            var outliving = run.World.Scene.ObjectCount - HierarchySize(run.Tally.Current);
+            if (stage > Stages - WarmUpStages) lastMax = Math.Max(lastMax, outliving);
+            else if (stage > WarmUpStages) middleMax = Math.Max(middleMax, outliving);
+        }
+        Assert.True(lastMax <= middleMax + ObjectSlack, $"objects outliving a stage grew from {middleMax} to {lastMax} over the last {WarmUpStages} stages");
+        Assert.True(run.Tally.Clears > 0, "no stage was ever cleared");
+        Assert.True(run.Tally.HideRoles > 0 && run.Tally.SeekRoles > 0, $"roles hide {run.Tally.HideRoles} seek {run.Tally.SeekRoles}");
+    }
+
+    static int HierarchySize(Stage? stage) => stage == null ? 0 : Count(stage.transform);
+
+    static int Count(Transform t)
+    {
+        var n = 1;
+        for (var i = 0; i < t.childCount; i++) n += Count(t.GetChild(i));
+        return n;
+    }
+}
