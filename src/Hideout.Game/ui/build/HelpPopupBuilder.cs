@@ -28,7 +28,7 @@ internal static class HelpPopupBuilder
             y -= 30f;
         }
         UIFactory.Label("Keys", body, "H or F1 opens and closes this help", UILayout.BodyFont * 0.7f, UIPalette.Neutral).InCard(new Vector2(0f, y - 10f), new Vector2(820f, 50f));
-        ui.mainButtons.Add(StandInPopupsBuilder.Continue(card, "OK", popup.Close_OnClick));
+        ui.mainButtons.Add(UIFactory.CardButton(card, "OK", popup.Close_OnClick));
         ui.m_uiHelpPopup = popup;
     }
 }

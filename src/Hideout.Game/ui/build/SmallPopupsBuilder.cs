@@ -18,7 +18,7 @@ internal static class SmallPopupsBuilder
         popup.check_Sound = Switch(body, "Sound", "SOUND", 120f, Icons.Speaker, popup.Sound_OnClick);
         popup.check_Vibrate = Switch(body, "Vibrate", "VIBRATION", -60f, Icons.Phone, popup.Vibrate_OnClick);
         popup.privacy = UIFactory.Node("Privacy", body).gameObject;
-        ui.mainButtons.Add(StandInPopupsBuilder.Continue(card, "OK", popup.Close_OnClick));
+        ui.mainButtons.Add(UIFactory.CardButton(card, "OK", popup.Close_OnClick));
         ui.m_uiSettingPopup = popup;
     }
 
@@ -63,7 +63,7 @@ internal static class SmallPopupsBuilder
             Icons.Star(on, UIPalette.Star);
             popup.rates.Add(on.gameObject);
         }
-        var rate = StandInPopupsBuilder.Continue(card, "RATE", popup.Rate_OnClick);
+        var rate = UIFactory.CardButton(card, "RATE", popup.Rate_OnClick);
         rate.transform.SetParent(question, false);
         var disabled = UIFactory.Box("RateDis", question, UIPalette.Neutral.WithAlpha(0.6f), UILayout.ButtonRadius);
         disabled.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f), new Vector2(0f, 130f), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight - 12f));
@@ -93,7 +93,7 @@ internal static class SmallPopupsBuilder
         ((RectTransform)terms.transform).InCard(new Vector2(-190f, -20f), new Vector2(360f, 110f));
         var policy = UIFactory.RoundButton("Policy", body, "개인정보 처리방침", UIPalette.Blue, new Vector2(360f, 110f), popup.Policy_OnClick, 40f);
         ((RectTransform)policy.transform).InCard(new Vector2(190f, -20f), new Vector2(360f, 110f));
-        ui.mainButtons.Add(StandInPopupsBuilder.Continue(card, "동의하기", popup.Agreement_OnClick));
+        ui.mainButtons.Add(UIFactory.CardButton(card, "동의하기", popup.Agreement_OnClick));
         ui.m_uiAgreementPopup = popup;
         panel.SetActive(false);
     }

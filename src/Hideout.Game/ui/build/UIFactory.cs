@@ -144,4 +144,13 @@ internal static class UIFactory
         }
         else own?.Play(UIClips.PopIn);
     }
+
+    /// <summary>A card's wide main button, centred near its bottom edge.</summary>
+    public static Button CardButton(RectTransform card, string label, Action onClick)
+    {
+        var size = new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight);
+        var button = UIFactory.RoundButton("Continue", card, label, UIPalette.Primary, size, onClick);
+        ((RectTransform)button.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 140f), size);
+        return button;
+    }
 }

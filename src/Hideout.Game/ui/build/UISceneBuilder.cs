@@ -26,7 +26,7 @@ public static class UISceneBuilder
         ui.m_trItem.Stretch();
         HideSelectBuilder.Build(ui, root);
         SeekerPopupsBuilder.Build(ui, root);
-        StandInPopupsBuilder.Build(ui, root);
+        MetaPopupsBuilder.Build(ui, root);
         SmallPopupsBuilder.Build(ui, root);
         HelpPopupBuilder.Build(ui, root);
 
