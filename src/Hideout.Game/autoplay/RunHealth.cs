@@ -26,12 +26,12 @@ public sealed class RunHealth
         outliving.Add(world.Scene.ObjectCount - (next == null ? 0 : CountHierarchy(next.transform)));
     }
 
-    /// <summary>Compares the last stages' object counts with those of the middle of the run.</summary>
+    /// <summary>Compares the last stages' object counts with those of the middle of the run, by window medians so a burst of pooled effects caught at the moment does not count.</summary>
     public void AtEnd()
     {
         if (outliving.Count < MinStagesForGrowth) return;
-        var middle = MaxOf(outliving.Count / 2 - Window / 2, Window);
-        var last = MaxOf(outliving.Count - Window, Window);
+        var middle = MedianOf(outliving.Count / 2 - Window / 2);
+        var last = MedianOf(outliving.Count - Window);
         if (last > middle + ObjectSlack) Fail("objects outliving a stage grew", $"{middle} -> {last}");
     }
 
@@ -51,11 +51,11 @@ public sealed class RunHealth
             Fail("stored save differs from the live one", $"gold {save.gold}/{live.Gold} keys {save.key}/{live.Key}");
     }
 
-    int MaxOf(int start, int count)
+    int MedianOf(int start)
     {
-        var max = 0;
-        for (var i = start; i < start + count && i < outliving.Count; i++) max = Math.Max(max, outliving[i]);
-        return max;
+        var window = outliving.GetRange(start, Window);
+        window.Sort();
+        return window[Window / 2];
     }
 
     void Fail(string text, object value)

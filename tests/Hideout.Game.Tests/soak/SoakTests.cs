@@ -19,7 +19,8 @@ public sealed class SoakTests
     public void Thirty_autoplayed_stages_leave_the_save_the_routines_and_the_scene_sound()
     {
         using var run = new SoakRun(seed: 7);
-        int middleMax = 0, lastMax = 0;
+        var middle = new List<int>();
+        var last = new List<int>();
         for (var stage = 1; stage <= Stages; stage++)
         {
             var previous = run.Tally.Current;
@@ -32,13 +33,16 @@ public sealed class SoakTests
             SaveChecks.AgreeWithAnalytics(run, context);
 
             var outliving = run.World.Scene.ObjectCount - HierarchySize(run.Tally.Current);
-            if (stage > Stages - WarmUpStages) lastMax = Math.Max(lastMax, outliving);
-            else if (stage > WarmUpStages) middleMax = Math.Max(middleMax, outliving);
+            if (stage > Stages - WarmUpStages) last.Add(outliving);
+            else if (stage > WarmUpStages) middle.Add(outliving);
         }
-        Assert.True(lastMax <= middleMax + ObjectSlack, $"objects outliving a stage grew from {middleMax} to {lastMax} over the last {WarmUpStages} stages");
+        // Medians, so a burst of pooled effects caught at the moment does not count as growth.
+        Assert.True(Median(last) <= Median(middle) + ObjectSlack, $"objects outliving a stage grew from {Median(middle)} to {Median(last)} over the last {WarmUpStages} stages");
         Assert.True(run.Tally.Clears > 0, "no stage was ever cleared");
         Assert.True(run.Tally.HideRoles > 0 && run.Tally.SeekRoles > 0, $"roles hide {run.Tally.HideRoles} seek {run.Tally.SeekRoles}");
     }
+
+    static int Median(List<int> counts) => counts.Order().ElementAt(counts.Count / 2);
 
     static int HierarchySize(Stage? stage) => stage == null ? 0 : Count(stage.transform);
 
