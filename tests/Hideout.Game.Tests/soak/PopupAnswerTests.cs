@@ -1,0 +1,35 @@
+using Hideout.Engine;
+
+namespace Hideout.Game.Tests.Soak;
+
+/// <summary>The bot answers popups as a user would and never presses what leaves the game or changes settings.</summary>
+public sealed class PopupAnswerTests
+{
+    static List<Button> Buttons(World world, params string[] names) =>
+        names.Select(name => new GameObject(name).AddComponent<Button>()).ToList();
+
+    [Theory]
+    [InlineData("Play,Close", "Close")]
+    [InlineData("Terms,Policy,Continue", "Continue")]
+    [InlineData("Setting,InventoryCh,InventoryHammer,DebugUIOnOff,TapToStart", "TapToStart")]
+    [InlineData("Star1,Star5,Close", "Close")]
+    [InlineData("Item_Box3", "Item_Box3")]
+    [InlineData("Close,Slot0", "Slot0")]
+    public void Out_of_many_seeds_the_bot_only_ever_presses_the_allowed_button(string shown, string expected)
+    {
+        using var world = new World(new WorldOptions { Seed = 1, Headless = true });
+        world.MakeCurrent();
+        var reachable = Buttons(world, shown.Split(','));
+        for (var seed = 0; seed < 200; seed++)
+            Assert.Equal(expected, new PopupAnswers(new Random(seed)).Choose(reachable, inLobby: false)?.name);
+    }
+
+    [Fact]
+    public void Screens_without_a_known_button_are_left_alone()
+    {
+        using var world = new World(new WorldOptions { Seed = 1, Headless = true });
+        world.MakeCurrent();
+        var reachable = Buttons(world, "Play", "Terms", "Switch", "CameraMode0", "ExtraTime", "Hide", "PriceGold");
+        Assert.Null(new PopupAnswers(new Random(3)).Choose(reachable, inLobby: true));
+    }
+}
