@@ -5,7 +5,7 @@ namespace Hideout.Game.Tests.Soak;
 /// <summary>The bot answers popups as a user would and never presses what leaves the game or changes settings.</summary>
 public sealed class PopupAnswerTests
 {
-    static List<Button> Buttons(World world, params string[] names) =>
+    static List<Button> Buttons(params string[] names) =>
         names.Select(name => new GameObject(name).AddComponent<Button>()).ToList();
 
     [Theory]
@@ -19,7 +19,7 @@ public sealed class PopupAnswerTests
     {
         using var world = new World(new WorldOptions { Seed = 1, Headless = true });
         world.MakeCurrent();
-        var reachable = Buttons(world, shown.Split(','));
+        var reachable = Buttons(shown.Split(','));
         for (var seed = 0; seed < 200; seed++)
             Assert.Equal(expected, new PopupAnswers(new Random(seed)).Choose(reachable, inLobby: false)?.name);
     }
@@ -29,7 +29,7 @@ public sealed class PopupAnswerTests
     {
         using var world = new World(new WorldOptions { Seed = 1, Headless = true });
         world.MakeCurrent();
-        var reachable = Buttons(world, "Play", "Terms", "Switch", "CameraMode0", "ExtraTime", "Hide", "PriceGold");
+        var reachable = Buttons("Play", "Terms", "Switch", "CameraMode0", "ExtraTime", "Hide", "PriceGold");
         Assert.Null(new PopupAnswers(new Random(3)).Choose(reachable, inLobby: true));
     }
 }
