@@ -6,6 +6,7 @@ public sealed partial class UIManager
     {
         isFailExtraTimeClick = false;
         ResetJoystick(false);
+        HideLastOneNotices();
         UIFactory.PopIn(m_failSeek);
         PlayFailSounds();
     }
@@ -31,6 +32,7 @@ public sealed partial class UIManager
     {
         isHideRevive = false;
         ResetJoystick(false);
+        HideLastOneNotices();
         UIFactory.Show(m_goldBarTime, false);
         UIFactory.PopIn(m_failHide);
         SoundManager.instance!.Play(SoundType.HideReviveUI);

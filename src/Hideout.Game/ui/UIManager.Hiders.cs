@@ -56,6 +56,12 @@ public sealed partial class UIManager
     IEnumerator<Wait> HideLastOne()
     {
         yield return Wait.Seconds(2.1f);
+        HideLastOneNotices();
+    }
+
+    /// <summary>Takes the last-one notices down at once, so a result screen never shows under one.</summary>
+    void HideLastOneNotices()
+    {
         UIFactory.Show(m_manLeftNoti, false);
         UIFactory.Show(m_lastPlayerNoti, false);
     }

@@ -93,6 +93,20 @@ public sealed class ResultsTests
         Assert.Null(UiWorld.Ui.reviveCountdown is { IsRunning: true } ? UiWorld.Ui.reviveCountdown : null);
     }
 
+    [Theory]
+    [InlineData(PlayerType.Hide)]
+    [InlineData(PlayerType.Seek)]
+    public void A_result_screen_takes_down_a_last_one_notice_still_showing(PlayerType role)
+    {
+        using var game = UiWorld.Lobby().InPlay(role);
+        UiWorld.Ui.SetLastOne(role == PlayerType.Seek);
+        if (role == PlayerType.Hide) UiWorld.Ui.StageFause();
+        else UiWorld.Ui.StageFailSeek();
+
+        Assert.False(UiWorld.Ui.m_lastPlayerNoti!.activeSelf);
+        Assert.False(UiWorld.Ui.m_manLeftNoti!.activeSelf);
+    }
+
     [Fact]
     public void A_caught_hider_who_does_not_revive_fails_after_seven_seconds_but_a_running_video_holds_the_stage()
     {
