@@ -4,8 +4,8 @@ namespace Hideout.Game;
 public static class AgentPath
 {
     /// <summary>
-    /// Searches the path now: an agent still on its previous, finished path would otherwise report
-    /// arrival at the new destination until its next search, and the walk would end before it began.
+    /// Searches the path now, so the walk starts in the frame the AI decides on it rather than at the
+    /// agent's next update; the seeker's timing and catch rate are tuned with this.
     /// </summary>
     public static void HeadFor(PathAgent? agent, DestinationSetter? setter)
     {
