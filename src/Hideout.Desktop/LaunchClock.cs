@@ -12,6 +12,9 @@ public static class LaunchClock
 
     public static double Seconds => FromProc() ?? SinceMain.Elapsed.TotalSeconds;
 
+    /// <summary>Starts the fallback clock; called first thing in the program.</summary>
+    public static void Start() => _ = SinceMain;
+
     static double? FromProc()
     {
         try

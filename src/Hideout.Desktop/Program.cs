@@ -1,6 +1,6 @@
 using Hideout.Desktop;
 
-_ = LaunchClock.Seconds;
+LaunchClock.Start();
 
 var options = LaunchOptions.Parse(args, out var error);
 if (options is null)

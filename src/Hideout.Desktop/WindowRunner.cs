@@ -21,19 +21,18 @@ public static class WindowRunner
             Headless = false,
         });
         var settings = WindowSettings.Load(world.Prefs);
+        // From here until the hand-over the world, its prefs included, belong to the early frames.
+        var early = EarlyStart.Begin(options, world);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
         if (settings.vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(settings.width, settings.height, "Hideout");
-        if (!Raylib.IsWindowReady())
-        {
-            world.Log.Write(LogLevel.Error, "window could not open", null);
-            return 1;
-        }
         try
         {
-            return Loop(options, world, settings, haptics);
+            if (Raylib.IsWindowReady()) return Loop(options, world, settings, haptics, early);
+            world.Log.Write(LogLevel.Error, "window could not open", null);
+            return 1;
         }
         catch (Exception e) when (e is InvalidOperationException or FileNotFoundException or InvalidDataException)
         {
@@ -42,23 +41,25 @@ public static class WindowRunner
         }
         finally
         {
-            Raylib.CloseWindow();
+            early?.Abandon();
+            if (Raylib.IsWindowReady()) Raylib.CloseWindow();
         }
     }
 
-    static int Loop(LaunchOptions options, World world, WindowSettings settings, DesktopHaptics haptics)
+    static int Loop(LaunchOptions options, World world, WindowSettings settings, DesktopHaptics haptics, EarlyStart? early)
     {
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         Raylib.SetTargetFPS(settings.frameCap);
+        // The devices open while the early frames still run; neither touches the world's state.
         using var renderer = new RaylibRenderer(Path.Combine(AppContext.BaseDirectory, FontLibrary.DefaultPath), haptics);
         using var audio = new RaylibAudio(world);
+        early?.HandOver();
         world.Input.Source = new RaylibInput();
         world.Renderer = renderer;
         world.Log.Write(LogLevel.Info, "window start seed", world.Seed);
         var gallery = options.Gallery ? GalleryRunner.Start(world, options.ScreenshotDir) : null;
         if (options.Demo) DemoScene.Build(world);
-        else if (gallery is null) Hideout.Game.MainScene.Build(world);
         var autoplay = options.Demo || gallery is not null ? null : AutoplaySession.Start(options, world);
         if (autoplay is not null && options.ScreenshotFile is { } shots) autoplay.ShootScreens(renderer, shots);
 

@@ -1,13 +1,18 @@
+using System.Diagnostics;
 using System.Numerics;
 using Hideout.Engine;
 using Raylib_cs;
 
 namespace Hideout.Desktop;
 
-/// <summary>Renders waiting portrait requests into textures and copies the pixels into their sprites.</summary>
+/// <summary>
+/// Renders waiting portrait requests into textures and copies the pixels into their sprites, a few
+/// each frame: baking them all at once would stall the first frame behind the loading screen.
+/// </summary>
 internal sealed unsafe class PortraitBaker
 {
     const int Size = 256;
+    const double FrameBudgetMilliseconds = 6.0;
     static readonly Vector3 StudioSpot = new(0f, -500f, 0f);
     readonly SceneDrawer drawer;
 
@@ -18,7 +23,9 @@ internal sealed unsafe class PortraitBaker
         var studio = PortraitStudio.Of(world);
         if (studio.waitingCount == 0) return;
         var target = Raylib.LoadRenderTexture(Size, Size);
-        while (studio.TryTake(out var request)) Bake(world, scene, request, target);
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started).TotalMilliseconds < FrameBudgetMilliseconds && studio.TryTake(out var request))
+            Bake(world, scene, request, target);
         Raylib.UnloadRenderTexture(target);
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Hideout.Engine;
 
@@ -13,6 +14,7 @@ public abstract class PrefsStore
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         WriteIndented = true,
+        TypeInfoResolver = PrefsJson.Default,
     };
 
     readonly Dictionary<string, int> ints = new();
@@ -83,5 +85,9 @@ public abstract class PrefsStore
 
     bool Remove(string key) => ints.Remove(key) | floats.Remove(key) | strings.Remove(key);
 
-    sealed record Snapshot(Dictionary<string, int>? Ints, Dictionary<string, float>? Floats, Dictionary<string, string>? Strings);
+    internal sealed record Snapshot(Dictionary<string, int>? Ints, Dictionary<string, float>? Floats, Dictionary<string, string>? Strings);
 }
+
+/// <summary>The prefs file's JSON code, generated at build time so the first save of a run does not reflect over it.</summary>
+[JsonSerializable(typeof(PrefsStore.Snapshot))]
+internal sealed partial class PrefsJson : JsonSerializerContext;

@@ -12,6 +12,7 @@ public static class MainScene
     public static void Build(World world)
     {
         world.MakeCurrent();
+        LoadChainWarmUp.Begin();
         GameSettings.Of(world);
 
         using (world.Scene.BeginBuild())

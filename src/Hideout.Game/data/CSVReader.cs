@@ -5,10 +5,11 @@ using System.Text.RegularExpressions;
 namespace Hideout.Game;
 
 /// <summary>Reads the shipped CSV tables into rows that map a column name to an int, a float or a text.</summary>
-public sealed class CSVReader : Immortal<CSVReader>
+public sealed partial class CSVReader : Immortal<CSVReader>
 {
-    public static readonly Regex LINE_SPLIT_RE = new(@"\r\n|\n\r|\n|\r", RegexOptions.Compiled);
-    public static readonly Regex SPLIT_RE = new(@",(?=(?:[^""]*""[^""]*"")*(?![^""]*""))", RegexOptions.Compiled);
+    // Generated at build time: compiling the expressions when the game starts cost a tenth of a second.
+    public static readonly Regex LINE_SPLIT_RE = LineSplit();
+    public static readonly Regex SPLIT_RE = CellSplit();
     public static readonly char[] TRIM_CHARS = ['"'];
 
     const int EucKrCodePage = 51949;
@@ -87,6 +88,12 @@ public sealed class CSVReader : Immortal<CSVReader>
         }
         return list;
     }
+
+    [GeneratedRegex(@"\r\n|\n\r|\n|\r")]
+    private static partial Regex LineSplit();
+
+    [GeneratedRegex(@",(?=(?:[^""]*""[^""]*"")*(?![^""]*""))")]
+    private static partial Regex CellSplit();
 
     static object CellValue(string cell)
     {

@@ -6,7 +6,7 @@ namespace Hideout.Game;
 /// <summary>A save record's stored form: compact JSON in member order, encrypted, as Base64.</summary>
 public static class SaveRecordCodec
 {
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    static readonly JsonSerializerOptions Options = SaveRecordJson.Default.Options;
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
 

@@ -36,11 +36,17 @@ public static class SoundCatalog
         return go;
     });
 
+    /// <summary>
+    /// Clips are synthesised on a worker, the winter tune alone taking about a tenth of a second, so
+    /// start-up does not wait for them; a sound played before its turn is made on the spot.
+    /// </summary>
     static Dictionary<SoundType, AudioClip> CreateClips()
     {
         var clips = new Dictionary<SoundType, AudioClip>();
         foreach (var type in Enum.GetValues<SoundType>())
-            if (type != SoundType.None) clips[type] = SoundClips.Make(type);
+            if (type != SoundType.None) clips[type] = new AudioClip(type.ToString(), () => SoundClips.Make(type).samples);
+        var all = clips.Values.ToArray();
+        Task.Run(() => Array.ForEach(all, clip => clip.Prepare()));
         return clips;
     }
 }

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Hideout.Engine;
+
+namespace Hideout.Desktop;
+
+/// <summary>
+/// Builds the game scene and runs its first frames on a worker while the window and its GL context
+/// open, so the load chain and the start-up waits are under way before the first frame is drawn.
+/// The window thread takes the world over with <see cref="HandOver"/>; frames never overlap.
+/// </summary>
+internal sealed class EarlyStart
+{
+    const int FrameMilliseconds = 16;
+    readonly Task run;
+    volatile bool windowReady;
+
+    EarlyStart(World world, float? fixedDelta) => run = Task.Run(() => Run(world, fixedDelta));
+
+    /// <summary>Starts the game scene early; null for the demo and the gallery, which need the window first.</summary>
+    public static EarlyStart? Begin(LaunchOptions options, World world) =>
+        options.Demo || options.Gallery ? null : new EarlyStart(world, options.FixedDelta);
+
+    void Run(World world, float? fixedDelta)
+    {
+        Hideout.Game.MainScene.Build(world);
+        var watch = Stopwatch.StartNew();
+        var dt = 0f;
+        while (!windowReady)
+        {
+            world.Step(dt);
+            Thread.Sleep(FrameMilliseconds);
+            dt = fixedDelta ?? (float)watch.Elapsed.TotalSeconds;
+            watch.Restart();
+        }
+    }
+
+    /// <summary>Stops the early frames and waits for the last; a failure in the scene build is thrown here.</summary>
+    public void HandOver()
+    {
+        windowReady = true;
+        run.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Stops the early frames if they still run (the window never opened, or opening a device failed), whatever became of them.</summary>
+    public void Abandon()
+    {
+        windowReady = true;
+        Task.WaitAny(run);
+    }
+}
