@@ -16,6 +16,8 @@ public sealed class AutoPlayTally
     public int SeekRoles { get; private set; }
     public int Catches { get; private set; }
     public int GoldEarned { get; private set; }
+    /// <summary>Gold that left the save while a stage stood, which only upgrades may take.</summary>
+    public int GoldSpent { get; private set; }
     /// <summary>The stage in play or in its lobby, null between stages.</summary>
     public Stage? Current => watched;
 
@@ -52,12 +54,13 @@ public sealed class AutoPlayTally
         Catches += watchedCatches;
     }
 
-    /// <summary>Gold only ever counted upward; spending on upgrades is not earning.</summary>
+    /// <summary>Rises count as earned, falls as spent.</summary>
     void CountGold()
     {
         if (!UserDataManager.IsInstance()) return;
         var gold = UserDataManager.instance!.Gold;
         if (lastGold >= 0 && gold > lastGold) GoldEarned += gold - lastGold;
+        if (lastGold >= 0 && gold < lastGold) GoldSpent += lastGold - gold;
         lastGold = gold;
     }
 }

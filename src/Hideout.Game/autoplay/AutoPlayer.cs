@@ -20,7 +20,7 @@ public sealed class AutoPlayer : IInputSource
     readonly SeekerPilot seeker;
     readonly HiderPilot hider;
     readonly AutoPlayTally tally = new();
-    readonly RunHealth health = new();
+    readonly RunHealth health;
     int stagesChecked;
     bool tapHeld;
     Vector2 tapPoint;
@@ -42,6 +42,7 @@ public sealed class AutoPlayer : IInputSource
         answers = new PopupAnswers(random);
         seeker = new SeekerPilot(random);
         hider = new HiderPilot(random);
+        health = new RunHealth(world);
     }
 
     public AutoPlayTally Tally => tally;
@@ -65,7 +66,7 @@ public sealed class AutoPlayer : IInputSource
         if (tally.StagesPlayed != stagesChecked)
         {
             stagesChecked = tally.StagesPlayed;
-            health.AfterStage(world, tally.Current);
+            health.AfterStage(world, tally);
         }
         WatchProgress(now);
         Steer(input, now);

@@ -1,9 +1,12 @@
+using System.Globalization;
+
 namespace Hideout.Game;
 
 /// <summary>
-/// The long soak's checks, taken each time the bot finishes a stage: no orphan routine, a stored save
-/// that decrypts, never below zero and equal to the live copy, and no growth in the objects that
-/// outlive a stage between the middle and the end of a long run. A failed check logs an error.
+/// The soak checks, taken each time the bot finishes a stage: no orphan routine; a stored save that
+/// decrypts, is never below zero, equals the live copy and agrees with what the analytics stream
+/// reported (gold spent, levels bought, clears and starts); and, over a long run, no growth in the
+/// objects that outlive a stage. A failed check logs an error.
 /// </summary>
 public sealed class RunHealth
 {
@@ -14,16 +17,26 @@ public sealed class RunHealth
     const int MinStagesForGrowth = 100;
 
     readonly List<int> outliving = new(512);
+    readonly List<AnalyticsEvent> reported = new(4096);
+
+    /// <summary>Listens to the world's analytics stream from now on.</summary>
+    public RunHealth(World world) => AnalyticsServices.Of(world).AppEventSent += e =>
+    {
+        lock (reported) reported.Add(e);
+    };
 
     public int Failures { get; private set; }
 
+    /// <summary>Per finished stage, the objects alive besides the next stage's own, counted when that stage stood in its lobby.</summary>
+    public IReadOnlyList<int> OutlivingObjects => outliving;
+
     /// <summary>Runs once the finished stage is gone and its successor stands in its lobby.</summary>
-    internal void AfterStage(World world, Stage? next)
+    internal void AfterStage(World world, AutoPlayTally tally)
     {
         var orphans = world.Routines.OrphanCount;
         if (orphans != 0) Fail("routines left on destroyed or inactive objects", orphans);
-        CheckSave(world);
-        outliving.Add(world.Scene.ObjectCount - (next == null ? 0 : CountHierarchy(next.transform)));
+        if (ReadSave(world) is { } save) CheckAgainstReports(save, tally);
+        outliving.Add(world.Scene.ObjectCount - (tally.Current == null ? 0 : CountHierarchy(tally.Current.transform)));
     }
 
     /// <summary>Compares the last stages' object counts with those of the middle of the run, by window medians so a burst of pooled effects caught at the moment does not count.</summary>
@@ -35,20 +48,64 @@ public sealed class RunHealth
         if (last > middle + ObjectSlack) Fail("objects outliving a stage grew", $"{middle} -> {last}");
     }
 
-    void CheckSave(World world)
+    UserData? ReadSave(World world)
     {
-        if (!UserDataManager.IsInstance()) return;
-        var stored = world.Prefs.GetString("GameData", "");
+        if (!UserDataManager.IsInstance()) return null;
+        var stored = world.Prefs.GetString(UserDataManager.GameDataKey, "");
         if (!SaveRecordCodec.TryDecode<UserData>(stored, GameSettings.Of(world).SaveKey, out var save))
         {
             Fail("stored save does not decrypt", stored.Length);
-            return;
+            return null;
         }
         if (save.gold < 0 || save.key < 0 || save.speedLevel < 0 || save.timeLevel < 0)
             Fail("stored save below zero", $"gold {save.gold} keys {save.key} levels {save.speedLevel}/{save.timeLevel}");
         var live = UserDataManager.instance!;
         if (live.Gold != save.gold || live.Key != save.key || live.SpeedLevel != save.speedLevel || live.TimeLevel != save.timeLevel)
             Fail("stored save differs from the live one", $"gold {save.gold}/{live.Gold} keys {save.key}/{live.Key}");
+        return save;
+    }
+
+    void CheckAgainstReports(UserData save, AutoPlayTally tally)
+    {
+        AnalyticsEvent[] events;
+        lock (reported) events = reported.ToArray();
+        // Gold leaves the save only for upgrades, and every upgrade bought is reported with its new level.
+        var upgradeCost = UpgradePrices(events);
+        if (tally.GoldSpent != upgradeCost) Fail("gold spent differs from the upgrades reported", $"{tally.GoldSpent}/{upgradeCost}");
+        CheckLevel(events, "UpgadeSpeedUp", AdsType.RvUpgadeSpeedUp, save.speedLevel);
+        CheckLevel(events, "UpgadeSeekTimeUp", AdsType.RvUpgadeSeekTimeUp, save.timeLevel);
+
+        var clears = events.Count(e => e.Name.StartsWith("StageClear", StringComparison.Ordinal));
+        if (clears != tally.Clears) Fail("stage clears reported differ from those played", $"{clears}/{tally.Clears}");
+        // The stage now in its lobby has not started yet, so every reported start belongs to a played stage.
+        var hideStarts = events.Count(e => e.Name == "StageStartHide");
+        var seekStarts = events.Count(e => e.Name == "StageStartSeek");
+        if (hideStarts != tally.HideRoles || seekStarts != tally.SeekRoles)
+            Fail("stage starts reported differ from those played", $"hide {hideStarts}/{tally.HideRoles} seek {seekStarts}/{tally.SeekRoles}");
+    }
+
+    /// <summary>A level is at least the upgrades bought with gold, at most those plus the videos watched for it, and never below the last level reported.</summary>
+    void CheckLevel(AnalyticsEvent[] events, string boughtEvent, AdsType video, int level)
+    {
+        var bought = events.Count(e => e.Name == boughtEvent);
+        var videos = events.Count(e => e.Name == "rv_end" && e["AdsType"] == video.ToString());
+        if (level < bought || level > bought + videos) Fail("upgrade level differs from the upgrades reported", $"{boughtEvent} level {level}, {bought} bought, {videos} videos");
+        if (events.LastOrDefault(e => e.Name == boughtEvent)?["Level"] is { } last && int.Parse(last, CultureInfo.InvariantCulture) > level)
+            Fail("upgrade level below the last one reported", $"{boughtEvent} {level}/{last}");
+    }
+
+    static int UpgradePrices(AnalyticsEvent[] events)
+    {
+        var table = TableManager.instance!.UpgradeInfoList;
+        var total = 0;
+        foreach (var e in events)
+        {
+            var type = e.Name == "UpgadeSpeedUp" ? UpgradeType.Speed : e.Name == "UpgadeSeekTimeUp" ? UpgradeType.SeekTime : (UpgradeType?)null;
+            if (type is null || e["Level"] is not { } text) continue;
+            var level = int.Parse(text, CultureInfo.InvariantCulture);
+            total += table.FindLast(row => row.upgradeType == (int)type && row.level == level)?.price ?? 0;
+        }
+        return total;
     }
 
     int MedianOf(int start)

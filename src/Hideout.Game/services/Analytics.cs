@@ -54,13 +54,16 @@ public sealed class Analytics : Component
     public static void LogEvent(string? eventName, IReadOnlyDictionary<string, object>? eventParams)
     {
         if (string.IsNullOrEmpty(eventName)) return;
+        var services = Services;
         try
         {
-            Services.AppEvents.LogAppEvent(eventName, null, eventParams);
+            services.AppEvents.LogAppEvent(eventName, null, eventParams);
         }
         catch (Exception e)
         {
             Log.WarnOnce("analytics event not sent", e.Message);
+            return;
         }
+        services.ReportSent(eventName, eventParams);
     }
 }

@@ -4,8 +4,7 @@ namespace Hideout.Game.Tests.Soak;
 
 /// <summary>
 /// The whole game played headless by the autoplay bot at a coarse fixed step, with the house-ad
-/// network answering videos as the desktop does; it runs one finished stage at a time and keeps the
-/// gold the save lost along the way.
+/// network answering videos as the desktop does; it runs one finished stage at a time.
 /// </summary>
 internal sealed class SoakRun : IDisposable
 {
@@ -16,7 +15,6 @@ internal sealed class SoakRun : IDisposable
     public readonly World World;
     public readonly AutoPlayer Bot;
     public readonly MemoryPrefs Prefs = new();
-    int lastGold = -1;
 
     public SoakRun(int seed)
     {
@@ -31,27 +29,14 @@ internal sealed class SoakRun : IDisposable
     }
 
     public AutoPlayTally Tally => Bot.Tally;
-    public int GoldSpent { get; private set; }
 
     /// <summary>Steps until one more stage has been played and the next one stands in its lobby.</summary>
     public void PlayOneStage()
     {
         var target = Tally.StagesPlayed + 1;
         var frames = (int)(StageSecondsLimit / Dt);
-        for (var i = 0; i < frames && Tally.StagesPlayed < target; i++)
-        {
-            World.Step(Dt);
-            TrackGold();
-        }
+        for (var i = 0; i < frames && Tally.StagesPlayed < target; i++) World.Step(Dt);
         Assert.True(Tally.StagesPlayed >= target, $"stage {target} did not finish within {StageSecondsLimit} s of play");
-    }
-
-    void TrackGold()
-    {
-        if (!UserDataManager.IsInstance() || Tally.Current is null) return;
-        var gold = UserDataManager.instance!.Gold;
-        if (lastGold >= 0 && gold < lastGold) GoldSpent += lastGold - gold;
-        lastGold = gold;
     }
 
     public void Dispose() => World.Dispose();

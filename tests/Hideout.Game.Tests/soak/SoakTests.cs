@@ -1,11 +1,9 @@
-using Hideout.Engine;
-
 namespace Hideout.Game.Tests.Soak;
 
 /// <summary>
-/// Thirty stages of unattended play; after each one the run must be clean: no error logged, a save
-/// that decrypts and agrees with the analytics stream, no routine left on a destroyed stage, and no
-/// growth in the objects that outlive a stage.
+/// Thirty stages of unattended play; after each one the run must be clean: no error logged, and the
+/// bot's own checks passed (a save that decrypts and agrees with the analytics stream, no routine
+/// left on a destroyed stage); over the run, no growth in the objects that outlive a stage.
 /// </summary>
 public sealed class SoakTests
 {
@@ -19,8 +17,7 @@ public sealed class SoakTests
     public void Thirty_autoplayed_stages_leave_the_save_the_routines_and_the_scene_sound()
     {
         using var run = new SoakRun(seed: 7);
-        var middle = new List<int>();
-        var last = new List<int>();
+        var health = run.Bot.Health;
         for (var stage = 1; stage <= Stages; stage++)
         {
             var previous = run.Tally.Current;
@@ -29,13 +26,11 @@ public sealed class SoakTests
 
             Assert.True(run.World.Log.ErrorCount == 0, $"{context}: {string.Join(" | ", run.World.Log.RecentLines().Where(l => l.Contains("[error]")))}");
             Assert.True(previous == null, $"{context}: the played stage was not destroyed");
-            Assert.Equal(0, run.World.Routines.OrphanCount);
-            SaveChecks.AgreeWithAnalytics(run, context);
-
-            var outliving = run.World.Scene.ObjectCount - HierarchySize(run.Tally.Current);
-            if (stage > Stages - WarmUpStages) last.Add(outliving);
-            else if (stage > WarmUpStages) middle.Add(outliving);
+            Assert.True(health.OutlivingObjects.Count == stage, $"{context}: the checks ran {health.OutlivingObjects.Count} times");
+            Assert.Equal(0, health.Failures);
         }
+        var middle = health.OutlivingObjects.Skip(WarmUpStages).Take(Stages - 2 * WarmUpStages).ToList();
+        var last = health.OutlivingObjects.TakeLast(WarmUpStages).ToList();
         // Medians, so a burst of pooled effects caught at the moment does not count as growth.
         Assert.True(Median(last) <= Median(middle) + ObjectSlack, $"objects outliving a stage grew from {Median(middle)} to {Median(last)} over the last {WarmUpStages} stages");
         Assert.True(run.Tally.Clears > 0, "no stage was ever cleared");
@@ -43,13 +38,4 @@ public sealed class SoakTests
     }
 
     static int Median(List<int> counts) => counts.Order().ElementAt(counts.Count / 2);
-
-    static int HierarchySize(Stage? stage) => stage == null ? 0 : Count(stage.transform);
-
-    static int Count(Transform t)
-    {
-        var n = 1;
-        for (var i = 0; i < t.childCount; i++) n += Count(t.GetChild(i));
-        return n;
-    }
 }

@@ -16,6 +16,14 @@ public sealed class AnalyticsServices
     public IEngineAnalyticsService EngineAnalytics { get; }
     public IAnalyticsDependencyCheck DependencyCheck { get; }
 
+    /// <summary>Told of every app event the game sent, after the service took it; the soak checks read the stream here.</summary>
+    public event Action<AnalyticsEvent>? AppEventSent;
+
+    internal void ReportSent(string name, IReadOnlyDictionary<string, object>? parameters)
+    {
+        if (AppEventSent is { } sent) sent(new AnalyticsEvent(AnalyticsEvent.AppChannel, name, parameters is null ? null : new Dictionary<string, object>(parameters)));
+    }
+
     /// <summary>The start-up completion callback kept by <see cref="Analytics.Initialize"/>.</summary>
     internal Action? finishInit;
 
