@@ -68,15 +68,36 @@ public sealed class FontLibrary : IDisposable
     Font Atlas(int index)
     {
         if (atlases[index] is { } ready) return ready;
-        var font = Raylib.LoadFontFromMemory(".ttf", fileData, Sizes[index], codepointArray, codepointArray.Length);
-        var fallback = Raylib.GetFontDefault();
-        if (font.Texture.Id == 0 || font.Texture.Id == fallback.Texture.Id || font.GlyphCount < codepointArray.Length / 2)
+        var font = Load(Sizes[index]);
+        if (font.Texture.Id == 0 || font.GlyphCount < codepointArray.Length / 2)
         {
             Log.Error("ui font failed to load at size", Sizes[index]);
             throw new InvalidOperationException("The UI font did not load; refusing to draw text as question marks.");
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         atlases[index] = font;
+        return font;
+    }
+
+    /// <summary>
+    /// Rasterises the glyphs and packs them with the skyline packer: the plain row packer behind the
+    /// one-call loader ran out of room at some sizes and dropped the last glyphs.
+    /// </summary>
+    unsafe Font Load(int pixelSize)
+    {
+        const int Padding = 4;
+        const int SkylinePacking = 1;
+        var font = new Font { BaseSize = pixelSize, GlyphPadding = Padding };
+        fixed (byte* data = fileData)
+        fixed (int* codes = codepointArray)
+            font.Glyphs = Raylib.LoadFontData(data, fileData.Length, pixelSize, codes, codepointArray.Length, FontType.Default);
+        if (font.Glyphs == null) return font;
+        font.GlyphCount = codepointArray.Length;
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, pixelSize, Padding, SkylinePacking);
+        font.Recs = recs;
+        font.Texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
         return font;
     }
 
