@@ -68,17 +68,31 @@ public sealed class UITextManager : Component
         m_hideCount.GetComponent<UIAnimation>()?.Play(UIClips.PopIn);
     }
 
+    /// <summary>Runs every frame of play, so the text is formatted in place and replaced only when what it shows changes.</summary>
     public void SetPlayTime(bool enable, float time)
     {
         if (!enable || m_stagePlayTime == null) return;
-        m_stagePlayTime.text = PlayTimeText(time);
+        Span<char> shown = stackalloc char[PlayTimeChars];
+        shown = shown[..FormatPlayTime(time, shown)];
+        if (!shown.SequenceEqual(m_stagePlayTime.text)) m_stagePlayTime.text = new string(shown);
     }
 
     /// <summary>One decimal under 10 s, whole seconds from 10 s, "0" when the time is up.</summary>
     public static string PlayTimeText(float time)
     {
-        if (time <= 0f) return string.Format(Culture, "{0}", 0);
-        return time < 10f ? string.Format(Culture, "{0:f1}", time) : string.Format(Culture, "{0:N0}", time);
+        Span<char> text = stackalloc char[PlayTimeChars];
+        return new string(text[..FormatPlayTime(time, text)]);
+    }
+
+    // Room for any float in whole units with group separators.
+    const int PlayTimeChars = 64;
+
+    static int FormatPlayTime(float time, Span<char> into)
+    {
+        int length;
+        if (time <= 0f) 0.TryFormat(into, out length, default, Culture);
+        else time.TryFormat(into, out length, time < 10f ? "f1" : "N0", Culture);
+        return length;
     }
 
     public void SetStageNo()
