@@ -25,7 +25,8 @@ public sealed partial class Stage
         if (!isEventStage)
         {
             ui.SetPlayerCatch();
-            if (catchCount == 1) ui.SetLastOne(playerType == PlayerType.Seek);
+            // A paused hide stage means the user's hider was caught, so the user is no longer the last one.
+            if (catchCount == 1 && !isStagePause) ui.SetLastOne(playerType == PlayerType.Seek);
         }
         // The user's own hider is caught through the pause and revival offer, never a clear.
         if (catchCount == 0 && caught != null && caught.Ai) StageClear();

@@ -91,6 +91,26 @@ public class OutcomeTests
         Assert.Equal(clearFirst, ClearScreenShown());
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]   // the user is caught and waits on the revival offer: no "last one" under it
+    public void The_last_one_notice_shows_only_while_the_users_hider_is_still_hidden(bool userCaughtFirst, bool noticeShown)
+    {
+        using var game = StageWorld.Create().UntilStageBuilt().UntilPlay(PlayerType.Hide);
+        var stage = game.Stage;
+        var user = stage.Player!;
+        if (userCaughtFirst)
+        {
+            user.OnCatch();
+            stage.StagePause();
+        }
+        foreach (var hider in stage.Players.Where(p => p.Ai && p.PlayerType == PlayerType.Hide).Take(stage.CatchCount - 1))
+            hider.OnCatch();
+
+        Assert.Equal(1, stage.CatchCount);
+        Assert.Equal(noticeShown, UIManager.instance!.m_lastPlayerNoti!.activeSelf);
+    }
+
     [Fact]
     public void A_catch_of_the_seekers_own_entry_is_ignored()
     {

@@ -49,9 +49,16 @@ internal static class UIFactory
         return label;
     }
 
-    /// <summary>A bold white number with a dark outline, the game's look for every count.</summary>
-    public static Text Number(string name, Transform parent, string text, float size) =>
-        Label(name, parent, text, size, UIPalette.White, MathF.Min(UILayout.NumberOutline + size * 0.03f, 8f));
+    /// <summary>
+    /// A bold white number with a dark outline, the game's look for every count, on one line: a value
+    /// a little wider than its box (the clock's "10.0") overflows it rather than breaking in two.
+    /// </summary>
+    public static Text Number(string name, Transform parent, string text, float size)
+    {
+        var label = Label(name, parent, text, size, UIPalette.White, MathF.Min(UILayout.NumberOutline + size * 0.03f, 8f));
+        label.wrap = false;
+        return label;
+    }
 
     /// <summary>A full-screen dark backdrop that takes every press, so nothing under a popup reacts.</summary>
     public static Image Dim(Transform parent, float alpha = 0.78f)
