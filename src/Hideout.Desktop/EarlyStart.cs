@@ -25,9 +25,12 @@ internal sealed class EarlyStart
         Hideout.Game.MainScene.Build(world);
         var watch = Stopwatch.StartNew();
         var dt = 0f;
-        while (!windowReady)
+        // At least the first frame, which runs the load chain: run in the window's first frame
+        // instead, its time would be lost to the frame-time cap along with the first drawing's.
+        while (true)
         {
             world.Step(dt);
+            if (windowReady) return;
             Thread.Sleep(FrameMilliseconds);
             dt = fixedDelta ?? (float)watch.Elapsed.TotalSeconds;
             watch.Restart();
