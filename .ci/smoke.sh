@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
-# Window smoke test: the real game under Xvfb, played by the autoplay bot at a fixed step for 20 s
-# of game time (start-up, lobby, prop choice and into play), saves its last frame; fails when the
-# program fails or logs an error, or when the picture is blank (a single colour).
+# Window smoke test: the real game under Xvfb, played by the autoplay bot at a fixed step for up to
+# 60 s of game time (start-up, lobby, popups and video offers, into play), saving a picture of every
+# screen the bot acts on; fails when the program fails or logs an error, when the bot never reached
+# play, or when the picture of play is blank (a single colour).
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -18,6 +19,11 @@ shot="$out/smoke.png"
 dotnet build src/Hideout.Desktop -c Release -nologo -v quiet >/dev/null
 xvfb-run -a -s "-screen 0 1280x1024x24" \
     dotnet src/Hideout.Desktop/bin/Release/net10.0/Hideout.dll \
-    --autoplay --seed 1 --dt 0.05 --frames 400 --screenshot "$shot" --data "$out/data" 2> >(grep -v '^ALSA' >&2)
+    --autoplay --seed 1 --dt 0.05 --frames 1200 --stages 1 --screenshot "$shot" --data "$out/data" 2> >(grep -v '^ALSA' >&2)
 
-python3 .ci/png_check.py "$shot"
+play="$(ls "$out"/smoke-*-play-*.png 2>/dev/null | head -n 1)"
+if [ -z "$play" ]; then
+    echo "smoke: the bot never reached play; screens passed: $(ls "$out" | grep -c '^smoke-')" >&2
+    exit 1
+fi
+python3 .ci/png_check.py "$play"
