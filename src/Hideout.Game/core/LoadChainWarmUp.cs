@@ -12,14 +12,22 @@ internal static class LoadChainWarmUp
     const string SampleTable = "Index,Name,Price\r\n1,\"a, b\",2.5\r\n,,\r\n";
     const string SampleKey = "warm-up-only-key-never-stored-32";
 
-    public static void Begin() => Task.Run(() =>
+    static int begun;
+
+    /// <summary>Starts the warm-up; later calls do nothing, as the code needs compiling once a process.</summary>
+    public static void Begin()
+    {
+        if (Interlocked.Exchange(ref begun, 1) == 0) Task.Run(Run);
+    }
+
+    static void Run()
     {
         CSVReader.ParseData(CSVReader.Decode(Encoding.ASCII.GetBytes(SampleTable)));
         RoundTrip(new UserData());
         RoundTrip(new UserItemData());
         RoundTrip(new UserRewardStepData());
         RoundTrip(new UserSeekerRvData());
-    });
+    }
 
     static void RoundTrip<T>(T record) where T : class, new() =>
         SaveRecordCodec.TryDecode<T>(SaveRecordCodec.Encode(record, SampleKey), SampleKey, out _);
