@@ -43,7 +43,7 @@ public sealed class AutoPlayTally
         }
         if (!watchedPlayed) return;
         watchedClear = stage.IsStageClear;
-        if (watchedRole == PlayerType.Seek) watchedCatches = Math.Max(watchedCatches, stage.CatchCount);
+        if (watchedRole == PlayerType.Seek) watchedCatches = Math.Max(watchedCatches, stage.Caught);
     }
 
     void Finish()
