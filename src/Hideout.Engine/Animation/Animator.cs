@@ -9,7 +9,6 @@ public sealed class Animator : Component, IClipPlayer
     readonly Pose currentPose = new();
     readonly Pose previousPose = new();
     readonly Pose blended = new();
-    readonly HashSet<string> unknownStates = new();
     CharacterRig? rig;
     CharacterClip? current;
     CharacterClip? previous;
@@ -37,7 +36,7 @@ public sealed class Animator : Component, IClipPlayer
     {
         if (!CharacterClips.TryGet(stateName, out var clip))
         {
-            if (unknownStates.Add(stateName)) Log.Warn("unknown animator state", stateName);
+            Log.WarnOnce("unknown animator state", stateName);
             return;
         }
         if (ReferenceEquals(clip, current)) return;

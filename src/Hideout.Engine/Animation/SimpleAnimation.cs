@@ -9,7 +9,6 @@ public sealed class SimpleAnimation : Component, IClipPlayer
 {
     readonly List<AnimationClip> clips = new(2);
     readonly List<Transform?> targets = new(4);
-    readonly HashSet<string> unknownClips = new();
     AnimationClip? playing;
     float lastEventTime;
 
@@ -40,7 +39,7 @@ public sealed class SimpleAnimation : Component, IClipPlayer
         var clip = GetClip(name);
         if (clip is null)
         {
-            if (unknownClips.Add(name)) Log.Warn("unknown animation clip", name);
+            Log.WarnOnce("unknown animation clip", name);
             return false;
         }
         if (ReferenceEquals(clip, playing)) return true;

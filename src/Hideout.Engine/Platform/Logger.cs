@@ -8,7 +8,7 @@ public sealed class Logger : IDisposable
 {
     const int KeptLines = 512;
     readonly Queue<string> recent = new();
-    readonly HashSet<string> onceKeys = new();
+    readonly HashSet<(string text, object? value)> onceKeys = new();
     readonly object gate = new();
     StreamWriter? file;
 
@@ -50,11 +50,11 @@ public sealed class Logger : IDisposable
         }
     }
 
-    /// <summary>Writes a line only the first time its text is seen in this world.</summary>
+    /// <summary>Writes a line only the first time its text and value are seen together in this world, so each missing asset is named once.</summary>
     public void WriteOnce(LogLevel level, string text, object? value)
     {
         lock (gate)
-            if (!onceKeys.Add(text)) return;
+            if (!onceKeys.Add((text, value))) return;
         Write(level, text, value);
     }
 
