@@ -16,7 +16,7 @@ out="$(mktemp -d)"
 trap 'rm -rf "$out"' EXIT
 shot="$out/smoke.png"
 
-dotnet build src/Hideout.Desktop -c Release -nologo -v quiet >/dev/null
+dotnet build src/Hideout.Desktop -c Release -nologo -v quiet
 xvfb-run -a -s "-screen 0 1280x1024x24" \
     dotnet src/Hideout.Desktop/bin/Release/net10.0/Hideout.dll \
     --autoplay --seed 1 --dt 0.05 --frames 1200 --stages 1 --screenshot "$shot" --data "$out/data" 2> >(grep -v '^ALSA' >&2)

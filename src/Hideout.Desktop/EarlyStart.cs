@@ -14,25 +14,29 @@ internal sealed class EarlyStart
     readonly Task run;
     volatile bool windowReady;
 
-    EarlyStart(World world, float? fixedDelta) => run = Task.Run(() => Run(world, fixedDelta));
+    // A thread of its own: the loop sleeps between frames, and the world it makes current on its
+    // thread must not stay current on a pool thread that later work borrows.
+    EarlyStart(World world, bool fixedStep) =>
+        run = Task.Factory.StartNew(() => Run(world, fixedStep), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>Starts the game scene early; null for the demo and the gallery, which need the window first.</summary>
     public static EarlyStart? Begin(LaunchOptions options, World world) =>
-        options.Demo || options.Gallery ? null : new EarlyStart(world, options.FixedDelta);
+        options.Demo || options.Gallery ? null : new EarlyStart(world, options.FixedDelta is not null);
 
-    void Run(World world, float? fixedDelta)
+    void Run(World world, bool fixedStep)
     {
         Hideout.Game.MainScene.Build(world);
         var watch = Stopwatch.StartNew();
         var dt = 0f;
         // At least the first frame, which runs the load chain: run in the window's first frame
         // instead, its time would be lost to the frame-time cap along with the first drawing's.
+        // A fixed step counts game time in frames, so it takes only that one and stays repeatable.
         while (true)
         {
             world.Step(dt);
-            if (windowReady) return;
+            if (windowReady || fixedStep) return;
             Thread.Sleep(FrameMilliseconds);
-            dt = fixedDelta ?? (float)watch.Elapsed.TotalSeconds;
+            dt = (float)watch.Elapsed.TotalSeconds;
             watch.Restart();
         }
     }

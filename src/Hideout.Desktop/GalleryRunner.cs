@@ -19,8 +19,7 @@ public sealed class GalleryRunner
     public static GalleryRunner Start(World world, string? screenshotFolder)
     {
         world.MakeCurrent();
-        GameLayers.Define(world);
-        GameContent.Register(world);
+        GameContent.Install(world);
         if (screenshotFolder is not null) Directory.CreateDirectory(screenshotFolder);
         var camera = new GameObject("GalleryCamera") { tag = MainScene.MainCameraTag };
         var view = camera.AddComponent<Camera>();

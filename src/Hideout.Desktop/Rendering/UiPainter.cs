@@ -21,7 +21,7 @@ public sealed partial class UiPainter
         this.textures = textures;
     }
 
-    /// <summary>Gathers the characters of every visible text so the font holds them before drawing starts.</summary>
+    /// <summary>Gathers this frame's graphics, and the characters of every visible text so the font holds them before drawing starts.</summary>
     public void PrepareFonts(UIScene ui)
     {
         var canvases = ui.Canvases;
@@ -34,6 +34,7 @@ public sealed partial class UiPainter
         fonts.Refresh();
     }
 
+    /// <summary>Draws what <see cref="PrepareFonts"/> gathered this frame.</summary>
     public void Draw(UIScene ui, Vector2 screen)
     {
         var viewport = Letterbox.Viewport(screen);
@@ -42,7 +43,7 @@ public sealed partial class UiPainter
         var canvases = ui.Canvases;
         for (var c = 0; c < canvases.Count; c++)
         {
-            var items = canvases[c].CollectItems();
+            var items = canvases[c].CollectedItems;
             for (var i = 0; i < items.Count; i++) DrawItem(items[i], canvasToRaylib);
         }
     }

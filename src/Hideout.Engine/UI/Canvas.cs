@@ -23,6 +23,9 @@ public sealed class Canvas : Component
     public Vector2 CanvasToScreenPoint(Vector2 canvasPoint) =>
         Letterbox.ReferenceToScreen(canvasPoint, world.Input.screenSize, referenceResolution);
 
+    /// <summary>What the last <see cref="CollectItems"/> gathered, for a second pass over the same frame.</summary>
+    public IReadOnlyList<UIDrawItem> CollectedItems => items;
+
     /// <summary>The graphics to draw this frame, bottom first; rebuilt on every call into a list this canvas owns.</summary>
     public IReadOnlyList<UIDrawItem> CollectItems()
     {
