@@ -59,26 +59,13 @@ public sealed class FilePrefs : PrefsStore
                 stream.Flush(flushToDisk: true);
             }
             BeforeRename?.Invoke();
-            if (File.Exists(path) && TryRestoreCheck(path)) File.Copy(path, BackupPath, overwrite: true);
+            // Only a main file that loads becomes the backup, so a damaged one never overwrites a good backup.
+            if (File.Exists(path) && IsValidCopy(File.ReadAllText(path))) File.Copy(path, BackupPath, overwrite: true);
             File.Move(TempPath, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error("prefs write failed", $"{path}: {e.Message}");
-        }
-    }
-
-    /// <summary>Only a readable main file becomes the backup, so a damaged one never overwrites a good backup.</summary>
-    static bool TryRestoreCheck(string file)
-    {
-        try
-        {
-            using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(file));
-            return true;
-        }
-        catch (Exception e) when (e is System.Text.Json.JsonException or IOException)
-        {
-            return false;
         }
     }
 }

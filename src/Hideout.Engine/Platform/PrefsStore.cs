@@ -63,16 +63,7 @@ public abstract class PrefsStore
     /// <summary>Replaces the values with a stored copy; false when the text is not a valid copy.</summary>
     protected bool TryRestore(string json)
     {
-        Snapshot? snapshot;
-        try
-        {
-            snapshot = JsonSerializer.Deserialize<Snapshot>(json, JsonOptions);
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-        if (snapshot is null) return false;
+        if (Parse(json) is not { } snapshot) return false;
         ints.Clear();
         floats.Clear();
         strings.Clear();
@@ -81,6 +72,21 @@ public abstract class PrefsStore
         foreach (var (k, v) in snapshot.Strings ?? new()) strings[k] = v;
         IsDirty = false;
         return true;
+    }
+
+    /// <summary>Whether the text is a copy <see cref="TryRestore"/> would take.</summary>
+    protected static bool IsValidCopy(string json) => Parse(json) is not null;
+
+    static Snapshot? Parse(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Snapshot>(json, JsonOptions);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     bool Remove(string key) => ints.Remove(key) | floats.Remove(key) | strings.Remove(key);

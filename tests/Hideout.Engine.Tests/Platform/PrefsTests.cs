@@ -39,6 +39,28 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(10, new FilePrefs(PrefsPath).GetInt("Gold"));
     }
 
+    [Theory]
+    [InlineData("{\"Ints\":{\"Gold\":")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("42")]
+    public void SavingOverADamagedMainFileKeepsTheGoodBackup(string damage)
+    {
+        var prefs = new FilePrefs(PrefsPath);
+        prefs.SetInt("Gold", 10);
+        prefs.Save();
+        prefs.SetInt("Gold", 20);
+        prefs.Save();
+        File.WriteAllText(PrefsPath, damage);
+
+        var reloaded = new FilePrefs(PrefsPath);
+        reloaded.SetInt("Sound", 1);
+        reloaded.Save();
+        File.WriteAllText(PrefsPath, damage);
+
+        Assert.Equal(10, new FilePrefs(PrefsPath).GetInt("Gold"));
+    }
+
     [Fact]
     public void NonAsciiStringsRoundTrip()
     {
