@@ -10,15 +10,7 @@ public sealed partial class AISeek
     /// <summary>Rebuilds what is in the vision cone and unblocked, then what of it is within hammer reach.</summary>
     internal void FindTargets()
     {
-        rangeTargets.Clear();
-        var count = Physics.OverlapSphereNonAlloc(transform.position, viewRadius, overlap, targetMask, QueryTriggerInteraction.Ignore);
-        for (var i = 0; i < count; i++)
-        {
-            var other = overlap[i].transform;
-            if (other == transform || other.IsChildOf(transform) || rangeTargets.Contains(other)) continue;
-            if (!Sight.InCone(transform, other.position, viewAngle)) continue;
-            if (Sight.Clear(transform.position, other, obstacleMask)) rangeTargets.Add(other);
-        }
+        Sight.CollectVisible(transform, viewRadius, viewAngle, targetMask, obstacleMask, overlap, rangeTargets);
         SetTargetOutline();
     }
 

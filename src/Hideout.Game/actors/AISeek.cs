@@ -135,7 +135,7 @@ public sealed partial class AISeek : Component
         var id = ai
             ? tables.HammerInfoList.Count > 0 ? tables.HammerInfoList[Rand.Index(tables.HammerInfoList.Count)].id : 0
             : UserDataManager.instance!.EquipHammerId;
-        var name = tables.GetHammerInfo(id)?.name ?? "Hammer_01";
+        var name = tables.GetHammerInfo(id)?.name ?? AssetPaths.DefaultHammerName;
         var path = AssetPaths.Format(AssetPaths.Hammer, name);
         var prefab = World.Current.Assets.Load<Prefab>(path);
         if (prefab is null)

@@ -12,14 +12,8 @@ public sealed class TargetIndicatorInCavas : Component
     internal float padding;
     internal GameObject? indicadorImg;
     internal GameObject? indicadorImgBg;
-    internal Vector3 screenCentre;
 
-    protected override void Awake()
-    {
-        var screen = world.Input.screenSize;
-        screenCentre = new Vector3(screen.X / 2f, screen.Y / 2f, 0f);
-        thisObject ??= transform as RectTransform;
-    }
+    protected override void Awake() => thisObject ??= transform as RectTransform;
 
     protected override void Update()
     {
@@ -34,7 +28,8 @@ public sealed class TargetIndicatorInCavas : Component
         var v = camera.WorldToViewportPoint(Target.position);
         if (v.Z < 0f) v = PushBehindToEdge(v);
         var p = camera.ViewportToScreenPoint(v);
-        var d = s - screenCentre;
+        // The centre is read each frame: the window may have been resized since the arrow was made.
+        var d = s - new Vector3(screen.X / 2f, screen.Y / 2f, 0f);
         if (d.Z < 0f) d = -d;
         var angle = MathF.Atan2(d.Y, d.X);
 

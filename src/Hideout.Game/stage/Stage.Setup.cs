@@ -2,8 +2,6 @@ namespace Hideout.Game;
 
 public sealed partial class Stage
 {
-    const string CharacterPath = AssetPaths.Character;
-    const string DefaultCharacter = "Player_01";
     static readonly Quaternion FacingCamera = Quat.Euler(0f, 180f, 0f);
 
     protected override void Start()
@@ -42,7 +40,7 @@ public sealed partial class Stage
             return;
         }
         var info = TableManager.instance!.GetChInfo(UserDataManager.instance!.EquipChId);
-        AddIfLoaded(info?.name ?? DefaultCharacter);
+        AddIfLoaded(info?.name ?? AssetPaths.DefaultCharacterName);
     }
 
     void AddRandomTemplates()
@@ -65,7 +63,7 @@ public sealed partial class Stage
 
     void AddIfLoaded(string name)
     {
-        var template = Resources.Load<Prefab>(string.Format(CharacterPath, name));
+        var template = Resources.Load<Prefab>(AssetPaths.Format(AssetPaths.Character, name));
         if (template is not null) m_players.Add(template);
     }
 
@@ -104,7 +102,7 @@ public sealed partial class Stage
     {
         var info = TableManager.instance!.GetChInfo(UserDataManager.instance!.EquipChId);
         if (info is null || createPlayers.Count == 0 || m_playerStartPos.Count == 0) return;
-        var template = Resources.Load<Prefab>(string.Format(CharacterPath, info.name));
+        var template = Resources.Load<Prefab>(AssetPaths.Format(AssetPaths.Character, info.name));
         if (template is null) return;
         var rotation = createPlayers.Count > 1 ? createPlayers[1].transform.rotation : FacingCamera;
         var replacement = CreateStanding(template, m_playerStartPos[0], rotation);
