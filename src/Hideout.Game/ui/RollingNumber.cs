@@ -58,11 +58,7 @@ public sealed class RollingNumber : Component
         writtenText = m_numberText.text = whole.ToString("#,##0", CultureInfo.CurrentCulture);
     }
 
-    public static float GetMovedValue(float start, float end, float distance)
-    {
-        if (start == end || Abs(end - start) < distance) return end;
-        return start + MathF.Sign(end - start) * distance;
-    }
+    public static float GetMovedValue(float start, float end, float distance) => Mathf.MoveTowards(start, end, distance);
 
     public static float Abs(float value) => MathF.Abs(value);
 }

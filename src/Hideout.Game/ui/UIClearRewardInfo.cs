@@ -57,8 +57,8 @@ public sealed partial class UIClearRewardInfo : Component
         }
         SetFill(1f);
         StartCoroutine(SetImageSlider());
-        if (rewardInfo.itemType == (int)ItemType.Ch) ShowPrize(image_Ch, image_ChBg, m_Ch, "Image/Character/Player_00");
-        else if (rewardInfo.itemType == (int)ItemType.Hammer) ShowPrize(image_Hammer, image_HammerBg, m_Hammer, "Image/Hammer/Hammer_00");
+        if (rewardInfo.itemType == (int)ItemType.Ch) ShowPrize(image_Ch, image_ChBg, m_Ch, AssetPaths.UnknownCharacterImage);
+        else if (rewardInfo.itemType == (int)ItemType.Hammer) ShowPrize(image_Hammer, image_HammerBg, m_Hammer, AssetPaths.UnknownHammerImage);
         StartCoroutine(SetReward());
         if (step == rewardInfo.getStep)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Hideout.Game;
 
@@ -8,7 +7,6 @@ namespace Hideout.Game;
 /// </summary>
 public sealed class UIHideSelectRandom : Component
 {
-    public const string EntryPath = "Asset/ScrollViewItem/{0}/{1}";
 
     internal GameObject? btn_Close;
     internal GameObject? random;
@@ -55,7 +53,7 @@ public sealed class UIHideSelectRandom : Component
         if (stage != null)
             for (var i = 0; i < stage.LoadProps.Count; i++)
             {
-                var path = string.Format(CultureInfo.InvariantCulture, EntryPath, stage.HdeSelectAssetPath, stage.LoadProps[i].name);
+                var path = AssetPaths.Format(AssetPaths.HideSelectEntry, stage.HdeSelectAssetPath, stage.LoadProps[i].name);
                 var entry = world.Assets.Load<Prefab>(path);
                 var useAds = entry != null ? EntryUsesAds(entry) : null;
                 loadHides.Add(useAds is null ? null : entry);
@@ -127,7 +125,7 @@ public sealed class UIHideSelectRandom : Component
     }
 
     /// <summary>A picture rendered from the prop's model, made on first use and kept under its picture path.</summary>
-    Sprite PropPicture(Prefab prop) => Portraits.Of(world, string.Format(CultureInfo.InvariantCulture, AssetPaths.PropImage, prop.name), prop);
+    Sprite PropPicture(Prefab prop) => Portraits.Of(world, AssetPaths.Format(AssetPaths.PropImage, prop.name), prop);
 
     /// <summary>"Prop_WoodBox_01" reads as "WoodBox".</summary>
     public static string PropLabel(string assetName)

@@ -25,9 +25,9 @@ public sealed class UISeekerPlayPopup : Component
         var tables = TableManager.instance!;
         var ch = tables.GetChInfo(user.EquipChId);
         if (ch == null) return;
-        SetPicture(image_Character, Portraits.Of(world, "Image/Character/{0}", ch.image, "Asset/Character/{0}", ch.name));
+        SetPicture(image_Character, ItemPictures.Of(ch));
         var hammer = tables.GetHammerInfo(user.EquipHammerId);
-        if (hammer != null) SetPicture(image_Hammer, Portraits.Of(world, "Image/Hammer/{0}", hammer.image, "Asset/Hammer/{0}", hammer.name));
+        if (hammer != null) SetPicture(image_Hammer, ItemPictures.Of(hammer));
     }
 
     static void SetPicture(Image? image, Sprite? sprite)

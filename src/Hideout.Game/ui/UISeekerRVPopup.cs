@@ -39,7 +39,7 @@ public sealed class UISeekerRVPopup : Component
             var row = rewardId != 0 ? TableManager.instance!.GetChInfo(rewardId) : null;
             if (row != null)
             {
-                var sprite = Portraits.Of(world, "Image/Character/{0}", row.image, "Asset/Character/{0}", row.name);
+                var sprite = ItemPictures.Of(row);
                 if (sprite != null && image_Character != null)
                 {
                     image_Character.sprite = sprite;

@@ -58,7 +58,7 @@ public sealed class UIStageLevelInfo : Component
     static void SetPicture(Image? image, int group)
     {
         if (image == null) return;
-        var sprite = World.Current.Assets.Load<Sprite>(string.Format(CultureInfo.InvariantCulture, "Image/Stages/Stage_{0}", group));
+        var sprite = World.Current.Assets.Load<Sprite>(AssetPaths.Format(AssetPaths.StageImage, group));
         if (sprite != null) image.sprite = sprite;
     }
 }

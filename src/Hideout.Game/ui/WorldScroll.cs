@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Hideout.Game;
 
@@ -35,7 +34,7 @@ public sealed class WorldScroll : Component
             {
                 var cell = contentItem != null ? contentItem.Instantiate(content) : new GameObject("Cell", content, new RectTransform());
                 ((RectTransform)cell.transform).anchoredPosition = new Vector2(itemLocalPos.X + i * (slot?.pageSpacing ?? 0f), itemLocalPos.Y);
-                var path = string.Format(CultureInfo.InvariantCulture, UIHideSelectRandom.EntryPath, stage.HdeSelectAssetPath, stage.LoadProps[i].name);
+                var path = AssetPaths.Format(AssetPaths.HideSelectEntry, stage.HdeSelectAssetPath, stage.LoadProps[i].name);
                 var entry = world.Assets.Load<Prefab>(path)?.Instantiate(cell.transform);
                 var scroll = entry?.GetComponent<Item_ScrollHide>();
                 if (scroll == null)
