@@ -61,22 +61,8 @@ public sealed class DesktopRemoteConfig : RemoteConfigValues, IRemoteConfigServi
         return Task.FromResult(ReadFile(Path.GetFullPath(Path.Combine(dataFolder, source))));
     }
 
-    static async Task<string> DownloadAsync(Uri address)
-    {
-        using var response = await Http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
-        response.EnsureSuccessStatusCode();
-        if (response.Content.Headers.ContentLength > MaxDocumentBytes) throw TooLarge();
-        await using var body = await response.Content.ReadAsStreamAsync();
-        var buffer = new MemoryStream();
-        var chunk = new byte[8192];
-        int read;
-        while ((read = await body.ReadAsync(chunk)) > 0)
-        {
-            if (buffer.Length + read > MaxDocumentBytes) throw TooLarge();
-            buffer.Write(chunk, 0, read);
-        }
-        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
-    }
+    static async Task<string> DownloadAsync(Uri address) =>
+        Encoding.UTF8.GetString(await CappedDownload.ReadAsync(Http, address, MaxDocumentBytes, TooLarge));
 
     static string ReadFile(string path)
     {

@@ -26,7 +26,7 @@ public sealed class DesktopBannerHttp : IBannerHttp
             BannerResponse response;
             try
             {
-                response = BannerResponse.Done(await DownloadAsync(address, maxBytes));
+                response = BannerResponse.Done(await CappedDownload.ReadAsync(Http, address, maxBytes, () => TooLarge(maxBytes)));
             }
             catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException or InvalidDataException)
             {
@@ -34,23 +34,6 @@ public sealed class DesktopBannerHttp : IBannerHttp
             }
             dispatcher.Post(() => done(response));
         });
-    }
-
-    static async Task<byte[]> DownloadAsync(Uri address, int maxBytes)
-    {
-        using var answer = await Http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
-        answer.EnsureSuccessStatusCode();
-        if (answer.Content.Headers.ContentLength > maxBytes) throw TooLarge(maxBytes);
-        await using var body = await answer.Content.ReadAsStreamAsync();
-        var buffer = new MemoryStream();
-        var chunk = new byte[16 * 1024];
-        int read;
-        while ((read = await body.ReadAsync(chunk)) > 0)
-        {
-            if (buffer.Length + read > maxBytes) throw TooLarge(maxBytes);
-            buffer.Write(chunk, 0, read);
-        }
-        return buffer.ToArray();
     }
 
     static InvalidDataException TooLarge(int maxBytes) => new($"banner body larger than {maxBytes} bytes");
