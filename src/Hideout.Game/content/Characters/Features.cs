@@ -7,7 +7,7 @@ namespace Hideout.Game;
 public static class Features
 {
     static Accent A(Bone bone, Shape shape, string color, float x, float y, float z, float sx, float sy, float sz, float rx = 0f, float ry = 0f, float rz = 0f) =>
-        new(bone, new Part(shape, color, new Vector3(x, y, z), new Vector3(sx, sy, sz), new Vector3(rx, ry, rz)));
+        new(bone, Part.P(shape, color, x, y, z, sx, sy, sz, rx, ry, rz));
 
     public static Accent[] Cap(string color) =>
     [

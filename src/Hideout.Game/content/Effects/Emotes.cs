@@ -1,3 +1,5 @@
+using static Hideout.Game.Part;
+
 namespace Hideout.Game;
 
 /// <summary>
@@ -6,9 +8,6 @@ namespace Hideout.Game;
 /// </summary>
 public static class Emotes
 {
-    static Part P(Shape shape, string color, float x, float y, float z, float sx, float sy, float sz, float rx = 0f, float ry = 0f, float rz = 0f) =>
-        new(shape, color, new Vector3(x, y, z), new Vector3(sx, sy, sz), new Vector3(rx, ry, rz));
-
     static readonly Part[] Question =
     [
         P(Shape.Ball, "#FFFFFF", 0f, 0f, 0f, 1.3f, 1.3f, 0.5f),

@@ -1,11 +1,10 @@
+using static Hideout.Game.Part;
+
 namespace Hideout.Game;
 
 /// <summary>One distinct head per hammer-table row; handles run up +Y from the grip at the origin.</summary>
 public static class HammerLooks
 {
-    static Part P(Shape shape, string color, float x, float y, float z, float sx, float sy, float sz, float rx = 0f, float ry = 0f, float rz = 0f) =>
-        new(shape, color, new Vector3(x, y, z), new Vector3(sx, sy, sz), new Vector3(rx, ry, rz));
-
     static Part Handle(string color, float length = 1.5f) => P(Shape.Cylinder, color, 0f, length * 0.5f - 0.2f, 0f, 0.18f, length, 0.18f);
 
     public static readonly HammerLook[] Table =

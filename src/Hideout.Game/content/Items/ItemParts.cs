@@ -1,11 +1,10 @@
+using static Hideout.Game.Part;
+
 namespace Hideout.Game;
 
 /// <summary>The models of the field items.</summary>
 internal static class ItemParts
 {
-    static Part P(Shape shape, string color, float x, float y, float z, float sx, float sy, float sz, float rx = 0f, float ry = 0f, float rz = 0f) =>
-        new(shape, color, new Vector3(x, y, z), new Vector3(sx, sy, sz), new Vector3(rx, ry, rz));
-
     public static readonly Part[] CoinParts =
     [
         P(Shape.Cylinder, "#FFC93C", 0f, 0f, 0f, 0.8f, 0.14f, 0.8f, 90f),

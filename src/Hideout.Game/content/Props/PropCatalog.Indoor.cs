@@ -1,3 +1,5 @@
+using static Hideout.Game.Part;
+
 namespace Hideout.Game;
 
 public static partial class PropCatalog

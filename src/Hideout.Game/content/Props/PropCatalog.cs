@@ -29,6 +29,4 @@ public static partial class PropCatalog
         Kinds.Add(name, new PropKind(name, new Vector2(width, depth) * Scale, height * Scale,
             Array.ConvertAll(parts, p => p with { position = p.position * Scale, size = p.size * Scale })));
 
-    static Part P(Shape shape, string color, float x, float y, float z, float sx, float sy, float sz, float rx = 0f, float ry = 0f, float rz = 0f) =>
-        new(shape, color, new Vector3(x, y, z), new Vector3(sx, sy, sz), new Vector3(rx, ry, rz));
 }
