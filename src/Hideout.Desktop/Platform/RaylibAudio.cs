@@ -26,7 +26,6 @@ public sealed unsafe class RaylibAudio : IDisposable
     public void Sync(World world)
     {
         var mixer = AudioMixer.Of(world);
-        mixer.Tick(world.Clock);
         if (Ready) Mirror(mixer);
         mixer.SweepFinished();
     }

@@ -7,7 +7,6 @@ namespace Hideout.Engine;
 public sealed class AudioMixer
 {
     readonly List<AudioVoice> voices = new(32);
-    int tickedFrame = -1;
 
     public float volume = 1f;
     public bool paused;
@@ -27,19 +26,17 @@ public sealed class AudioMixer
     internal void Stop(AudioVoice voice) => voice.finished = true;
 
     /// <summary>
-    /// Advances the voices once per frame, whoever asks first (any source, or the backend). Voices
-    /// that ended before now are dropped first; the backend saw them after the previous frame.
+    /// Advances the voices; the world calls it once a frame, after the updates. Voices that ended
+    /// before now are dropped first; the backend saw them after the previous frame.
     /// </summary>
-    public void Tick(Clock clock)
+    internal void Tick(Clock clock)
     {
-        if (tickedFrame == clock.frameCount) return;
-        tickedFrame = clock.frameCount;
         SweepFinished();
         Advance(clock.unscaledDeltaTime);
     }
 
-    /// <summary>Advances every voice by the frame's real time and drops the ones that ended.</summary>
-    internal void Advance(float dt)
+    /// <summary>Advances every voice by the frame's real time and marks the ones that ended.</summary>
+    void Advance(float dt)
     {
         if (paused) return;
         for (var i = voices.Count - 1; i >= 0; i--)

@@ -51,10 +51,4 @@ public sealed class AudioSource : Component
     }
 
     protected internal override void OnDisable() => Stop();
-
-    protected internal override void Update()
-    {
-        // One source per world advances the mixer each frame; it runs after input and before drawing.
-        AudioMixer.Of(world).Tick(world.Clock);
-    }
 }

@@ -10,7 +10,7 @@ namespace Hideout.Engine;
 /// becomes active); inside a prefab or scene build it runs when the build completes.</item>
 /// <item>OnEnable runs after Awake and every time the component or its object becomes enabled and active.</item>
 /// <item>Start runs once, at the start phase of the next frame, before the first Update.</item>
-/// <item>A frame: input, clock, Start of new components, Update, routines and tweens, physics
+/// <item>A frame: input, clock, Start of new components, Update, sound voices, routines and tweens, physics
 /// (push-out, then trigger enter/stay/exit), LateUpdate, draw, end-of-frame routines, deferred
 /// destroys, then the prefs write-behind.</item>
 /// <item>Destroy takes effect in the deferred-destroy phase: OnDisable (if enabled), then OnDestroy once.</item>

@@ -64,7 +64,7 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// Runs exactly one frame: main-thread work and input, clock, Start of new components,
-    /// Update, routines and tweens, physics, LateUpdate, draw, end-of-frame routines,
+    /// Update, sound voices, routines and tweens, physics, LateUpdate, draw, end-of-frame routines,
     /// deferred destroys, then the prefs write-behind.
     /// </summary>
     public void Step(float dt)
@@ -80,6 +80,7 @@ public sealed class World : IDisposable
             Clock.Advance(dt);
             Scene.RunStarts();
             Scene.RunUpdates();
+            Services.Get<AudioMixer>()?.Tick(Clock);
             Routines.RunFramePhase();
             Tweens.Run();
             Physics.Step();
