@@ -94,6 +94,8 @@ public sealed class Animator : Component, IClipPlayer
         {
             var lapStart = MathF.Floor(Math.Max(lastEventTime, 0f) / clip.length) * clip.length;
             var lapEnd = MathF.Min(now, lapStart + clip.length);
+            // Rounding can put the lap start a whole lap back at a lap's end; never loop without progress.
+            if (lapEnd <= lastEventTime) lapEnd = MathF.Min(now, lastEventTime + clip.length);
             AnimationEvents.FireBetween(this, clip.events, lastEventTime - lapStart, lapEnd - lapStart);
             lastEventTime = lapEnd;
         }
