@@ -29,12 +29,7 @@ public sealed class PrefsTests : IDisposable
     [InlineData("\0\0\0\0")]
     public void DamagedMainFileFallsBackToBackup(string damage)
     {
-        var prefs = new FilePrefs(PrefsPath);
-        prefs.SetInt("Gold", 10);
-        prefs.Save();
-        prefs.SetInt("Gold", 20);
-        prefs.Save();
-        File.WriteAllText(PrefsPath, damage);
+        GoldInBackupThenDamagedMain(damage);
 
         Assert.Equal(10, new FilePrefs(PrefsPath).GetInt("Gold"));
     }
@@ -46,12 +41,7 @@ public sealed class PrefsTests : IDisposable
     [InlineData("42")]
     public void SavingOverADamagedMainFileKeepsTheGoodBackup(string damage)
     {
-        var prefs = new FilePrefs(PrefsPath);
-        prefs.SetInt("Gold", 10);
-        prefs.Save();
-        prefs.SetInt("Gold", 20);
-        prefs.Save();
-        File.WriteAllText(PrefsPath, damage);
+        GoldInBackupThenDamagedMain(damage);
 
         var reloaded = new FilePrefs(PrefsPath);
         reloaded.SetInt("Sound", 1);
@@ -59,6 +49,17 @@ public sealed class PrefsTests : IDisposable
         File.WriteAllText(PrefsPath, damage);
 
         Assert.Equal(10, new FilePrefs(PrefsPath).GetInt("Gold"));
+    }
+
+    /// <summary>Gold 10 in the backup, 20 in a main file then overwritten with the damage.</summary>
+    void GoldInBackupThenDamagedMain(string damage)
+    {
+        var prefs = new FilePrefs(PrefsPath);
+        prefs.SetInt("Gold", 10);
+        prefs.Save();
+        prefs.SetInt("Gold", 20);
+        prefs.Save();
+        File.WriteAllText(PrefsPath, damage);
     }
 
     [Fact]
