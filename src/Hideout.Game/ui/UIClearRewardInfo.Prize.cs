@@ -63,6 +63,7 @@ public sealed partial class UIClearRewardInfo
 
     void Close()
     {
+        awaitingChoice = false;
         UI.IsClickClearUI = true;
         gameObject.SetActive(false);
     }

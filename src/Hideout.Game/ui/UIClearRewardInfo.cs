@@ -22,10 +22,13 @@ public sealed partial class UIClearRewardInfo : Component
     internal int step;
 
     bool isAdsClick;
+    bool awaitingChoice;
 
     public int Step => step;
     public TableRewardInfo? RewardInfo => rewardInfo;
     public bool IsPrizeOffered => btn_Ads != null && btn_Ads.activeInHierarchy;
+    /// <summary>A prize was unlocked on this clear and the user has not yet taken or declined it.</summary>
+    public bool IsAwaitingChoice => awaitingChoice && gameObject.activeInHierarchy;
 
     static UIManager UI => UIManager.instance!;
 
@@ -37,6 +40,7 @@ public sealed partial class UIClearRewardInfo : Component
         UIFactory.Show(btn_Ads, false);
         UIFactory.Show(btn_NoThanks, false);
         isAdsClick = false;
+        awaitingChoice = false;
         var user = UserDataManager.instance!;
         var index = user.GetRewardIndex();
         rewardInfo = TableManager.instance!.GetRewardInfo(index);
@@ -66,6 +70,7 @@ public sealed partial class UIClearRewardInfo : Component
             user.SaveInvenNoti(itemType, rewardInfo.id);
             user.AddMaxStep(itemType, rewardInfo.id);
             user.RemoveRewardStep();
+            awaitingChoice = true;
             return;
         }
         UI.IsClickClearUI = true;

@@ -79,7 +79,8 @@ public sealed partial class UIManager
             uiTextManager?.AddGold(gm.PerfectClearGoldValue);
         }
         yield return Wait.Seconds(5f);
-        isClickClearUI = true;
+        // An offered prize holds the buttons until the user has chosen; the panel frees them then.
+        if (m_uiClearRewardInfo is not { IsAwaitingChoice: true }) isClickClearUI = true;
     }
 
     IEnumerator<Wait> ShowClearReward()

@@ -44,4 +44,23 @@ public sealed class ClearFlowTests
         Assert.True(meta.User.IsHaveHammer(2));
         Assert.True(meta.UI.IsClickClearUI);
     }
+
+    [Fact]
+    public void The_result_buttons_wait_for_the_prize_choice_past_the_gold_roll()
+    {
+        using var meta = new MetaWorld();
+        meta.OneRewardRow(ItemType.Ch, 3, 4);
+        meta.User.SetRewardStep(2);
+        var panel = meta.UI.m_uiClearRewardInfo!;
+
+        meta.UI.StageClear();
+        meta.Run(7f);
+        Assert.True(panel.IsPrizeOffered);
+        Assert.False(meta.UI.IsClickClearUI);
+        meta.UI.ClearNext_OnClick();
+        Assert.True(meta.UI.m_clear!.activeSelf);
+
+        panel.NoThanks_OnClick();
+        Assert.True(meta.UI.IsClickClearUI);
+    }
 }
