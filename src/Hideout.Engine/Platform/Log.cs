@@ -15,6 +15,6 @@ public static class Log
     {
         var target = Target;
         if (target is not null) target.Write(level, text, value);
-        else Console.Error.WriteLine(value is null ? text : $"{text}: {value}");
+        else Console.Error.WriteLine(LogLine.Join(text, value));
     }
 }

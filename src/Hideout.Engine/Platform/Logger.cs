@@ -33,7 +33,7 @@ public sealed class Logger : IDisposable
 
     public void Write(LogLevel level, string text, object? value)
     {
-        var line = value is null ? $"{Tag(level)} {text}" : $"{Tag(level)} {text}: {value}";
+        var line = $"{Tag(level)} {LogLine.Join(text, value)}";
         line = line.ReplaceLineEndings(" | ");
         lock (gate)
         {
