@@ -115,16 +115,20 @@ public class PickupTests
     }
 
     [Fact]
-    public void Showing_the_gold_bars_turns_every_coin_off_once()
+    public void Showing_the_gold_bars_turns_every_shipped_coin_off_once()
     {
-        using var game = StageWorld.Create().UntilStageBuilt().UntilPlay(PlayerType.Hide);
-        var coin = Place<Item_Gold>(game, new Vector3(0f, 0f, 20f));
-        coin.tag = "Gold";
-        game.Stage.ShowGoldBar();
-        game.World.Step(GameWorld.Dt);
-        Assert.True(coin == null);
-        Assert.True(game.Stage.ItemGoldBarGroup!.activeSelf);
-        Assert.True(game.Stage.IsShowGoldBar);
+        using var world = GameWorld.Loaded();
+        world.RunFor(2.5f);
+        var stage = StageManager.instance!.CurrentStage!;
+        var coins = stage.m_itemGroup!.GetComponentsInChildren<Item_Gold>();
+        Assert.NotEmpty(coins);
+
+        stage.ShowGoldBar();
+        Assert.All(coins, coin => Assert.True(coin.isEnter, $"{coin.gameObject.name} can still be taken"));
+        world.RunFor(2f);
+        Assert.Empty(stage.m_itemGroup.GetComponentsInChildren<Item_Gold>());
+        Assert.True(stage.ItemGoldBarGroup!.activeSelf);
+        Assert.True(stage.IsShowGoldBar);
     }
 
     [Fact]

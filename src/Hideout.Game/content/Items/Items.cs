@@ -6,7 +6,8 @@ namespace Hideout.Game;
 /// </summary>
 public static class Items
 {
-    public static readonly Prefab Gold = new(AssetPaths.ItemGold, () => Pickup<Item_Gold>("Item_Gold", ItemParts.CoinParts, ItemClips.ThrowUp(ItemClips.Gold, 1.2f, 0.5f), 0.9f));
+    // Tagged so the stage finds every coin when it swaps them for the gold bars.
+    public static readonly Prefab Gold = new(AssetPaths.ItemGold, () => Tagged(Pickup<Item_Gold>("Item_Gold", ItemParts.CoinParts, ItemClips.ThrowUp(ItemClips.Gold, 1.2f, 0.5f), 0.9f), "Gold"));
     public static readonly Prefab GoldBar = new(AssetPaths.ItemGoldBar, () => Pickup<Item_GoldBar>("Item_GoldBar", ItemParts.BarParts, ItemClips.ThrowUp(ItemClips.GoldBar, 1.6f, 0.6f), 1.1f));
     public static readonly Prefab SpeedUp = new(AssetPaths.ItemSpeedUp, () => Pickup<Item_SpeedUp>("Item_SpeedUp", ItemParts.SpeedParts, ItemClips.ThrowUp(ItemClips.SpeedUp, 1.5f, 0.6f), 1.2f));
     public static readonly Prefab HammerTime = new(AssetPaths.ItemHammerTime, () => Pickup<Item_HammerTime>("Item_HammerTime", ItemParts.HammerTimeParts, ItemClips.ThrowUp(ItemClips.HammerTime, 1.5f, 0.6f), 1.2f));
@@ -35,6 +36,12 @@ public static class Items
         model.transform.localPosition = new Vector3(0f, 0.6f, 0f);
         model.AddComponent<Spin>();
         go.AddComponent<BlobShadow>().radius = 0.5f;
+        return go;
+    }
+
+    static GameObject Tagged(GameObject go, string tag)
+    {
+        go.tag = tag;
         return go;
     }
 
