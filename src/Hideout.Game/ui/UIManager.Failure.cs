@@ -35,6 +35,7 @@ public sealed partial class UIManager
         HideLastOneNotices();
         UIFactory.Show(m_goldBarTime, false);
         UIFactory.PopIn(m_failHide);
+        ShowReviveOffer(true);
         SoundManager.instance!.Play(SoundType.HideReviveUI);
         reviveCountdown = StartCoroutine(ReviveCountdown());
     }
@@ -45,6 +46,7 @@ public sealed partial class UIManager
     internal float reviveSecondsLeft;
     internal Image? m_reviveRing;
     internal Text? m_reviveCount;
+    internal GameObject? m_hideReviveBtn;
     int reviveShownSeconds = -1;
 
     IEnumerator<Wait> ReviveCountdown()
@@ -59,9 +61,24 @@ public sealed partial class UIManager
             UpdateReviveRing();
         }
         reviveSecondsLeft = 0f;
-        if (isHideRevive) yield break;
+        reviveCountdown = null;
+        // A video started in time decides the stage itself when its answer comes.
+        if (!isHideRevive) FailCaughtHider(StageManager.instance!.CurrentStage);
+    }
+
+    /// <summary>The revive offer is over: the button and its ring go, replay is what is left.</summary>
+    void FailCaughtHider(Stage? stage)
+    {
+        ShowReviveOffer(false);
+        if (stage == null || stage.IsStagePlayEnd) return;
         PlayFailSounds();
-        StageManager.instance!.CurrentStage?.StageFail();
+        stage.StageFail();
+    }
+
+    void ShowReviveOffer(bool show)
+    {
+        UIFactory.Show(m_hideReviveBtn, show);
+        if (m_reviveRing != null && m_reviveRing.transform.parent is { } ring) ring.gameObject.SetActive(show);
     }
 
     void UpdateReviveRing()
@@ -73,8 +90,11 @@ public sealed partial class UIManager
         m_reviveCount.text = seconds.ToString(System.Globalization.CultureInfo.CurrentCulture);
     }
 
+    /// <summary>Only while the countdown runs and no request is under way; the answer acts on the stage it was asked for.</summary>
     public void HideRevive_OnClick()
     {
+        if (isHideRevive || reviveCountdown is not { IsRunning: true }) return;
+        var stage = StageManager.instance!.CurrentStage;
         var sounds = SoundManager.instance!;
         sounds.ReleaseSound(SoundType.HideReviveUI);
         sounds.ReleaseSound(SoundType.HideObject);
@@ -82,15 +102,18 @@ public sealed partial class UIManager
         AdMediationManager.instance!.ShowRewardAd(AdsType.RvHideRevive, result =>
         {
             Log.Info("HideRevive_OnClick ShowRewardAd result : ", result);
+            if (stage == null || stage.IsStagePlayEnd) return;
             if (result != 1)
             {
                 isHideRevive = false;
+                // The countdown ran out while the video was on: nothing is left to wait for.
+                if (reviveCountdown is not { IsRunning: true }) FailCaughtHider(stage);
                 return;
             }
             StopReviveCountdown();
             UIFactory.Show(m_failHide, false);
             ResetJoystick(true);
-            StageManager.instance!.CurrentStage?.HideRevive();
+            stage.HideRevive();
         });
     }
 

@@ -33,8 +33,10 @@ internal static class FailScreensBuilder
         ((RectTransform)revive.transform).At(new Vector2(0.5f), new Vector2(0f, UILayout.ResultButtonsY + 120f), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight));
         Icons.Video(UIFactory.IconSlot(revive, 80f));
         revive.AddComponent<UIPulse>();
+        // Enter presses revive while it is offered, then replay.
+        ui.mainButtons.Add(ClearScreenBuilder.ReplayButton(ui, panel.transform));
         ui.mainButtons.Add(revive);
-        ClearScreenBuilder.ReplayButton(ui, panel.transform);
+        ui.m_hideReviveBtn = revive.gameObject;
         ui.m_failHide = panel;
     }
 

@@ -1,0 +1,65 @@
+using Hideout.Engine;
+
+namespace Hideout.Game.Tests.UI;
+
+/// <summary>The caught hider's revive offer: a video started in time decides the stage whenever its answer comes, and once the countdown has failed the stage the offer is gone.</summary>
+public sealed class ReviveTests
+{
+    static void PressEnter(UiWorld game)
+    {
+        game.World.Input.SetKey(Key.Enter, true);
+        game.Step();
+        game.World.Input.SetKey(Key.Enter, false);
+        game.Step();
+    }
+
+    static Button ReviveButton => UiWorld.Ui.m_failHide!.transform.Find("HideRevive")!.GetComponent<Button>()!;
+
+    [Theory]
+    [InlineData(3f, true)]   // watched before the countdown ends
+    [InlineData(3f, false)]  // closed early before it ends: the countdown fails the stage
+    [InlineData(8f, true)]   // the answer comes after the countdown has run out
+    [InlineData(8f, false)]  // closed after the countdown: the stage fails at once, it does not wait
+    public void A_revive_video_decides_the_stage_whether_its_answer_comes_before_or_after_the_countdown(float answerAfter, bool watched)
+    {
+        using var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
+        UiWorld.VideoReady();
+        game.Stage.StagePause();
+        PressEnter(game);
+        Assert.Equal(1, UiWorld.Sdk.CountOf(nameof(IAdSdk.ShowRewardedAd)));
+
+        game.World.RunFor(answerAfter);
+        Assert.False(game.Stage.IsStagePlayEnd);
+        game.FinishVideo(watched);
+        if (answerAfter < UIManager.ReviveSeconds) game.World.RunFor(UIManager.ReviveSeconds - answerAfter + 0.2f);
+
+        Assert.Equal(!watched, game.Stage.IsStagePlayEnd);
+        Assert.Equal(!watched, UiWorld.Ui.m_failHide!.activeSelf);
+        if (watched) Assert.False(game.Stage.IsStagePause);
+        else Assert.False(ReviveButton.isActiveAndEnabled && ReviveButton.interactable);
+    }
+
+    [Fact]
+    public void After_the_countdown_has_failed_the_stage_revive_cannot_be_pressed_and_replay_is_left()
+    {
+        using var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
+        UiWorld.VideoReady();
+        var caughtOn = game.Stage;
+        caughtOn.StagePause();
+        game.World.RunFor(UIManager.ReviveSeconds + 0.2f);
+        Assert.True(game.Stage.IsStagePlayEnd);
+        Assert.False(ReviveButton.isActiveAndEnabled && ReviveButton.interactable);
+
+        UiWorld.Ui.HideRevive_OnClick();
+        game.World.RunFor(0.5f);
+        Assert.Equal(0, UiWorld.Sdk.CountOf(nameof(IAdSdk.ShowRewardedAd)));
+        Assert.True(UiWorld.Ui.m_failHide!.activeSelf);
+
+        // Enter now takes the one way on: replay (stage 1 goes straight back in).
+        PressEnter(game);
+        game.World.RunFor(2.5f);
+        Assert.False(UiWorld.Ui.m_failHide.activeSelf);
+        Assert.NotSame(caughtOn, StageManager.instance!.CurrentStage);
+        Assert.Equal(0, UiWorld.Sdk.CountOf(nameof(IAdSdk.ShowRewardedAd)));
+    }
+}
