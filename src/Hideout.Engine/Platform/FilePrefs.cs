@@ -2,7 +2,8 @@ namespace Hideout.Engine;
 
 /// <summary>
 /// Prefs in a JSON file. A write goes to a temporary file, is flushed to disk and then renamed over
-/// the old file, whose copy is kept as a backup; a damaged or missing main file is read from the backup.
+/// the old file, whose copy is kept as a backup; a damaged or missing main file is read from the
+/// backup, and a damaged one is kept aside as "prefs.json.damaged" (earlier ones numbered).
 /// </summary>
 public sealed class FilePrefs : PrefsStore
 {
@@ -23,49 +24,92 @@ public sealed class FilePrefs : PrefsStore
 
     void Load()
     {
-        if (TryRestoreFile(path)) return;
-        if (File.Exists(path)) Log.Error("prefs damaged, reading backup", path);
-        if (TryRestoreFile(BackupPath))
+        var main = ReadFile(path, out var mainProblem);
+        var older = ReadFile(BackupPath, out var backupProblem);
+        if (main is not null)
         {
-            Log.Warn("prefs restored from backup", BackupPath);
+            if (main.DamagedKeys.Count > 0) KeepAside();
+            Restore(main, older);
             return;
         }
-        if (File.Exists(BackupPath)) Log.Error("prefs backup damaged too, starting empty", BackupPath);
+        if (mainProblem is not null)
+        {
+            Note(LogLevel.Error, "prefs damaged, reading backup", $"{path}: {mainProblem}");
+            KeepAside();
+        }
+        if (older is not null)
+        {
+            Restore(older, older);
+            Note(LogLevel.Warning, "prefs restored from backup", BackupPath);
+            return;
+        }
+        if (backupProblem is not null) Note(LogLevel.Error, "prefs backup damaged too, starting empty", $"{BackupPath}: {backupProblem}");
     }
 
-    bool TryRestoreFile(string file)
+    /// <summary>The copy in the file; null when there is none (no problem) or it is damaged (the problem said).</summary>
+    PrefsCopy? ReadFile(string file, out string? problem)
     {
+        problem = null;
         try
         {
-            return File.Exists(file) && TryRestore(File.ReadAllText(file));
+            var info = new FileInfo(file);
+            if (!info.Exists) return null;
+            if (info.Length > MaxStoredBytes)
+            {
+                problem = $"larger than {MaxStoredBytes} bytes";
+                return null;
+            }
+            return Read(File.ReadAllText(file), out problem);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warn("prefs unreadable", $"{file}: {e.Message}");
+            problem = e.Message;
+            return null;
+        }
+    }
+
+    /// <summary>Moves the damaged main file aside, so the progress in it can still be recovered by hand.</summary>
+    void KeepAside()
+    {
+        try
+        {
+            DamagedCopies.MakeRoom(path, File.Exists, (from, to) => File.Move(from, to, overwrite: true));
+            File.Move(path, DamagedCopies.Name(path, 0));
+            Note(LogLevel.Warning, "prefs damaged file kept as", DamagedCopies.Name(path, 0));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Note(LogLevel.Warning, "prefs damaged file not kept aside", e.Message);
+        }
+    }
+
+    protected override bool Persist(string json)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            Directory.CreateDirectory(folder);
+            WriteDurably(TempPath, json);
+            BeforeRename?.Invoke();
+            // Only a main file that loads whole becomes the backup, so a damaged one never overwrites a good backup.
+            if (!BackupProtected && File.Exists(path) && File.ReadAllText(path) is var stored && IsValidCopy(stored)) WriteDurably(BackupPath, stored);
+            File.Move(TempPath, path, overwrite: true);
+            DirectorySync.Flush(folder);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Note(LogLevel.Error, "prefs write failed", $"{path}: {e.Message}");
             return false;
         }
     }
 
-    protected override void Persist(string json)
+    static void WriteDurably(string file, string text)
     {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            using (var writer = new StreamWriter(stream))
-            {
-                writer.Write(json);
-                writer.Flush();
-                stream.Flush(flushToDisk: true);
-            }
-            BeforeRename?.Invoke();
-            // Only a main file that loads becomes the backup, so a damaged one never overwrites a good backup.
-            if (File.Exists(path) && IsValidCopy(File.ReadAllText(path))) File.Copy(path, BackupPath, overwrite: true);
-            File.Move(TempPath, path, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error("prefs write failed", $"{path}: {e.Message}");
-        }
+        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None);
+        using var writer = new StreamWriter(stream);
+        writer.Write(text);
+        writer.Flush();
+        stream.Flush(flushToDisk: true);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -6,10 +7,14 @@ namespace Hideout.Engine;
 
 /// <summary>
 /// The key-value settings store. Values set without Save are written by the world at the end of
-/// the frame, so a crash never loses more than the current frame.
+/// the frame, so a crash never loses more than the current frame. What loading found (damage, a
+/// restored backup) is held until a world takes the store and then goes to that world's log.
 /// </summary>
 public abstract class PrefsStore
 {
+    /// <summary>No real save comes near this; a larger stored copy is damage, and a larger write is refused.</summary>
+    public const int MaxStoredBytes = 1 << 20;
+
     static readonly JsonSerializerOptions JsonOptions = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -20,8 +25,14 @@ public abstract class PrefsStore
     readonly Dictionary<string, int> ints = new();
     readonly Dictionary<string, float> floats = new();
     readonly Dictionary<string, string> strings = new();
+    readonly List<(LogLevel level, string text, object? value)> heldNotes = new();
+    Logger? log;
+    PrefsCopy? backup;
 
     public bool IsDirty { get; private set; }
+
+    /// <summary>True until the next write when that write must leave the backup as it is.</summary>
+    protected bool BackupProtected { get; private set; }
 
     public int GetInt(string key, int fallback = 0) => ints.TryGetValue(key, out var v) ? v : fallback;
     public float GetFloat(string key, float fallback = 0f) => floats.TryGetValue(key, out var v) ? v : fallback;
@@ -29,8 +40,20 @@ public abstract class PrefsStore
     public bool HasKey(string key) => ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
 
     public void SetInt(string key, int value) { Remove(key); ints[key] = value; IsDirty = true; }
-    public void SetFloat(string key, float value) { Remove(key); floats[key] = value; IsDirty = true; }
     public void SetString(string key, string value) { Remove(key); strings[key] = value ?? ""; IsDirty = true; }
+
+    /// <summary>A float that is not finite could not be written back, so it is refused and the old value kept.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            Note(LogLevel.Warning, "prefs float not finite, kept the old value", key);
+            return;
+        }
+        Remove(key);
+        floats[key] = value;
+        IsDirty = true;
+    }
 
     public void DeleteKey(string key)
     {
@@ -45,11 +68,27 @@ public abstract class PrefsStore
         IsDirty = true;
     }
 
+    /// <summary>The text the key held in the backup copy when the store was read; false when it held none.</summary>
+    public bool TryGetBackupString(string key, out string value)
+    {
+        value = "";
+        return backup is not null && backup.Strings.TryGetValue(key, out value!);
+    }
+
+    /// <summary>Runs when the values read hold damage: the next write keeps the backup instead of replacing it with that copy.</summary>
+    public void ProtectBackup() => BackupProtected = true;
+
     /// <summary>Writes every value now.</summary>
     public void Save()
     {
-        Persist(JsonSerializer.Serialize(new Snapshot(ints, floats, strings), JsonOptions));
+        var json = JsonSerializer.Serialize(new Snapshot(ints, floats, strings), JsonOptions);
         IsDirty = false;
+        if (Encoding.UTF8.GetByteCount(json) > MaxStoredBytes)
+        {
+            Note(LogLevel.Error, "prefs too large, not written", json.Length);
+            return;
+        }
+        if (Persist(json)) BackupProtected = false;
     }
 
     internal void SaveIfDirty()
@@ -57,36 +96,59 @@ public abstract class PrefsStore
         if (IsDirty) Save();
     }
 
-    /// <summary>Stores the serialised values; must leave the previous copy readable if it fails.</summary>
-    protected abstract void Persist(string json);
-
-    /// <summary>Replaces the values with a stored copy; false when the text is not a valid copy.</summary>
-    protected bool TryRestore(string json)
+    /// <summary>Sends the held notes to the world's log, and every later one as it comes.</summary>
+    internal void ReportTo(Logger target)
     {
-        if (Parse(json) is not { } snapshot) return false;
+        log = target;
+        foreach (var (level, text, value) in heldNotes) target.Write(level, text, value);
+        heldNotes.Clear();
+    }
+
+    /// <summary>Stores the serialised values; must leave the previous copy readable if it fails, and say whether it wrote.</summary>
+    protected abstract bool Persist(string json);
+
+    /// <summary>A line for the log of the world that uses this store.</summary>
+    protected void Note(LogLevel level, string text, object? value)
+    {
+        if (log is not null) log.Write(level, text, value);
+        else heldNotes.Add((level, text, value));
+    }
+
+    /// <summary>Reads a stored copy; null with a reason when it is not one. Its damaged values are left out.</summary>
+    internal static PrefsCopy? Read(string json, out string? problem)
+    {
+        if (json.Length > MaxStoredBytes)
+        {
+            problem = "larger than " + MaxStoredBytes + " bytes";
+            return null;
+        }
+        return PrefsCopy.Parse(json, out problem);
+    }
+
+    /// <summary>Whether the text is a whole, undamaged copy, fit to become the backup.</summary>
+    protected static bool IsValidCopy(string json) => Read(json, out _) is { DamagedKeys.Count: 0 };
+
+    /// <summary>
+    /// Takes <paramref name="main"/> as the values, with the older <paramref name="older"/> kept for
+    /// lookups; each damaged value of the main copy is taken from the older one when it holds it.
+    /// </summary>
+    internal void Restore(PrefsCopy main, PrefsCopy? older)
+    {
+        foreach (var key in main.DamagedKeys)
+        {
+            if (main.Has(key)) continue;
+            if (older is not null && main.TakeFrom(older, key)) Note(LogLevel.Warning, "prefs value damaged, taken from backup", key);
+            else Note(LogLevel.Error, "prefs value damaged, dropped", key);
+        }
+        if (main.DamagedKeys.Count > 0) ProtectBackup();
         ints.Clear();
         floats.Clear();
         strings.Clear();
-        foreach (var (k, v) in snapshot.Ints ?? new()) ints[k] = v;
-        foreach (var (k, v) in snapshot.Floats ?? new()) floats[k] = v;
-        foreach (var (k, v) in snapshot.Strings ?? new()) strings[k] = v;
+        foreach (var (k, v) in main.Ints) ints[k] = v;
+        foreach (var (k, v) in main.Floats) floats[k] = v;
+        foreach (var (k, v) in main.Strings) strings[k] = v;
+        backup = older;
         IsDirty = false;
-        return true;
-    }
-
-    /// <summary>Whether the text is a copy <see cref="TryRestore"/> would take.</summary>
-    protected static bool IsValidCopy(string json) => Parse(json) is not null;
-
-    static Snapshot? Parse(string json)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<Snapshot>(json, JsonOptions);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
     }
 
     bool Remove(string key) => ints.Remove(key) | floats.Remove(key) | strings.Remove(key);

@@ -34,6 +34,7 @@ public sealed class World : IDisposable
         Navigation = new NavigationWorld(this);
         MakeCurrent();
         Prefs = options.Prefs ?? new MemoryPrefs();
+        Prefs.ReportTo(Log);
     }
 
     public bool Headless { get; }

@@ -27,11 +27,91 @@ public sealed class PrefsTests : IDisposable
     [InlineData("{\"Ints\":{\"Gold\":")]
     [InlineData("")]
     [InlineData("\0\0\0\0")]
-    public void DamagedMainFileFallsBackToBackup(string damage)
+    [InlineData("{}")]
+    [InlineData("{\"foo\":1}")]
+    [InlineData("{\"Strings\":{\"GameData\":null}}")]
+    [InlineData("{\"Ints\":null,\"Floats\":{},\"Strings\":{}}")]
+    [InlineData("{\"Ints\":{},\"Floats\":[],\"Strings\":{}}")]
+    public void DamagedMainFileFallsBackToBackupAndIsKeptAside(string damage)
     {
         GoldInBackupThenDamagedMain(damage);
 
-        Assert.Equal(10, new FilePrefs(PrefsPath).GetInt("Gold"));
+        var prefs = new FilePrefs(PrefsPath);
+        Assert.Equal(10, prefs.GetInt("Gold"));
+        Assert.Equal(damage, File.ReadAllText(PrefsPath + ".damaged"));
+        using var world = new World(new WorldOptions { Seed = 1, Prefs = prefs });
+        Assert.Equal(1, world.Log.ErrorCount);
+        Assert.Contains(world.Log.RecentLines(), line => line.Contains("prefs damaged, reading backup"));
+        Assert.Contains(world.Log.RecentLines(), line => line.Contains("prefs restored from backup"));
+    }
+
+    [Fact]
+    public void EachDamagedMainFileIsKeptBesideTheEarlierOnes()
+    {
+        var prefs = new FilePrefs(PrefsPath);
+        prefs.SetInt("Gold", 10);
+        prefs.Save();
+        prefs.Save();
+        for (var i = 0; i < DamagedCopies.Kept + 1; i++)
+        {
+            File.WriteAllText(PrefsPath, $"damage {i}");
+            Assert.Equal(10, new FilePrefs(PrefsPath).GetInt("Gold"));
+        }
+
+        for (var slot = 0; slot < DamagedCopies.Kept; slot++)
+            Assert.Equal($"damage {DamagedCopies.Kept - slot}", File.ReadAllText(DamagedCopies.Name(PrefsPath, slot)));
+        Assert.False(File.Exists(DamagedCopies.Name(PrefsPath, DamagedCopies.Kept)));
+    }
+
+    [Fact]
+    public void AHugeValidFileIsDamageAndTheBackupIsRead()
+    {
+        GoldInBackupThenDamagedMain("{}");
+        var huge = new string('x', PrefsStore.MaxStoredBytes);
+        File.WriteAllText(PrefsPath, "{\"Ints\":{\"Gold\":30},\"Floats\":{},\"Strings\":{\"Junk\":\"" + huge + "\"}}");
+
+        var prefs = new FilePrefs(PrefsPath);
+
+        Assert.Equal(10, prefs.GetInt("Gold"));
+        Assert.False(prefs.HasKey("Junk"));
+    }
+
+    [Fact]
+    public void ADamagedValueIsTakenFromTheBackupAndNoLongerStopsASave()
+    {
+        var prefs = new FilePrefs(PrefsPath);
+        prefs.SetString("GameData", "good");
+        prefs.SetFloat("Volume", 0.5f);
+        prefs.Save();
+        prefs.Save();
+        File.WriteAllText(PrefsPath, """{"Ints":{"Gold":30},"Floats":{"Volume":1e39,"Other":1e400},"Strings":{"GameData":null,"Name":7}}""");
+
+        var loaded = new FilePrefs(PrefsPath);
+        Assert.Equal(30, loaded.GetInt("Gold"));
+        Assert.Equal("good", loaded.GetString("GameData"));
+        Assert.Equal(0.5f, loaded.GetFloat("Volume"));
+        Assert.False(loaded.HasKey("Other") || loaded.HasKey("Name"));
+        loaded.Save();
+
+        var again = new FilePrefs(PrefsPath);
+        Assert.Equal(30, again.GetInt("Gold"));
+        Assert.Equal("good", again.GetString("GameData"));
+        using var world = new World(new WorldOptions { Seed = 1, Prefs = loaded });
+        Assert.Equal(2, world.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void AFloatThatIsNotFiniteIsRefusedAndTheStoreStillSaves()
+    {
+        var prefs = new FilePrefs(PrefsPath);
+        prefs.SetFloat("Volume", 0.5f);
+        prefs.SetFloat("Volume", float.NaN);
+        prefs.SetFloat("Gain", float.PositiveInfinity);
+        prefs.Save();
+
+        var loaded = new FilePrefs(PrefsPath);
+        Assert.Equal(0.5f, loaded.GetFloat("Volume"));
+        Assert.False(loaded.HasKey("Gain"));
     }
 
     [Theory]
@@ -39,6 +119,7 @@ public sealed class PrefsTests : IDisposable
     [InlineData("null")]
     [InlineData("[]")]
     [InlineData("42")]
+    [InlineData("{}")]
     public void SavingOverADamagedMainFileKeepsTheGoodBackup(string damage)
     {
         GoldInBackupThenDamagedMain(damage);
