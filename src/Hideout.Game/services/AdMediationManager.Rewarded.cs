@@ -3,6 +3,10 @@ namespace Hideout.Game;
 public sealed partial class AdMediationManager
 {
     Routine? rewardAnswerWait;
+    bool rewardOnScreen;
+
+    /// <summary>A rewarded video is on screen now.</summary>
+    public bool IsRewardOnScreen => rewardOnScreen;
 
     /// <summary>
     /// Shows a rewarded video; answers -1 offline, else 1 or 0 shortly after the video closes. When none
@@ -39,6 +43,22 @@ public sealed partial class AdMediationManager
         callbackLoadAndShow = true;
         Log.Info("ads rewarded not ready, waiting for load", adsType);
         LoadRewardedAd();
+    }
+
+    /// <summary>
+    /// The user has chosen otherwise: withdraws the request answered through <paramref name="callback"/>,
+    /// answering it 0. A video on screen, or one watched to its reward whose answer is on its way, is not
+    /// withdrawn (false): it pays what its button promised.
+    /// </summary>
+    public bool CancelRewardAd(Action<int> callback)
+    {
+        if (!ReferenceEquals(callbackRewardVideo, callback)) return true;
+        if (rewardOnScreen || rewardResult == 1) return false;
+        rewardAnswerWait?.Stop();
+        callbackLoadAndShow = false;
+        Log.Info("ads rewarded request withdrawn", adsType);
+        Answer(ref callbackRewardVideo, 0);
+        return true;
     }
 
     void InitializeRewardedAds()
@@ -79,6 +99,7 @@ public sealed partial class AdMediationManager
     void OnRewardedAdFailedToDisplayEvent(string adUnitId, int errorCode)
     {
         Log.Warn("ads rewarded failed to display", errorCode);
+        rewardOnScreen = false;
         // Nothing will close this video, so its caller is released now.
         Answer(ref callbackRewardVideo, 0);
         if (retryCount <= MaxLoadRetries)
@@ -92,7 +113,7 @@ public sealed partial class AdMediationManager
         }
     }
 
-    void OnRewardedAdDisplayedEvent(string adUnitId) { }
+    void OnRewardedAdDisplayedEvent(string adUnitId) => rewardOnScreen = true;
 
     void OnRewardedAdClickedEvent(string adUnitId) { }
 
@@ -102,6 +123,7 @@ public sealed partial class AdMediationManager
     {
         retryCount = 0;
         callbackLoadAndShow = false;
+        rewardOnScreen = false;
         LoadRewardedAd();
         showInterstitialTime = normalInterstitialRefreshTime;
         Analytics.LogEvent("rv_end", AdsTypeParams(adsType));

@@ -30,12 +30,10 @@ public sealed partial class UIClearRewardInfo
 
     public void GetAds_OnClick()
     {
-        if (isAdsClick || rewardInfo == null) return;
-        isAdsClick = true;
+        if (rewardInfo == null) return;
         var prize = rewardInfo;
-        AdMediationManager.instance!.ShowRewardAd(AdsType.RvClearRewardGet, result =>
+        video.Request(AdsType.RvClearRewardGet, 0, result =>
         {
-            isAdsClick = false;
             if (result == 1) Grant(prize);
             Close();
         });
@@ -59,7 +57,10 @@ public sealed partial class UIClearRewardInfo
         }
     }
 
-    public void NoThanks_OnClick() => Close();
+    public void NoThanks_OnClick()
+    {
+        if (video.Withdraw()) Close();
+    }
 
     void Close()
     {

@@ -21,7 +21,7 @@ public sealed partial class UIClearRewardInfo : Component
     internal TableRewardInfo? rewardInfo;
     internal int step;
 
-    bool isAdsClick;
+    readonly VideoOffer video = new();
     bool awaitingChoice;
 
     public int Step => step;
@@ -39,7 +39,7 @@ public sealed partial class UIClearRewardInfo : Component
         foreach (var segment in m_Steps) segment.SetActive(false);
         UIFactory.Show(btn_Ads, false);
         UIFactory.Show(btn_NoThanks, false);
-        isAdsClick = false;
+        video.Withdraw();
         awaitingChoice = false;
         var user = UserDataManager.instance!;
         var index = user.GetRewardIndex();

@@ -23,6 +23,7 @@ public sealed class UIHideSelectRandom : Component
     /// <summary>Entries by prop index; null where a prop's entry did not load.</summary>
     internal readonly List<Prefab?> loadHides = new();
     Routine? draw;
+    readonly VideoOffer video = new();
 
     public int HideIndex => hideIndex;
     public IReadOnlyList<int> AdsHideIndex => adsHideIndex;
@@ -137,7 +138,7 @@ public sealed class UIHideSelectRandom : Component
 
     public void HideSelect_OnClick()
     {
-        if (hideIndex < 0) return;
+        if (hideIndex < 0 || !video.Withdraw()) return;
         Choose(hideIndex, StageManager.instance!.StopMaxTimeNoAds);
     }
 
@@ -147,7 +148,7 @@ public sealed class UIHideSelectRandom : Component
     void ChooseForVideo(int drawn)
     {
         if (drawn >= adsHideIndex.Count) return;
-        AdMediationManager.instance!.ShowRewardAd(AdsType.RvHideSelect, result =>
+        video.Request(AdsType.RvHideSelect, drawn, result =>
         {
             if (result == 1) Choose(adsHideIndex[drawn], StageManager.instance!.StopMaxTimeAds);
         });
@@ -164,6 +165,7 @@ public sealed class UIHideSelectRandom : Component
 
     public void Close_OnClick()
     {
+        if (!video.Withdraw()) return;
         gameObject.SetActive(false);
         UIManager.instance!.GameStart();
     }

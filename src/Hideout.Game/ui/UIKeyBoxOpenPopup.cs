@@ -28,7 +28,7 @@ public sealed class UIKeyBoxOpenPopup : Component
     internal int openKeyCount = 3;
 
     bool isDrawn;
-    bool isAdsClick;
+    readonly VideoOffer video = new();
 
     public List<BoxItemInfo> BoxItemInfos => boxItemInfos;
     public int OpenKeyCount => openKeyCount;
@@ -39,7 +39,7 @@ public sealed class UIKeyBoxOpenPopup : Component
     {
         openKeyCount = 3;
         isShowAds = false;
-        isAdsClick = false;
+        video.Withdraw();
         UIFactory.Show(gold, false);
         UIFactory.Show(character, false);
         UIFactory.Show(hammer, false);
@@ -139,11 +139,9 @@ public sealed class UIKeyBoxOpenPopup : Component
 
     public void AddKeyAds_OnClick()
     {
-        if (isAdsClick || isShowAds) return;
-        isAdsClick = true;
-        AdMediationManager.instance!.ShowRewardAd(AdsType.RvBoxOpen, result =>
+        if (isShowAds) return;
+        video.Request(AdsType.RvBoxOpen, 0, result =>
         {
-            isAdsClick = false;
             if (result != 1) return;
             openKeyCount = 3;
             SetKeys();
@@ -154,7 +152,10 @@ public sealed class UIKeyBoxOpenPopup : Component
         });
     }
 
-    public void NoThanks_OnClick() => Close();
+    public void NoThanks_OnClick()
+    {
+        if (video.Withdraw()) Close();
+    }
 
     void Close()
     {

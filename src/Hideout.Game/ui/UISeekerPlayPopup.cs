@@ -6,14 +6,14 @@ public sealed class UISeekerPlayPopup : Component
     internal Transform? tr_Seekr;
     internal Image? image_Character;
     internal Image? image_Hammer;
-    internal bool isAdsClick;
+    readonly VideoOffer video = new();
 
-    public bool IsAdsClick => isAdsClick;
+    public bool IsAdsClick => video.IsPending;
 
     /// <summary>Runs right after the popup is made visible.</summary>
     public void SetInfo()
     {
-        isAdsClick = false;
+        video.Withdraw();
         ClearPreview();
         ShowPreview();
     }
@@ -46,11 +46,8 @@ public sealed class UISeekerPlayPopup : Component
 
     public void SeekerPlayAds_OnClick()
     {
-        if (isAdsClick) return;
-        isAdsClick = true;
-        AdMediationManager.instance!.ShowRewardAd(AdsType.RvPlaySeeker, result =>
+        video.Request(AdsType.RvPlaySeeker, 0, result =>
         {
-            isAdsClick = false;
             if (result != 1) return;
             UIManager.instance!.UiSeekerRVPopup?.Open();
             gameObject.SetActive(false);
@@ -59,7 +56,7 @@ public sealed class UISeekerPlayPopup : Component
 
     public void Close_OnClick()
     {
-        isAdsClick = false;
+        if (!video.Withdraw()) return;
         UIManager.instance!.Hide_OnClick();
         gameObject.SetActive(false);
     }

@@ -13,7 +13,7 @@ public sealed class UISeekerRVPopup : Component
     internal Image? image_Hammer;
     internal int rvType;
     internal int rewardId;
-    bool isAdsClick;
+    readonly VideoOffer video = new();
 
     public SeekerRVType RvType => (SeekerRVType)rvType;
     public int RewardId => rewardId;
@@ -24,7 +24,6 @@ public sealed class UISeekerRVPopup : Component
         UIFactory.Show(rv_Character, false);
         UIFactory.Show(rv_Hammer, false);
         UIFactory.Show(rv_Speed, false);
-        isAdsClick = false;
     }
 
     public void Open()
@@ -57,17 +56,11 @@ public sealed class UISeekerRVPopup : Component
     public void CharacterGetAds_OnClick() => Request(AdsType.RvSeekerCharacterGet, GrantCharacter);
     public void SpeedUpAds_OnClick() => Request(AdsType.RvSeekerHammerUpSelect, GrantSpeedUp);
 
-    /// <summary>A video request; repeated taps wait for its answer, and only a granted video gives the bonus.</summary>
-    void Request(AdsType adsType, Action grant)
+    /// <summary>Only a granted video gives the bonus.</summary>
+    void Request(AdsType adsType, Action grant) => video.Request(adsType, (int)adsType, result =>
     {
-        if (isAdsClick) return;
-        isAdsClick = true;
-        AdMediationManager.instance!.ShowRewardAd(adsType, result =>
-        {
-            isAdsClick = false;
-            if (result == 1) grant();
-        });
-    }
+        if (result == 1) grant();
+    });
 
     void GrantCharacter()
     {
@@ -89,7 +82,10 @@ public sealed class UISeekerRVPopup : Component
         Finish(0);
     }
 
-    public void NoThanks_OnClick() => Finish(rewardId);
+    public void NoThanks_OnClick()
+    {
+        if (video.Withdraw()) Finish(rewardId);
+    }
 
     void Finish(int skipId)
     {

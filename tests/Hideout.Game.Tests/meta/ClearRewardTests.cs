@@ -1,3 +1,4 @@
+using Hideout.Game.Tests.Services;
 using Hideout.Engine;
 
 namespace Hideout.Game.Tests.Meta;
@@ -117,4 +118,24 @@ public sealed class ClearRewardTests
     [InlineData(0.5f, 0.5f, 0.1f, 0.5f)]
     public void Moved_value_snaps_when_close(float start, float end, float distance, float expected) =>
         Assert.Equal(expected, UIClearRewardInfo.GetMovedValue(start, end, distance), 5);
+
+    [Theory]
+    [InlineData(RaceOrder.DecideThenLoad)]
+    [InlineData(RaceOrder.LoadThenDecide)]
+    [InlineData(RaceOrder.WatchThenDecide)]
+    public void Declining_the_prize_while_its_video_is_on_its_way_leaves_one_outcome(RaceOrder order)
+    {
+        using var meta = new MetaWorld();
+        meta.OneRewardRow(ItemType.Ch, 3, 4);
+        var panel = Open(meta, 2);
+        meta.RunReal(1f);
+
+        var stands = VideoRace.Run(meta.World, order, panel.GetAds_OnClick, panel.NoThanks_OnClick);
+
+        Assert.Equal(VideoRace.DecisionStands(order), stands);
+        Assert.Equal(!stands, meta.User.IsHaveCh(3));
+        Assert.Equal(stands, meta.User.IsMaxStepCh(3));
+        Assert.False(panel.gameObject.activeSelf);
+        Assert.True(meta.UI.IsClickClearUI);
+    }
 }

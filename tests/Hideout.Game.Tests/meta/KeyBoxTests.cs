@@ -1,3 +1,4 @@
+using Hideout.Game.Tests.Services;
 using Hideout.Engine;
 
 namespace Hideout.Game.Tests.Meta;
@@ -153,5 +154,23 @@ public sealed class KeyBoxTests
         Assert.False(isCh ? meta.User.IsMaxStepCh(4) : meta.User.IsMaxStepHammer(4));
         Assert.Equal(1, isCh ? meta.User.EquipChId : meta.User.EquipHammerId);
         Assert.True((isCh ? popup.Boxes[0].character : popup.Boxes[0].hammer)!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(RaceOrder.DecideThenLoad)]
+    [InlineData(RaceOrder.LoadThenDecide)]
+    [InlineData(RaceOrder.WatchThenDecide)]
+    public void Declining_while_the_three_more_keys_video_is_on_its_way_never_wastes_a_watched_video(RaceOrder order)
+    {
+        using var meta = new MetaWorld();
+        var popup = Open(meta);
+        foreach (var box in popup.Boxes.Take(3)) box.Open_OnClick();
+
+        var stands = VideoRace.Run(meta.World, order, popup.AddKeyAds_OnClick, popup.NoThanks_OnClick);
+
+        Assert.Equal(VideoRace.DecisionStands(order), stands);
+        Assert.Equal(!stands, popup.gameObject.activeSelf);
+        Assert.Equal(stands ? 0 : 3, popup.OpenKeyCount);
+        Assert.Equal(stands, meta.UI.m_clear!.activeSelf);
     }
 }

@@ -1,3 +1,4 @@
+using Hideout.Game.Tests.Services;
 using Hideout.Engine;
 
 namespace Hideout.Game.Tests.UI;
@@ -30,6 +31,16 @@ public sealed class HideSelectionTests
         for (var i = 0; i < 60 && !select.IsDrawn; i++) game.Step();
         Assert.True(select.IsDrawn);
         return select;
+    }
+
+    /// <summary>One free and three video props, budgets 3 s free and 8 s for a video.</summary>
+    static (StageManager, UIHideSelectRandom) OpenWithBudgets(UiWorld game)
+    {
+        var stages = StageManager.instance!;
+        stages.m_hideStopMaxTimeNoAds = 3f;
+        stages.m_hideStopMaxTimeAds = 8f;
+        Props(game.World, game.Stage, false, true, true, true);
+        return (stages, Open(game));
     }
 
     [Theory]
@@ -72,11 +83,7 @@ public sealed class HideSelectionTests
     public void A_video_slot_sets_the_prop_drawn_second_and_the_video_budget_only_after_a_watched_video(bool watched, bool chosen)
     {
         using var game = UiWorld.Lobby();
-        var stages = StageManager.instance!;
-        stages.m_hideStopMaxTimeNoAds = 3f;
-        stages.m_hideStopMaxTimeAds = 8f;
-        Props(game.World, game.Stage, false, true, true, true);
-        var select = Open(game);
+        var (stages, select) = OpenWithBudgets(game);
 
         UiWorld.VideoReady();
         select.HideChangeAds02_OnClick();
@@ -97,5 +104,30 @@ public sealed class HideSelectionTests
         select.Close_OnClick();
         Assert.False(select.gameObject.activeSelf);
         Assert.True(UiWorld.Ui.m_choiceSeeHide!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(RaceOrder.DecideThenLoad)]
+    [InlineData(RaceOrder.LoadThenDecide)]
+    [InlineData(RaceOrder.WatchThenDecide)]
+    public void The_free_prop_and_a_late_video_for_a_video_slot_give_one_start_with_one_choice(RaceOrder order)
+    {
+        using var game = UiWorld.Lobby();
+        var (stages, select) = OpenWithBudgets(game);
+
+        var startsAtDecision = -1;
+        var stands = VideoRace.Run(game.World, order, select.HideChangeAds01_OnClick, () =>
+        {
+            select.HideSelect_OnClick();
+            startsAtDecision = stages.StagePlayCount;
+        });
+
+        Assert.Equal(VideoRace.DecisionStands(order), stands);
+        // A tap that yields to the video on screen starts nothing; the video's choice starts the stage.
+        Assert.Equal(stands ? 1 : 0, startsAtDecision);
+        Assert.Equal(stands ? select.HideIndex : select.AdsHideIndex[0], stages.HideSelectIndex);
+        Assert.Equal(stands ? 3f : 8f, stages.StopMaxTime);
+        Assert.Equal(1, stages.StagePlayCount);
+        Assert.False(select.gameObject.activeSelf);
     }
 }

@@ -1,3 +1,4 @@
+using Hideout.Game.Tests.Services;
 using Hideout.Engine;
 
 namespace Hideout.Game.Tests.UI;
@@ -81,5 +82,48 @@ public sealed class OfferTests
         UiWorld.Ui.m_uiSeekerPlayPopup!.Close_OnClick();
         Assert.False(UiWorld.Ui.m_uiSeekerPlayPopup.gameObject.activeSelf);
         Assert.True(UiWorld.Ui.m_uiHideSelectRandom!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(RaceOrder.DecideThenLoad)]
+    [InlineData(RaceOrder.LoadThenDecide)]
+    [InlineData(RaceOrder.WatchThenDecide)]
+    public void Declining_the_character_while_its_video_is_on_its_way_starts_the_seeker_once_with_one_outcome(RaceOrder order)
+    {
+        using var game = UiWorld.Lobby();
+        var user = UserDataManager.instance!;
+        user.SaveSeekerRvType(SeekerRVType.SpeedUp, 0);
+        Offer.Open();
+        var id = Offer.RewardId;
+        Assert.NotEqual(0, id);
+
+        var stands = VideoRace.Run(game.World, order, Offer.CharacterGetAds_OnClick, Offer.NoThanks_OnClick);
+
+        Assert.Equal(VideoRace.DecisionStands(order), stands);
+        Assert.Equal(!stands, user.IsHaveCh(id));
+        Assert.Equal(!stands, user.EquipChId == id);
+        Assert.Equal(stands, user.ChSkipList.Contains(id));
+        Assert.Equal((int)SeekerRVType.SpeedUp, user.SeekerRvType);
+        Assert.Equal(1, StageManager.instance!.StagePlayCount);
+        Assert.Equal(PlayerType.Seek, game.Stage.PlayerType);
+    }
+
+    [Theory]
+    [InlineData(RaceOrder.DecideThenLoad)]
+    [InlineData(RaceOrder.LoadThenDecide)]
+    [InlineData(RaceOrder.WatchThenDecide)]
+    public void Closing_the_seeker_play_popup_while_its_video_is_on_its_way_leads_one_way(RaceOrder order)
+    {
+        using var game = UiWorld.Lobby();
+        StageManager.instance!.StagePlayCount = 2;
+        UiWorld.Ui.TapToStart_OnClikc();
+        var play = UiWorld.Ui.m_uiSeekerPlayPopup!;
+
+        var stands = VideoRace.Run(game.World, order, play.SeekerPlayAds_OnClick, play.Close_OnClick);
+
+        Assert.Equal(VideoRace.DecisionStands(order), stands);
+        Assert.Equal(stands, UiWorld.Ui.m_uiHideSelectRandom!.gameObject.activeSelf);
+        Assert.Equal(!stands, Offer.IsOfferShowing);
+        Assert.False(play.gameObject.activeSelf);
     }
 }
