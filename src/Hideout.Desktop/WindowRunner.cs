@@ -67,6 +67,7 @@ public static class WindowRunner
         while (!Raylib.WindowShouldClose() && !world.QuitRequested && (options.Frames is null || frames < options.Frames) && autoplay?.Done != true)
         {
             world.SetFocus(Raylib.IsWindowFocused());
+            world.Pause.Set(PauseReason.Minimised, Raylib.IsWindowMinimized());
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (Raylib.IsKeyPressed(KeyboardKey.F12)) renderer.RequestScreenshot(ScreenshotPath(world));
             var last = options.Frames is { } limit && frames == limit - 1;

@@ -8,13 +8,13 @@ internal static class GameWorld
     public const string TestSaveKey = "t3st-KEY/for+fixtures_only#2024!";
     public const float Dt = 1f / 60f;
 
-    /// <summary>Builds the scene; the load chain runs in the first frame.</summary>
-    public static World Create(MemoryPrefs? prefs = null, TestAppInfo? app = null)
+    /// <summary>Builds the scene; the load chain runs in the first frame. With <paramref name="houseAds"/> the game's own ad network serves the ads.</summary>
+    public static World Create(MemoryPrefs? prefs = null, TestAppInfo? app = null, bool houseAds = false)
     {
         var world = new World(new WorldOptions { Seed = 1, Prefs = prefs ?? new MemoryPrefs(), App = app ?? new TestAppInfo() });
         world.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = TestSaveKey }));
         // Outside services are doubles, so no test writes files or waits on a network.
-        world.Services.Set<IAdSdk>(new ScriptedAdSdk());
+        if (!houseAds) world.Services.Set<IAdSdk>(new ScriptedAdSdk());
         AnalyticsServices.Use(world, new RecordingAnalytics());
         world.Services.Set<IRemoteConfigService>(new ScriptedRemoteConfig());
         world.Services.Set<INotificationService>(new RecordingNotificationService());
@@ -24,9 +24,9 @@ internal static class GameWorld
     }
 
     /// <summary>A world whose tables and save are loaded.</summary>
-    public static World Loaded(MemoryPrefs? prefs = null, TestAppInfo? app = null)
+    public static World Loaded(MemoryPrefs? prefs = null, TestAppInfo? app = null, bool houseAds = false)
     {
-        var world = Create(prefs, app);
+        var world = Create(prefs, app, houseAds);
         world.Step(Dt);
         return world;
     }

@@ -55,6 +55,8 @@ public sealed class World : IDisposable
     public PhysicsWorld Physics { get; }
     public NavigationWorld Navigation { get; }
     public IRenderer? Renderer { get; set; }
+    /// <summary>The one pause path: focus loss, a minimised window, menus and ad cards hold it.</summary>
+    public GamePause Pause => Clock.Pause;
 
     public bool IsQuitting { get; private set; }
     public bool QuitRequested { get; private set; }
@@ -107,11 +109,13 @@ public sealed class World : IDisposable
     /// <summary>Asks the program loop to end after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
 
-    /// <summary>Tells every component the window gained or lost focus.</summary>
+    /// <summary>Pauses the game clock while the window is out of focus and tells every component.</summary>
     public void SetFocus(bool focused)
     {
         if (IsFocused == focused) return;
         IsFocused = focused;
+        Pause.Set(PauseReason.FocusLost, !focused);
+        Log.Write(LogLevel.Info, "window focus", focused);
         current = this;
         Scene.SendApplicationFocus(focused);
     }

@@ -9,6 +9,8 @@ public sealed class Clock
     double unscaledTime;
 
     public float timeScale = 1f;
+    /// <summary>While held the game clock gives no time, whatever <see cref="timeScale"/> says.</summary>
+    public GamePause Pause { get; } = new();
     public float deltaTime { get; private set; }
     public float unscaledDeltaTime { get; private set; }
     public int frameCount { get; private set; }
@@ -19,7 +21,7 @@ public sealed class Clock
     {
         var delta = Math.Clamp(realDelta, 0f, MaximumDeltaTime);
         unscaledDeltaTime = delta;
-        deltaTime = delta * Math.Max(0f, timeScale);
+        deltaTime = Pause.IsPaused ? 0f : delta * Math.Max(0f, timeScale);
         time += deltaTime;
         unscaledTime += delta;
         frameCount++;

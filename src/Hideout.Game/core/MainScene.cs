@@ -31,6 +31,7 @@ public static class MainScene
             AiTuning.Apply(stageManager);
 
             UISceneBuilder.Build(Manager<UIManager>());
+            Manager<PauseHolds>();
 
             var clock = Manager<TimeManager>();
             StageTuning.Apply(stageManager, clock);

@@ -11,15 +11,7 @@ public sealed class UIHelpPopup : Component
         else Open();
     }
 
-    public void Open()
-    {
-        UIFactory.PopIn(gameObject);
-        UIManager.instance!.PauseForPopup();
-    }
+    public void Open() => UIFactory.PopIn(gameObject);
 
-    public void Close_OnClick()
-    {
-        gameObject.SetActive(false);
-        UIManager.instance!.ResumeFromPause();
-    }
+    public void Close_OnClick() => gameObject.SetActive(false);
 }

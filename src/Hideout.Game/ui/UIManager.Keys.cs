@@ -4,7 +4,6 @@ public sealed partial class UIManager
 {
     /// <summary>Buttons that Enter presses, in drawing order; the topmost one showing and enabled wins.</summary>
     internal readonly List<Button> mainButtons = new();
-    bool pausedBySettings;
 
     /// <summary>Desktop habits: Esc opens the settings (pausing play) or closes them; H or F1 the help; Enter presses the screen's main button.</summary>
     protected override void Update()
@@ -24,29 +23,10 @@ public sealed partial class UIManager
             return;
         }
         Setting_OnClick();
-        PauseForPopup();
     }
 
-    /// <summary>A popup opened from the keyboard stops the clock of a stage in play until <see cref="ResumeFromPause"/>.</summary>
-    internal void PauseForPopup()
-    {
-        var stage = StageManager.instance!.CurrentStage;
-        if (stage != null && stage.StagePlay && !stage.IsStagePlayEnd && !stage.IsStagePause)
-        {
-            pausedBySettings = true;
-            world.Clock.timeScale = 0f;
-        }
-    }
-
-    /// <summary>The settings popup closed: play goes on if Esc had paused it.</summary>
-    internal void ResumeFromPause()
-    {
-        if (!pausedBySettings) return;
-        pausedBySettings = false;
-        world.Clock.timeScale = 1f;
-    }
-
-    public bool IsPausedBySettings => pausedBySettings;
+    /// <summary>True while the settings hold the world's pause.</summary>
+    public bool IsPausedBySettings => world.Pause.IsHeld(PauseReason.Settings);
 
     void PressMainButton()
     {

@@ -56,7 +56,6 @@ public sealed partial class UIManager
         uiTextManager?.Initialize();
 
         UIFactory.Show(m_debugUIOnOff, GameManager.instance!.IsDebugMode);
-        ResumeFromPause();
     }
 
     /// <summary>Centres the joystick and shows or hides it.</summary>

@@ -43,6 +43,5 @@ public sealed class UISettingPopup : Component
     public void Close_OnClick()
     {
         gameObject.SetActive(false);
-        UIManager.instance!.ResumeFromPause();
     }
 }

@@ -15,9 +15,9 @@ internal sealed class StageWorld : IDisposable
 
     StageWorld(World world) => World = world;
 
-    public static StageWorld Create(int playerCount = 5, int clearCatchMin = 2, int hideCount = 3, Action<Stage>? layout = null, MemoryPrefs? prefs = null)
+    public static StageWorld Create(int playerCount = 5, int clearCatchMin = 2, int hideCount = 3, Action<Stage>? layout = null, MemoryPrefs? prefs = null, bool houseAds = false)
     {
-        var world = GameWorld.Loaded(prefs);
+        var world = GameWorld.Loaded(prefs, houseAds: houseAds);
         var stageWorld = new StageWorld(world);
         AnalyticsServices.Use(world, stageWorld.Analytics);
         RegisterCharacters(world);

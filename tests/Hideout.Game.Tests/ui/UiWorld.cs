@@ -16,9 +16,9 @@ internal sealed class UiWorld : IDisposable
     public static ScriptedAdSdk Sdk => (ScriptedAdSdk)AdMediationManager.instance!.Sdk;
 
     /// <summary>Runs start-up until the lobby of stage 1 shows.</summary>
-    public static UiWorld Lobby(int playerCount = 5)
+    public static UiWorld Lobby(int playerCount = 5, bool houseAds = false)
     {
-        var world = new UiWorld(StageWorld.Create(playerCount: playerCount).UntilStageBuilt());
+        var world = new UiWorld(StageWorld.Create(playerCount: playerCount, houseAds: houseAds).UntilStageBuilt());
         world.World.RunFor(1.2f);
         Assert.True(Ui.m_choiceSeeHide!.activeSelf);
         return world;
