@@ -36,7 +36,7 @@ public sealed class RunHealth
         var orphans = world.Routines.OrphanCount;
         if (orphans != 0) Fail("routines left on destroyed or inactive objects", orphans);
         if (ReadSave(world) is { } save) CheckAgainstReports(save, tally);
-        outliving.Add(world.Scene.ObjectCount - (tally.Current == null ? 0 : CountHierarchy(tally.Current.transform)));
+        outliving.Add(world.Scene.ObjectCount - (tally.Current == null ? 0 : CountHierarchy(tally.Current.transform)) - IdlePoolObjects());
     }
 
     /// <summary>Compares the last stages' object counts with those of the middle of the run, by window medians so a burst of pooled effects caught at the moment does not count.</summary>
@@ -119,6 +119,28 @@ public sealed class RunHealth
     {
         Failures++;
         Log.Error(text, value);
+    }
+
+    /// <summary>
+    /// Pools grow to the largest burst seen and never shrink, so one more busy moment adds a whole
+    /// effect; their idle, reusable members are not left over from a stage.
+    /// </summary>
+    static int IdlePoolObjects()
+    {
+        var n = 0;
+        if (EffectManager.IsInstance())
+            foreach (var pool in EffectManager.instance!.m_effectDictionary.Values) n += IdleObjects(pool);
+        if (SoundManager.IsInstance())
+            foreach (var pool in SoundManager.instance!.m_soundDictionary.Values) n += IdleObjects(pool);
+        return n;
+    }
+
+    static int IdleObjects<T>(List<T> pool) where T : Component
+    {
+        var n = 0;
+        foreach (var member in pool)
+            if (member != null && !member.gameObject.activeSelf) n += CountHierarchy(member.transform);
+        return n;
     }
 
     static int CountHierarchy(Transform t)
