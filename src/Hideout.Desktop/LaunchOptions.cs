@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hideout.Engine;
 
 namespace Hideout.Desktop;
 
@@ -17,6 +18,9 @@ public sealed record LaunchOptions
     public string? ScreenshotDir { get; init; }
     public bool Autoplay { get; init; }
     public int? Stages { get; init; }
+    /// <summary>The window's size for this run, in place of the remembered one.</summary>
+    public (int Width, int Height)? Window { get; init; }
+    public bool Verbose { get; init; }
 
     public const string Usage = """
         usage: Hideout [options]
@@ -31,6 +35,8 @@ public sealed record LaunchOptions
           --screenshot-dir DIR  with --gallery, save one picture of each shot in DIR
           --autoplay          a bot plays the user's part and prints a summary at the end
           --stages N          with --autoplay, stop after N stages
+          --window WxH        open the window at this size, e.g. 1280x720
+          --verbose           show every log line in the terminal, not only warnings and errors
           --help              show this text
         """;
 
@@ -49,6 +55,12 @@ public sealed record LaunchOptions
                 case "--demo": options = options with { Demo = true }; break;
                 case "--gallery": options = options with { Gallery = true }; break;
                 case "--autoplay": options = options with { Autoplay = true }; break;
+                case "--verbose": options = options with { Verbose = true }; break;
+                case "--window":
+                    if (!TryValue(args, ref i, out var size, out error) || ParseSize(size) is not { } window)
+                        return Fail(ref error, $"--window needs a size like 1280x720 (at least {WindowSettings.MinWidth}x{WindowSettings.MinHeight}), got '{size}'");
+                    options = options with { Window = window };
+                    break;
                 case "--stages":
                     if (!TryValue(args, ref i, out var stages, out error) || !int.TryParse(stages, NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count <= 0)
                         return Fail(ref error, $"--stages needs a positive whole number, got '{stages}'");
@@ -100,6 +112,15 @@ public sealed record LaunchOptions
             return null;
         }
         return options;
+    }
+
+    static (int, int)? ParseSize(string text)
+    {
+        var parts = text.Split('x');
+        if (parts.Length != 2) return null;
+        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w) ||
+            !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)) return null;
+        return WindowSettings.Fits(w, h) ? (w, h) : null;
     }
 
     static bool TryValue(IReadOnlyList<string> args, ref int i, out string value, out string? error)

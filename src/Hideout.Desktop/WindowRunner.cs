@@ -23,14 +23,11 @@ public static class WindowRunner
         var settings = WindowSettings.Load(world.Prefs);
         // From here until the hand-over the world, its prefs included, belong to the early frames.
         var early = EarlyStart.Begin(options, world);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
-        if (settings.vsync) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetConfigFlags(flags);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(settings.width, settings.height, "Hideout");
+        var opened = WindowMemory.Open(settings, options.Window, "Hideout");
         try
         {
-            if (Raylib.IsWindowReady()) return Loop(options, world, settings, haptics, early);
+            if (opened) return Loop(options, world, settings, haptics, early);
             world.Log.Write(LogLevel.Error, "window could not open", null);
             return 1;
         }
@@ -55,6 +52,7 @@ public static class WindowRunner
         using var renderer = new RaylibRenderer(Path.Combine(AppContext.BaseDirectory, FontLibrary.DefaultPath), haptics);
         using var audio = new RaylibAudio(world);
         early?.HandOver();
+        var memory = WindowMemory.Track(world.Prefs);
         world.Input.Source = new RaylibInput();
         world.Renderer = renderer;
         world.Log.Write(LogLevel.Info, "window start seed", world.Seed);
@@ -68,7 +66,6 @@ public static class WindowRunner
         {
             world.SetFocus(Raylib.IsWindowFocused());
             world.Pause.Set(PauseReason.Minimised, Raylib.IsWindowMinimized());
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (Raylib.IsKeyPressed(KeyboardKey.F12)) renderer.RequestScreenshot(ScreenshotPath(world));
             var last = options.Frames is { } limit && frames == limit - 1;
             if (last && options.ScreenshotFile is { } file) renderer.RequestScreenshot(file);
@@ -77,10 +74,10 @@ public static class WindowRunner
             world.Step(options.FixedDelta ?? Raylib.GetFrameTime());
             autoplay?.AfterStep();
             audio.Sync(world);
-            if (Raylib.IsWindowResized() && !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
-                WindowSettings.RememberSize(world.Prefs, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            memory.AfterFrame();
             frames++;
         }
+        memory.AtClose();
         autoplay?.Report(world, frames);
         if (options.Frames is null && options.ScreenshotFile is { } atClose) SaveOnClose(world, renderer, atClose);
         world.Quit();

@@ -4,10 +4,10 @@ using Raylib_cs;
 
 namespace Hideout.Desktop;
 
-/// <summary>Draws a world into the window: 3D in the letterboxed view, then the canvases, then any screenshot.</summary>
+/// <summary>Draws a world into the window: 3D over the whole window, then the canvases, then any screenshot.</summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
-    static readonly Raylib_cs.Color BarColor = new(12, 12, 16, 255);
+    static readonly Raylib_cs.Color BlankColor = new(12, 12, 16, 255);
 
     readonly SceneDrawer scene = new();
     readonly TextureCache textures = new();
@@ -41,11 +41,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         ui.PrepareFonts(uiScene);
 
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(BarColor);
-        var viewport = Letterbox.Viewport(screen);
+        Raylib.ClearBackground(renderScene.mainCamera is { } sky ? RaylibSpace.ToRl(sky.backgroundColor) : BlankColor);
         if (renderScene.mainCamera is { } camera)
         {
-            Raylib.DrawRectangle((int)viewport.x, (int)(height - viewport.yMax), (int)viewport.width, (int)viewport.height, RaylibSpace.ToRl(camera.backgroundColor));
+            var viewport = camera.pixelRect;
             var shake = haptics?.Offset(world.Clock.unscaledTimeAsDouble) ?? Vector3.Zero;
             var t = camera.transform;
             var view = new ViewSetup(t.position + camera.shakeOffset + shake, t.rotation, camera.fieldOfView, camera.nearClipPlane, camera.farClipPlane,

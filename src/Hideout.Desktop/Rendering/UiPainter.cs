@@ -7,7 +7,7 @@ namespace Hideout.Desktop;
 
 /// <summary>
 /// Draws canvases bottom to top. Each graphic is drawn in its own frame (origin at its top-left,
-/// y down, canvas units) under a matrix that carries its scale, rotation and the letterbox fit.
+/// y down, canvas units) under a matrix that carries its scale, rotation and the canvas fit.
 /// </summary>
 public sealed partial class UiPainter
 {
@@ -37,9 +37,7 @@ public sealed partial class UiPainter
     /// <summary>Draws what <see cref="PrepareFonts"/> gathered this frame.</summary>
     public void Draw(UIScene ui, Vector2 screen)
     {
-        var viewport = Letterbox.Viewport(screen);
-        var scale = Letterbox.Scale(screen, Letterbox.ReferenceResolution);
-        var canvasToRaylib = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(viewport.x, viewport.y) * new Matrix3x2(1f, 0f, 0f, -1f, 0f, screen.Y);
+        var canvasToRaylib = Matrix3x2.CreateScale(CanvasFit.Scale(screen)) * new Matrix3x2(1f, 0f, 0f, -1f, 0f, screen.Y);
         var canvases = ui.Canvases;
         for (var c = 0; c < canvases.Count; c++)
         {

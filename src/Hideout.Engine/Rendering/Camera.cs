@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Hideout.Engine;
 
 /// <summary>
-/// A perspective view from its transform along +Z. It draws into the letterboxed game viewport;
+/// A perspective view from its transform along +Z. It draws into the whole window;
 /// screen points are window pixels with the origin at the bottom left, y up.
 /// </summary>
 public sealed class Camera : Component
@@ -18,7 +18,7 @@ public sealed class Camera : Component
 
     public static Camera? main => RenderScene.Of(World.Current).mainCamera;
 
-    public ScreenRect pixelRect => Letterbox.Viewport(world.Input.screenSize);
+    public ScreenRect pixelRect => new(0f, 0f, world.Input.screenSize.X, world.Input.screenSize.Y);
     public float aspect => pixelRect.height > 0f ? pixelRect.width / pixelRect.height : 1f;
 
     /// <summary>Viewport x, y in 0..1 from the bottom left of the view; z is the distance in front of the camera.</summary>

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Hideout.Engine;
 
 /// <summary>
-/// A screen overlay laid out in 1080x1920 reference units and fitted to the window with letterbox
-/// bars. Children draw in sibling order, so later siblings are on top and take presses first.
+/// A screen overlay laid out in 1080x1920 reference units and fitted to the whole window by
+/// <see cref="CanvasFit"/>. Children draw in sibling order, so later siblings are on top and take presses first.
 /// The object needs a <see cref="RectTransform"/>.
 /// </summary>
 public sealed class Canvas : Component
@@ -14,14 +14,12 @@ public sealed class Canvas : Component
     /// <summary>Canvases with a higher order draw later and take presses first.</summary>
     public int sortingOrder;
 
-    public Vector2 referenceResolution => Letterbox.ReferenceResolution;
-    public float scaleFactor => Letterbox.Scale(world.Input.screenSize, referenceResolution);
+    public Vector2 referenceResolution => CanvasFit.ReferenceResolution;
+    public float scaleFactor => CanvasFit.Scale(world.Input.screenSize);
 
-    public Vector2 ScreenToCanvasPoint(Vector2 screenPoint) =>
-        Letterbox.ScreenToReference(screenPoint, world.Input.screenSize, referenceResolution);
+    public Vector2 ScreenToCanvasPoint(Vector2 screenPoint) => CanvasFit.ScreenToCanvas(screenPoint, world.Input.screenSize);
 
-    public Vector2 CanvasToScreenPoint(Vector2 canvasPoint) =>
-        Letterbox.ReferenceToScreen(canvasPoint, world.Input.screenSize, referenceResolution);
+    public Vector2 CanvasToScreenPoint(Vector2 canvasPoint) => CanvasFit.CanvasToScreen(canvasPoint, world.Input.screenSize);
 
     /// <summary>What the last <see cref="CollectItems"/> gathered, for a second pass over the same frame.</summary>
     public IReadOnlyList<UIDrawItem> CollectedItems => items;

@@ -4,7 +4,7 @@ namespace Hideout.Engine;
 
 /// <summary>
 /// A UI box: anchors in the parent's box, a pivot, a position of the pivot from its anchor point and a
-/// size added to the anchored span. Units are canvas units (1080x1920 reference), origin bottom left.
+/// size added to the anchored span. Units are canvas units (1080x1920 reference, widened to the window's shape), origin bottom left.
 /// <see cref="anchoredPosition"/> is the X-Y of localPosition, so position tweens move widgets;
 /// localScale and a Z rotation act about the pivot and carry to the children.
 /// </summary>
@@ -21,8 +21,8 @@ public sealed class RectTransform : Transform
         set => localPosition = new Vector3(value, localPosition.Z);
     }
 
-    /// <summary>Width and height in canvas units; a root box (the canvas) is the whole reference area.</summary>
-    public Vector2 size => parent is RectTransform p ? (anchorMax - anchorMin) * p.size + sizeDelta : Letterbox.ReferenceResolution;
+    /// <summary>Width and height in canvas units; a root box (the canvas) covers the whole window.</summary>
+    public Vector2 size => parent is RectTransform p ? (anchorMax - anchorMin) * p.size + sizeDelta : CanvasFit.CanvasSize(world.Input.screenSize);
 
     /// <summary>This box in its own space, relative to the pivot.</summary>
     public ScreenRect rect
@@ -39,7 +39,7 @@ public sealed class RectTransform : Transform
     {
         get
         {
-            if (parent is not RectTransform p) return Matrix3x2.CreateTranslation(pivot * Letterbox.ReferenceResolution);
+            if (parent is not RectTransform p) return Matrix3x2.CreateTranslation(pivot * size);
             var parentRect = p.rect;
             var parentSize = parentRect.size;
             var anchorPoint = parentRect.min + Vector2.Lerp(anchorMin, anchorMax, pivot) * parentSize;
@@ -57,7 +57,7 @@ public sealed class RectTransform : Transform
     public Vector2 canvasCenter => Vector2.Transform(rect.center, localToCanvas);
 
     /// <summary>The centre in window pixels, where a test or a bot taps this widget.</summary>
-    public Vector2 screenCenter => Letterbox.ReferenceToScreen(canvasCenter, world.Input.screenSize, Letterbox.ReferenceResolution);
+    public Vector2 screenCenter => CanvasFit.CanvasToScreen(canvasCenter, world.Input.screenSize);
 
     /// <summary>Axis-aligned bounds of this box in canvas units.</summary>
     public ScreenRect canvasBounds

@@ -64,7 +64,7 @@ public sealed class UIScene
         processedFrame = world.Clock.frameCount;
 
         var input = world.Input;
-        var point = Letterbox.ScreenToReference(input.pointerPosition, input.screenSize, Letterbox.ReferenceResolution);
+        var point = CanvasFit.ScreenToCanvas(input.pointerPosition, input.screenSize);
         var hasHit = Raycast(point, out var hit);
         var over = hasHit && hit.interactable ? FindHandler<IPointerHandler>(hit.graphic) : null;
         // While held only the pressed widget can light up, and only while the pointer is on it.

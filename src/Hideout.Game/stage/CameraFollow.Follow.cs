@@ -3,18 +3,27 @@ namespace Hideout.Game;
 public sealed partial class CameraFollow
 {
     internal Camera? mainCamera;
+    /// <summary>The mode's field of view as tuned for a portrait view, before the fit to the window; none until a mode sets one.</summary>
+    float? tunedFov;
 
     protected override void Start() => mainCamera ??= Camera.main;
 
     void SetFieldOfView(float fov)
     {
-        mainCamera ??= Camera.main;
-        if (mainCamera != null) mainCamera.fieldOfView = fov;
+        tunedFov = fov;
+        FitToWindow();
     }
 
-    /// <summary>Eases towards the mode's pose once per frame, by constant factors.</summary>
+    void FitToWindow()
+    {
+        mainCamera ??= Camera.main;
+        if (mainCamera != null && tunedFov is { } fov) mainCamera.fieldOfView = CameraFit.FieldOfView(fov, mainCamera.aspect);
+    }
+
+    /// <summary>Eases towards the mode's pose once per frame, by constant factors; the view is fitted to the window first, as it may have been resized.</summary>
     protected override void LateUpdate()
     {
+        FitToWindow();
         if (!isFollow || target == null || cameraType == CameraType.None) return;
         var gm = GameManager.instance!;
         var turntable = gm.Rotation != null ? gm.Rotation.GetComponent<StageRotation>() : null;

@@ -33,15 +33,14 @@ public class CameraTests
     }
 
     [Fact]
-    public void Screen_points_sit_in_the_letterboxed_view_and_round_trip()
+    public void Screen_points_sit_in_the_whole_window_and_round_trip()
     {
         using var world = new World();
         world.Input.screenSize = new Vector2(1920f, 1080f);
         var camera = MakeCamera(world, Quat.Euler(30f, 20f, 0f));
-        var viewport = Letterbox.Viewport(world.Input.screenSize);
         var centre = camera.ViewportToScreenPoint(new Vector3(0.5f, 0.5f, 3f));
-        Assert.Equal(viewport.center.X, centre.X, 3);
-        Assert.Equal(viewport.center.Y, centre.Y, 3);
+        Assert.Equal(960f, centre.X, 3);
+        Assert.Equal(540f, centre.Y, 3);
 
         var world3 = new Vector3(1.5f, -0.5f, 7f);
         var back = camera.ViewportToWorldPoint(camera.WorldToViewportPoint(world3));

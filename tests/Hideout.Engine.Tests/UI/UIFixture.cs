@@ -52,7 +52,7 @@ internal sealed class UIFixture : IDisposable
         Release();
     }
 
-    Vector2 ToScreen(Vector2 p) => Letterbox.ReferenceToScreen(p, World.Input.screenSize, Letterbox.ReferenceResolution);
+    Vector2 ToScreen(Vector2 p) => CanvasFit.CanvasToScreen(p, World.Input.screenSize);
 
     public void Dispose() => World.Dispose();
 }
