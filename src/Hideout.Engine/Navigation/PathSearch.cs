@@ -1,23 +1,23 @@
 namespace Hideout.Engine;
 
 /// <summary>
-/// A* over a nav grid with eight neighbours (no corner cutting) and the octile metric. Buffers are sized
-/// to the grid once and reused, so a search allocates nothing.
+/// Shortest routes over a nav grid with eight neighbours (no corner cutting) and the octile metric: jump
+/// point search first, A* when the goal cannot be reached (it also finds the explored cell nearest the
+/// goal). Buffers are sized to the grid once and reused, so a search allocates nothing.
 /// </summary>
-internal sealed class PathSearch
+internal sealed partial class PathSearch
 {
     const float Diagonal = 1.41421356f;
-    static readonly int[] StepX = [1, -1, 0, 0, 1, 1, -1, -1];
-    static readonly int[] StepZ = [0, 0, 1, -1, 1, -1, 1, -1];
 
     readonly NavGrid grid;
     readonly float[] cost;
     readonly int[] parent;
     readonly int[] seen;
-    readonly bool[] closed;
+    readonly int[] closed;
     readonly CellHeap open;
-    readonly List<int> closedList = new(256);
     int stamp;
+    int goalX;
+    int goalZ;
 
     public PathSearch(NavGrid grid)
     {
@@ -25,53 +25,22 @@ internal sealed class PathSearch
         cost = new float[grid.CellCount];
         parent = new int[grid.CellCount];
         seen = new int[grid.CellCount];
-        closed = new bool[grid.CellCount];
+        closed = new int[grid.CellCount];
         open = new CellHeap(grid.CellCount);
     }
 
     /// <summary>Fills cells with the route from start to goal (both walkable), or to the explored cell nearest the goal.</summary>
-    public PathResult Run(int start, int goal, List<int> cells)
+    public PathResult Run(int start, int goal, List<int> cells) =>
+        JumpPoints(start, goal, cells) ? PathResult.Complete : AStar(start, goal, cells);
+
+    void Begin(int start, int goal)
     {
-        cells.Clear();
         stamp++;
         open.Clear();
-        foreach (var index in closedList) closed[index] = false;
-        closedList.Clear();
-
-        int goalX = goal % grid.width, goalZ = goal / grid.width;
+        goalX = goal % grid.width;
+        goalZ = goal / grid.width;
         Visit(start, 0f, -1);
-        open.Push(start, Heuristic(start, goalX, goalZ));
-        var best = start;
-        var bestHeuristic = float.PositiveInfinity;
-
-        while (open.Count > 0)
-        {
-            var current = open.Pop();
-            if (current == goal) return Trace(goal, cells, PathResult.Complete);
-            closed[current] = true;
-            closedList.Add(current);
-            var h = Heuristic(current, goalX, goalZ);
-            if (h < bestHeuristic) { bestHeuristic = h; best = current; }
-            Expand(current, goalX, goalZ);
-        }
-        return Trace(best, cells, PathResult.Partial);
-    }
-
-    void Expand(int current, int goalX, int goalZ)
-    {
-        int x = current % grid.width, z = current / grid.width;
-        for (var i = 0; i < 8; i++)
-        {
-            int nx = x + StepX[i], nz = z + StepZ[i];
-            if (!grid.IsWalkable(nx, nz)) continue;
-            if (i >= 4 && (!grid.IsWalkable(nx, z) || !grid.IsWalkable(x, nz))) continue;
-            var next = grid.Index(nx, nz);
-            if (closed[next]) continue;
-            var candidate = cost[current] + (i >= 4 ? Diagonal : 1f);
-            if (seen[next] == stamp && candidate >= cost[next]) continue;
-            Visit(next, candidate, current);
-            open.Push(next, candidate + Heuristic(next, goalX, goalZ));
-        }
+        open.Push(start, Heuristic(start));
     }
 
     void Visit(int cell, float g, int from)
@@ -81,17 +50,15 @@ internal sealed class PathSearch
         parent[cell] = from;
     }
 
-    float Heuristic(int cell, int goalX, int goalZ)
+    /// <summary>Queues a cell reached at cost g unless it is settled or already queued at no more.</summary>
+    void Offer(int cell, float g, int from)
     {
-        var dx = Math.Abs(cell % grid.width - goalX);
-        var dz = Math.Abs(cell / grid.width - goalZ);
-        return dx + dz + (Diagonal - 2f) * Math.Min(dx, dz);
+        if (closed[cell] == stamp || (seen[cell] == stamp && g >= cost[cell])) return;
+        Visit(cell, g, from);
+        open.Push(cell, g + Heuristic(cell));
     }
 
-    PathResult Trace(int end, List<int> cells, PathResult result)
-    {
-        for (var cell = end; cell >= 0; cell = parent[cell]) cells.Add(cell);
-        cells.Reverse();
-        return result;
-    }
+    float Heuristic(int cell) => Octile(Math.Abs(cell % grid.width - goalX), Math.Abs(cell / grid.width - goalZ));
+
+    static float Octile(int dx, int dz) => dx + dz + (Diagonal - 2f) * Math.Min(dx, dz);
 }
