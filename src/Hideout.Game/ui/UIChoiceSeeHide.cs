@@ -15,6 +15,8 @@ public sealed partial class UIChoiceSeeHide : Component
     internal Text? text_TimeUpLevel;
     internal Text? text_SpeedUpPrice;
     internal Text? text_TimeUpPrice;
+    internal GameObject? price_SpeedUp;
+    internal GameObject? price_TimeUp;
     internal GameObject? effect_SpeedUp;
     internal GameObject? effect_TimeUp;
     internal bool isClick;
@@ -22,14 +24,14 @@ public sealed partial class UIChoiceSeeHide : Component
     public bool IsClick => isClick;
 
     /// <summary>The widgets of one upgrade, so speed and seek time share one code path.</summary>
-    readonly record struct Row(UpgradeType type, GameObject? gold, GameObject? ads, GameObject? max, Text? level, Text? price, GameObject? effect,
-        AdsType adsType, string eventName);
+    readonly record struct Row(UpgradeType type, GameObject? gold, GameObject? ads, GameObject? max, Text? level, Text? price,
+        GameObject? pricePlate, GameObject? effect, AdsType adsType, string eventName);
 
-    Row Speed => new(UpgradeType.Speed, btn_SpeedUpGold, btn_SpeedUpAds, btn_SpeedUpMax, text_SpeedUpLevel, text_SpeedUpPrice, effect_SpeedUp,
-        AdsType.RvUpgadeSpeedUp, "UpgadeSpeedUp");
+    Row Speed => new(UpgradeType.Speed, btn_SpeedUpGold, btn_SpeedUpAds, btn_SpeedUpMax, text_SpeedUpLevel, text_SpeedUpPrice, price_SpeedUp,
+        effect_SpeedUp, AdsType.RvUpgadeSpeedUp, "UpgadeSpeedUp");
 
-    Row SeekTime => new(UpgradeType.SeekTime, btn_TimeUpGold, btn_TimedUpAds, btn_TimedUpMax, text_TimeUpLevel, text_TimeUpPrice, effect_TimeUp,
-        AdsType.RvUpgadeSeekTimeUp, "UpgadeSeekTimeUp");
+    Row SeekTime => new(UpgradeType.SeekTime, btn_TimeUpGold, btn_TimedUpAds, btn_TimedUpMax, text_TimeUpLevel, text_TimeUpPrice, price_TimeUp,
+        effect_TimeUp, AdsType.RvUpgadeSeekTimeUp, "UpgadeSeekTimeUp");
 
     public void Init()
     {
@@ -49,13 +51,14 @@ public sealed partial class UIChoiceSeeHide : Component
     static void LayOut(Row row)
     {
         var next = TableManager.instance!.GetNextUpgradeInfo(row.type);
+        // A card at its last level shows its maxed state only: no level, no price.
+        UIFactory.Show(row.level, next != null);
+        UIFactory.Show(row.pricePlate, next != null);
         if (next == null)
         {
-            UIFactory.Show(row.level, false);
             UIFactory.Show(row.max, true);
             return;
         }
-        UIFactory.Show(row.level, true);
         if (row.level != null) row.level.text = string.Format(CultureInfo.CurrentCulture, "({0})", next.level - 1);
         if (row.price != null) row.price.text = string.Format(CultureInfo.CurrentCulture, "{0:n0}", next.price);
         if (next.priceType != (int)PriceType.Gold) return;
@@ -67,9 +70,13 @@ public sealed partial class UIChoiceSeeHide : Component
     public void SpeedUpgrade_OnClick() => Upgrade(Speed);
     public void TimeUpgrade_OnClick() => Upgrade(SeekTime);
 
+    /// <summary>
+    /// <see cref="isClick"/> guards a purchase in flight. A click that buys nothing (short of gold, a video
+    /// not granted, the max button) lays the panel out again, which frees both cards at once.
+    /// </summary>
     void Upgrade(Row row)
     {
-        if (isClick) return;
+        if (isClick || row.max is { activeSelf: true }) return;
         isClick = true;
         var user = UserDataManager.instance!;
         if (row.gold != null && row.gold.activeSelf)
@@ -78,6 +85,7 @@ public sealed partial class UIChoiceSeeHide : Component
             if (next == null || user.Gold < next.price)
             {
                 UIManager.instance!.SetErrorPopup(ErrorType.Gold);
+                SetUpgradeInfo();
                 return;
             }
             user.UseGold(next.price);
@@ -91,7 +99,11 @@ public sealed partial class UIChoiceSeeHide : Component
         {
             AdMediationManager.instance!.ShowRewardAd(row.adsType, result =>
             {
-                if (result != 1) return;
+                if (result != 1)
+                {
+                    SetUpgradeInfo();
+                    return;
+                }
                 UserDataManager.instance!.SaveUpgrade(row.type);
                 StartCoroutine(UpgradeEffect(row.effect));
                 SetUpgradeInfo();

@@ -94,4 +94,70 @@ public sealed class WidgetTests
         Assert.False(panel.IsClick);
         Assert.Contains(game.Game.Analytics.AppEvents, e => e.Name == "UpgadeSpeedUp");
     }
+
+    public enum UpgradeMiss { ShortOfGold, VideoDeclined, MaxClicked }
+
+    [Theory]
+    [InlineData(UpgradeMiss.ShortOfGold)]
+    [InlineData(UpgradeMiss.VideoDeclined)]
+    [InlineData(UpgradeMiss.MaxClicked)]
+    public void A_speed_click_that_buys_nothing_leaves_both_cards_working(UpgradeMiss miss)
+    {
+        using var game = UiWorld.Lobby();
+        var user = UserDataManager.instance!;
+        var panel = UiWorld.Ui.m_uiChoiceSeeHide!;
+        user.UseGold(user.Gold);
+        if (miss == UpgradeMiss.MaxClicked)
+            while (TableManager.instance!.GetNextUpgradeInfo(UpgradeType.Speed) != null) user.SaveUpgrade(UpgradeType.Speed);
+        if (miss == UpgradeMiss.ShortOfGold) user.AddGoldDrop(100);
+        panel.SetUpgradeInfo();
+        if (miss == UpgradeMiss.ShortOfGold) user.UseGold(50); // spent elsewhere after the card was laid out
+        var speedLevel = user.SpeedLevel;
+
+        UiWorld.VideoReady();
+        panel.SpeedUpgrade_OnClick();
+        if (miss == UpgradeMiss.VideoDeclined) game.FinishVideo(false);
+
+        Assert.Equal(speedLevel, user.SpeedLevel);
+        Assert.False(panel.IsClick);
+        UiWorld.VideoReady();
+        panel.TimeUpgrade_OnClick();
+        game.FinishVideo(true);
+        Assert.Equal(1, user.TimeLevel);
+    }
+
+    [Fact]
+    public void A_card_at_its_last_level_shows_its_maxed_state_only()
+    {
+        using var game = UiWorld.Lobby();
+        var user = UserDataManager.instance!;
+        while (TableManager.instance!.GetNextUpgradeInfo(UpgradeType.Speed) != null) user.SaveUpgrade(UpgradeType.Speed);
+        var panel = UiWorld.Ui.m_uiChoiceSeeHide!;
+        panel.SetUpgradeInfo();
+
+        Assert.True(panel.btn_SpeedUpMax!.activeSelf);
+        Assert.False(panel.btn_SpeedUpGold!.activeSelf || panel.btn_SpeedUpAds!.activeSelf);
+        Assert.False(panel.text_SpeedUpLevel!.gameObject.activeSelf);
+        Assert.False(panel.text_SpeedUpPrice!.gameObject.activeInHierarchy);
+        Assert.True(panel.text_TimeUpPrice!.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void While_an_upgrade_video_is_on_screen_neither_card_takes_another_click()
+    {
+        using var game = UiWorld.Lobby();
+        var user = UserDataManager.instance!;
+        user.UseGold(user.Gold);
+        var panel = UiWorld.Ui.m_uiChoiceSeeHide!;
+        panel.SetUpgradeInfo();
+
+        UiWorld.VideoReady();
+        panel.SpeedUpgrade_OnClick();
+        panel.SpeedUpgrade_OnClick();
+        panel.TimeUpgrade_OnClick();
+        game.FinishVideo(true);
+
+        Assert.Equal(1, UiWorld.Sdk.CountOf(nameof(ScriptedAdSdk.ShowRewardedAd)));
+        Assert.Equal((1, 0), (user.SpeedLevel, user.TimeLevel));
+    }
 }

@@ -47,12 +47,12 @@ internal static class UpgradeCardBuilder
         if (speed)
         {
             (choice.btn_SpeedUpGold, choice.btn_SpeedUpAds, choice.btn_SpeedUpMax) = (gold.gameObject, ads.gameObject, max.gameObject);
-            (choice.text_SpeedUpLevel, choice.text_SpeedUpPrice, choice.effect_SpeedUp) = (level, price, flash.gameObject);
+            (choice.text_SpeedUpLevel, choice.text_SpeedUpPrice, choice.price_SpeedUp, choice.effect_SpeedUp) = (level, price, pricePlate.gameObject, flash.gameObject);
         }
         else
         {
             (choice.btn_TimeUpGold, choice.btn_TimedUpAds, choice.btn_TimedUpMax) = (gold.gameObject, ads.gameObject, max.gameObject);
-            (choice.text_TimeUpLevel, choice.text_TimeUpPrice, choice.effect_TimeUp) = (level, price, flash.gameObject);
+            (choice.text_TimeUpLevel, choice.text_TimeUpPrice, choice.price_TimeUp, choice.effect_TimeUp) = (level, price, pricePlate.gameObject, flash.gameObject);
         }
     }
 }
