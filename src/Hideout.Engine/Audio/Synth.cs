@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hideout.Engine;
 
 /// <summary>Makes clips from tones, sweeps, noise and note sequences, shaped by envelopes.</summary>
@@ -65,7 +67,7 @@ public static class Synth
         var i = 1;
         if (i < pitch.Length && pitch[i] == '#') { semitone++; i++; }
         else if (i < pitch.Length && pitch[i] == 'b') { semitone--; i++; }
-        if (!int.TryParse(pitch.AsSpan(i), out var octave)) return 0f;
+        if (!int.TryParse(pitch.AsSpan(i), NumberStyles.None, CultureInfo.InvariantCulture, out var octave)) return 0f;
         return 440f * MathF.Pow(2f, (semitone + (octave - 4) * 12) / 12f);
     }
 

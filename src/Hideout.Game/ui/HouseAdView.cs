@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hideout.Game;
 
 /// <summary>
@@ -51,7 +49,7 @@ public sealed class HouseAdView : Component
         if (seconds == shownSeconds || countdown == null) return;
         shownSeconds = seconds;
         countdown.text = seconds <= 0 ? (network.Showing == HouseAdKind.Rewarded ? "REWARD EARNED!" : "")
-            : network.Showing == HouseAdKind.Rewarded ? string.Format(CultureInfo.CurrentCulture, "Reward in {0}", seconds) : seconds.ToString(CultureInfo.CurrentCulture);
+            : network.Showing == HouseAdKind.Rewarded ? string.Format(GameNumbers.Format, "Reward in {0}", seconds) : seconds.ToString(GameNumbers.Format);
     }
 
     void ShowBanner(HouseAdCard shown)

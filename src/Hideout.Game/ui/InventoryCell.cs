@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hideout.Game;
 
 /// <summary>
@@ -66,7 +64,7 @@ public abstract class InventoryCell : Component
         {
             if (ItemPriceType == (int)Game.PriceType.Gold)
             {
-                if (text_PriceGold != null) text_PriceGold.text = Price.ToString("n0", CultureInfo.CurrentCulture);
+                if (text_PriceGold != null) text_PriceGold.text = Price.ToString("n0", GameNumbers.Format);
                 UIFactory.Show(btn_PriceGold, true);
             }
             else if (ItemPriceType == (int)Game.PriceType.Ads) UIFactory.Show(btn_PriceAds, true);

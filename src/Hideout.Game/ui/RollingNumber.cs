@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hideout.Game;
 
 /// <summary>Rolls a counter's text from one value to another over <see cref="DurinTime"/> seconds.</summary>
@@ -55,7 +53,7 @@ public sealed class RollingNumber : Component
         // Another writer (the gold refresh) may have changed the text since; then it is written again.
         if (m_numberText == null || (whole == written && ReferenceEquals(m_numberText.text, writtenText))) return;
         written = whole;
-        writtenText = m_numberText.text = whole.ToString("#,##0", CultureInfo.CurrentCulture);
+        writtenText = m_numberText.text = whole.ToString("#,##0", GameNumbers.Format);
     }
 
     public static float GetMovedValue(float start, float end, float distance) => Mathf.MoveTowards(start, end, distance);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hideout.Game;
 
 /// <summary>The lobby's upgrade panel: the next level of movement speed and of seeking time, for gold or a video.</summary>
@@ -59,8 +57,8 @@ public sealed partial class UIChoiceSeeHide : Component
             UIFactory.Show(row.max, true);
             return;
         }
-        if (row.level != null) row.level.text = string.Format(CultureInfo.CurrentCulture, "({0})", next.level - 1);
-        if (row.price != null) row.price.text = string.Format(CultureInfo.CurrentCulture, "{0:n0}", next.price);
+        if (row.level != null) row.level.text = string.Format(GameNumbers.Format, "({0})", next.level - 1);
+        if (row.price != null) row.price.text = string.Format(GameNumbers.Format, "{0:n0}", next.price);
         if (next.priceType != (int)PriceType.Gold) return;
         var affordable = UserDataManager.instance!.Gold >= next.price;
         UIFactory.Show(row.gold, affordable);

@@ -87,7 +87,7 @@ public sealed partial class UIManager
         var seconds = (int)MathF.Ceiling(MathF.Max(0f, reviveSecondsLeft));
         if (seconds == reviveShownSeconds || m_reviveCount == null) return;
         reviveShownSeconds = seconds;
-        m_reviveCount.text = seconds.ToString(System.Globalization.CultureInfo.CurrentCulture);
+        m_reviveCount.text = seconds.ToString(GameNumbers.Format);
     }
 
     /// <summary>Only while the countdown runs and no request is under way; the answer acts on the stage it was asked for.</summary>

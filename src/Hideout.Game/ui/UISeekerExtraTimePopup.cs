@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hideout.Game;
 
 /// <summary>A seeker out of time may buy more for a video; declining ends the stage as failed or cleared.</summary>
@@ -17,7 +15,7 @@ public sealed class UISeekerExtraTimePopup : Component
         isExtraTimeClick = false;
         UIFactory.Show(failNoti, isFail);
         UIFactory.Show(perfectNoti, !isFail);
-        if (text_Count != null) text_Count.text = string.Format(CultureInfo.CurrentCulture, "{0}/{1}", playerCount - catchCount, playerCount);
+        if (text_Count != null) text_Count.text = string.Format(GameNumbers.Format, "{0}/{1}", playerCount - catchCount, playerCount);
     }
 
     public void ExtraTime_OnClick()

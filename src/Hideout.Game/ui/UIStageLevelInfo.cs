@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hideout.Game;
 
 /// <summary>The lobby's stage-progress panel: the three stages of the current group, the one being played pulsing.</summary>
@@ -43,7 +41,7 @@ public sealed class UIStageLevelInfo : Component
         nextStageStepNo = n + 2 < stages.StageListCount - eventsBelow ? currentStageStepNo + 1 : 1;
 
         int[] numbers = [step1, step2, step3];
-        for (var i = 0; i < text_StepsNo.Count && i < numbers.Length; i++) text_StepsNo[i].text = numbers[i].ToString(CultureInfo.CurrentCulture);
+        for (var i = 0; i < text_StepsNo.Count && i < numbers.Length; i++) text_StepsNo[i].text = numbers[i].ToString(GameNumbers.Format);
         for (var i = 0; i < steps.Count; i++)
         {
             var marker = steps[i];

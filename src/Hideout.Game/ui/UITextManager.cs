@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Hideout.Game;
 
-/// <summary>Formats every HUD number; grouping and decimals follow the user's culture.</summary>
+/// <summary>Formats every HUD number in the game's own format, whatever the system's culture.</summary>
 public sealed class UITextManager : Component
 {
     internal Text? m_gold;
@@ -15,7 +15,7 @@ public sealed class UITextManager : Component
     internal Text? m_clearPerfectGold;
     internal Text? m_clearAdsDoubleGold;
 
-    static CultureInfo Culture => CultureInfo.CurrentCulture;
+    static NumberFormatInfo Numbers => GameNumbers.Format;
 
     public void Initialize()
     {
@@ -25,12 +25,12 @@ public sealed class UITextManager : Component
 
     public void RefreshGold()
     {
-        if (m_gold != null) m_gold.text = string.Format(Culture, "{0:n0}", UserDataManager.instance!.Gold);
+        if (m_gold != null) m_gold.text = string.Format(Numbers, "{0:n0}", UserDataManager.instance!.Gold);
     }
 
     public void SetExtraTime()
     {
-        if (m_stageExtraPlayTime != null) m_stageExtraPlayTime.text = string.Format(Culture, "+{0}s", TimeManager.instance!.ExtraTime);
+        if (m_stageExtraPlayTime != null) m_stageExtraPlayTime.text = string.Format(Numbers, "+{0}s", TimeManager.instance!.ExtraTime);
     }
 
     public void AddGold(int getGold)
@@ -52,10 +52,10 @@ public sealed class UITextManager : Component
     public void SetClearGoldValue(bool isPerfect)
     {
         var gm = GameManager.instance!;
-        if (m_clearGold != null) m_clearGold.text = string.Format(Culture, "{0:n0}", gm.ClearGoldValue);
-        if (m_clearPerfectGold != null) m_clearPerfectGold.text = string.Format(Culture, "{0:n0}", gm.PerfectClearGoldValue);
+        if (m_clearGold != null) m_clearGold.text = string.Format(Numbers, "{0:n0}", gm.ClearGoldValue);
+        if (m_clearPerfectGold != null) m_clearPerfectGold.text = string.Format(Numbers, "{0:n0}", gm.PerfectClearGoldValue);
         var total = gm.ClearGoldValue + (isPerfect ? gm.PerfectClearGoldValue : 0);
-        if (m_clearAdsDoubleGold != null) m_clearAdsDoubleGold.text = string.Format(Culture, "+{0:n0}", total * gm.GoldDoubleValue);
+        if (m_clearAdsDoubleGold != null) m_clearAdsDoubleGold.text = string.Format(Numbers, "+{0:n0}", total * gm.GoldDoubleValue);
     }
 
     public void SetHideCount(bool enable, int count)
@@ -64,7 +64,7 @@ public sealed class UITextManager : Component
         var parent = m_hideCount.transform.parent?.gameObject ?? m_hideCount.gameObject;
         parent.SetActive(enable);
         if (!enable) return;
-        m_hideCount.text = Math.Max(count, 0).ToString(Culture);
+        m_hideCount.text = Math.Max(count, 0).ToString(Numbers);
         m_hideCount.GetComponent<UIAnimation>()?.Play(UIClips.PopIn);
     }
 
@@ -90,14 +90,14 @@ public sealed class UITextManager : Component
     static int FormatPlayTime(float time, Span<char> into)
     {
         int length;
-        if (time <= 0f) 0.TryFormat(into, out length, default, Culture);
-        else time.TryFormat(into, out length, time < 10f ? "f1" : "N0", Culture);
+        if (time <= 0f) 0.TryFormat(into, out length, default, Numbers);
+        else time.TryFormat(into, out length, time < 10f ? "f1" : "N0", Numbers);
         return length;
     }
 
     public void SetStageNo()
     {
-        if (m_stagePlayNo != null) m_stagePlayNo.text = string.Format(Culture, "场景 {0}", ShownStageNo());
+        if (m_stagePlayNo != null) m_stagePlayNo.text = string.Format(Numbers, "场景 {0}", ShownStageNo());
     }
 
     /// <summary>The stage number as the user sees it: event stages are not counted.</summary>

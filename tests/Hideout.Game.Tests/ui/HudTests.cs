@@ -1,4 +1,4 @@
-using System.Globalization;
+using Hideout.Game.Tests.Core;
 using Hideout.Engine;
 
 namespace Hideout.Game.Tests.UI;
@@ -46,20 +46,13 @@ public sealed class HudTests
     [InlineData("en-US", -0.5f, "0")]
     [InlineData("en-US", 0.01f, "0.0")]
     [InlineData("en-US", 1234.6f, "1,235")]
-    [InlineData("de-DE", 9.96f, "10,0")]
-    [InlineData("de-DE", 1234.6f, "1.235")]
-    public void The_clock_shows_one_decimal_under_ten_seconds_in_the_users_number_format(string culture, float time, string expected)
+    [InlineData("de-DE", 9.96f, "10.0")]
+    [InlineData("de-DE", 1234.6f, "1,235")]
+    [InlineData("tr-TR", 9.96f, "10.0")]
+    public void The_clock_shows_one_decimal_under_ten_seconds_in_the_games_own_number_format(string culture, float time, string expected)
     {
-        var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo(culture);
-        try
-        {
-            Assert.Equal(expected, UITextManager.PlayTimeText(time));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
+        using var scope = new CultureScope(culture);
+        Assert.Equal(expected, UITextManager.PlayTimeText(time));
     }
 
     [Fact]
