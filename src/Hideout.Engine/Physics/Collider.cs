@@ -8,11 +8,24 @@ namespace Hideout.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    public bool isTrigger;
+    bool trigger;
+
+    /// <summary>A trigger reports overlaps but neither pushes bodies nor blocks paths.</summary>
+    public bool isTrigger
+    {
+        get => trigger;
+        set
+        {
+            if (trigger == value) return;
+            trigger = value;
+            MarkStale();
+        }
+    }
 
     internal int id;
     internal int queryStamp;
     internal bool registered;
+    internal bool stale;
     internal int shapeVersion = 1;
     internal int syncedShapeVersion;
     internal int syncedTransformVersion = -1;
@@ -60,7 +73,17 @@ public abstract class Collider : Component
     protected internal override void OnDisable() => world.Physics.Unregister(this);
 
     /// <summary>Called by shapes when a size field changes, so the cached world shape is rebuilt.</summary>
-    protected void MarkShapeChanged() => shapeVersion++;
+    protected void MarkShapeChanged()
+    {
+        shapeVersion++;
+        MarkStale();
+    }
+
+    /// <summary>Queues this collider for the next sync; called when its pose, shape or kind changes.</summary>
+    internal void MarkStale()
+    {
+        if (registered) world.Physics.Queue(this);
+    }
 
     internal abstract WorldShape ComputeShape(Transform t);
 

@@ -10,8 +10,10 @@ public sealed partial class PhysicsWorld
     readonly List<Collider> colliders = new(256);
     readonly BroadphaseGrid grid = new();
     readonly List<Collider> candidates = new(64);
+    readonly List<Collider> stale = new(64);
     int nextId;
     int rigidbodyVersion;
+    int syncedRigidbodyVersion;
     Bounds occupied;
     bool hasOccupied;
 
@@ -47,6 +49,7 @@ public sealed partial class PhysicsWorld
         collider.registered = true;
         collider.syncedTransformVersion = -1;
         colliders.Add(collider);
+        (collider.transform.colliders ??= new List<Collider>(1)).Add(collider);
         Sync(collider);
     }
 
@@ -54,6 +57,7 @@ public sealed partial class PhysicsWorld
     {
         if (!collider.registered) return;
         collider.registered = false;
+        collider.transform.colliders?.Remove(collider);
         grid.Remove(collider);
         colliders.Remove(collider);
         if (!collider.isObstacle) return;
@@ -63,9 +67,31 @@ public sealed partial class PhysicsWorld
 
     internal void OnRigidbodyChanged() => rigidbodyVersion++;
 
+    internal void Queue(Collider collider)
+    {
+        if (collider.stale) return;
+        collider.stale = true;
+        stale.Add(collider);
+    }
+
+    /// <summary>
+    /// Brings every collider up to date before a query. Only those whose pose, shape or kind changed since
+    /// the last sync are queued; a rigid body coming or going can re-parent any of them, so it syncs all.
+    /// </summary>
     internal void SyncAll()
     {
-        for (var i = 0; i < colliders.Count; i++) Sync(colliders[i]);
+        if (syncedRigidbodyVersion != rigidbodyVersion)
+        {
+            syncedRigidbodyVersion = rigidbodyVersion;
+            for (var i = 0; i < colliders.Count; i++) Sync(colliders[i]);
+        }
+        for (var i = 0; i < stale.Count; i++)
+        {
+            var collider = stale[i];
+            collider.stale = false;
+            if (collider.registered) Sync(collider);
+        }
+        stale.Clear();
     }
 
     /// <summary>Brings a collider's cached world shape, cells and rigid body up to date with its transform.</summary>

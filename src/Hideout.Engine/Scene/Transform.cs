@@ -11,6 +11,9 @@ public class Transform : Component
     Transform? parentTransform;
     internal readonly List<Transform> children = new();
 
+    /// <summary>Registered colliders on this object, told when its world pose changes.</summary>
+    internal List<Collider>? colliders;
+
     Matrix4x4 worldMatrix = Matrix4x4.Identity;
     Matrix4x4 inverseWorldMatrix = Matrix4x4.Identity;
     Quaternion worldRotation = Quaternion.Identity;
@@ -218,6 +221,8 @@ public class Transform : Component
     void MarkDirty()
     {
         version++;
+        if (colliders is not null)
+            for (var i = 0; i < colliders.Count; i++) colliders[i].MarkStale();
         if (worldDirty) return;
         worldDirty = true;
         inverseDirty = true;

@@ -85,6 +85,31 @@ public class QueryTests
         Assert.Equal(9f, hit.distance, 3);
     }
 
+    public static TheoryData<string> Changes => new() { "move the parent", "re-parent", "resize", "make it a trigger" };
+
+    /// <summary>Queries sync only colliders that changed, so every kind of change must reach them without a physics step.</summary>
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_query_sees_a_change_made_just_before_it(string change)
+    {
+        using var scene = new PhysicsScene();
+        var holder = PhysicsScene.At("holder", Vector3.Zero);
+        var box = PhysicsScene.Box(PhysicsScene.At("crate", new Vector3(5f, 0f, 0f)), Vector3.One * 2f);
+        box.transform.SetParent(holder.transform);
+        var elsewhere = PhysicsScene.At("elsewhere", new Vector3(0f, 0f, 40f));
+        Assert.True(EnginePhysics.Raycast(Vector3.Zero, Vec3.Right, out _, 20f, triggers: QueryTriggerInteraction.Ignore));
+
+        switch (change)
+        {
+            case "move the parent": holder.transform.position = new Vector3(0f, 0f, 30f); break;
+            case "re-parent": box.transform.SetParent(elsewhere.transform, false); break;
+            case "resize": box.size = new Vector3(2f, 2f, 2f) * 0.01f; box.center = new Vector3(0f, 5f, 0f); break;
+            default: box.isTrigger = true; break;
+        }
+
+        Assert.False(EnginePhysics.Raycast(Vector3.Zero, Vec3.Right, out _, 20f, triggers: QueryTriggerInteraction.Ignore));
+    }
+
     [Fact]
     public void Box_collider_follows_rotation_scale_and_centre()
     {
