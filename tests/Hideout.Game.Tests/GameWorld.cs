@@ -9,7 +9,7 @@ internal static class GameWorld
     public const float Dt = 1f / 60f;
 
     /// <summary>Builds the scene; the load chain runs in the first frame. With <paramref name="houseAds"/> the game's own ad network serves the ads.</summary>
-    public static World Create(MemoryPrefs? prefs = null, TestAppInfo? app = null, bool houseAds = false)
+    public static World Create(PrefsStore? prefs = null, TestAppInfo? app = null, bool houseAds = false)
     {
         var world = new World(new WorldOptions { Seed = 1, Prefs = prefs ?? new MemoryPrefs(), App = app ?? new TestAppInfo() });
         world.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = TestSaveKey }));
@@ -24,7 +24,7 @@ internal static class GameWorld
     }
 
     /// <summary>A world whose tables and save are loaded.</summary>
-    public static World Loaded(MemoryPrefs? prefs = null, TestAppInfo? app = null, bool houseAds = false)
+    public static World Loaded(PrefsStore? prefs = null, TestAppInfo? app = null, bool houseAds = false)
     {
         var world = Create(prefs, app, houseAds);
         world.Step(Dt);

@@ -12,7 +12,11 @@ public sealed class MemoryPrefs : PrefsStore
 
     protected override bool Persist(string json)
     {
-        if (!BackupProtected && SavedJson is not null && IsValidCopy(SavedJson)) BackupJson = SavedJson;
+        if (!BackupProtected && SavedJson is not null && IsValidCopy(SavedJson))
+        {
+            BackupJson = SavedJson;
+            RememberBackup(Read(BackupJson, out _));
+        }
         SavedJson = json;
         SaveCount++;
         return true;

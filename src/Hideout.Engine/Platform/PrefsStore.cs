@@ -151,6 +151,9 @@ public abstract class PrefsStore
         IsDirty = false;
     }
 
+    /// <summary>Keeps an older copy for <see cref="TryGetBackupString"/> without taking any value from it.</summary>
+    private protected void RememberBackup(PrefsCopy? older) => backup = older;
+
     bool Remove(string key) => ints.Remove(key) | floats.Remove(key) | strings.Remove(key);
 
     internal sealed record Snapshot(Dictionary<string, int>? Ints, Dictionary<string, float>? Floats, Dictionary<string, string>? Strings);

@@ -18,12 +18,17 @@ public sealed class RunHealth
 
     readonly List<int> outliving = new(512);
     readonly List<AnalyticsEvent> reported = new(4096);
+    readonly UserData startSave;
 
-    /// <summary>Listens to the world's analytics stream from now on.</summary>
-    public RunHealth(World world) => AnalyticsServices.Of(world).AppEventSent += e =>
+    /// <summary>Listens to the world's analytics stream from now on; the levels of a resumed save are the start the run's purchases add to.</summary>
+    public RunHealth(World world)
     {
-        lock (reported) reported.Add(e);
-    };
+        startSave = StoredSave(world) ?? new UserData();
+        AnalyticsServices.Of(world).AppEventSent += e =>
+        {
+            lock (reported) reported.Add(e);
+        };
+    }
 
     public int Failures { get; private set; }
 
@@ -48,13 +53,16 @@ public sealed class RunHealth
         if (last > middle + ObjectSlack) Fail("objects outliving a stage grew", $"{middle} -> {last}");
     }
 
+    static UserData? StoredSave(World world) =>
+        SaveRecordCodec.TryDecode<UserData>(world.Prefs.GetString(UserDataManager.GameDataKey, ""), GameSettings.Of(world).SaveKey, out var save) ? save : null;
+
+    /// <summary>The stored save; null when there is none to hold the live one against (a key that cannot store was reported at load).</summary>
     UserData? ReadSave(World world)
     {
-        if (!UserDataManager.IsInstance()) return null;
-        var stored = world.Prefs.GetString(UserDataManager.GameDataKey, "");
-        if (!SaveRecordCodec.TryDecode<UserData>(stored, GameSettings.Of(world).SaveKey, out var save))
+        if (!UserDataManager.IsInstance() || !UserDataManager.instance!.CanStore) return null;
+        if (StoredSave(world) is not { } save)
         {
-            Fail("stored save does not decrypt", stored.Length);
+            Fail("stored save does not decrypt", world.Prefs.GetString(UserDataManager.GameDataKey, "").Length);
             return null;
         }
         if (save.gold < 0 || save.key < 0 || save.speedLevel < 0 || save.timeLevel < 0)
@@ -72,8 +80,8 @@ public sealed class RunHealth
         // Gold leaves the save only for upgrades, and every upgrade bought is reported with its new level.
         var upgradeCost = UpgradePrices(events);
         if (tally.GoldSpent != upgradeCost) Fail("gold spent differs from the upgrades reported", $"{tally.GoldSpent}/{upgradeCost}");
-        CheckLevel(events, "UpgadeSpeedUp", AdsType.RvUpgadeSpeedUp, save.speedLevel);
-        CheckLevel(events, "UpgadeSeekTimeUp", AdsType.RvUpgadeSeekTimeUp, save.timeLevel);
+        CheckLevel(events, "UpgadeSpeedUp", AdsType.RvUpgadeSpeedUp, save.speedLevel, startSave.speedLevel);
+        CheckLevel(events, "UpgadeSeekTimeUp", AdsType.RvUpgadeSeekTimeUp, save.timeLevel, startSave.timeLevel);
 
         var clears = events.Count(e => e.Name.StartsWith("StageClear", StringComparison.Ordinal));
         if (clears != tally.Clears) Fail("stage clears reported differ from those played", $"{clears}/{tally.Clears}");
@@ -84,12 +92,13 @@ public sealed class RunHealth
             Fail("stage starts reported differ from those played", $"hide {hideStarts}/{tally.HideRoles} seek {seekStarts}/{tally.SeekRoles}");
     }
 
-    /// <summary>A level is at least the upgrades bought with gold, at most those plus the videos watched for it, and never below the last level reported.</summary>
-    void CheckLevel(AnalyticsEvent[] events, string boughtEvent, AdsType video, int level)
+    /// <summary>A level is the starting one plus at least the upgrades bought with gold, at most those plus the videos watched for it, and never below the last level reported.</summary>
+    void CheckLevel(AnalyticsEvent[] events, string boughtEvent, AdsType video, int level, int start)
     {
         var bought = events.Count(e => e.Name == boughtEvent);
         var videos = events.Count(e => e.Name == "rv_end" && e["AdsType"] == video.ToString());
-        if (level < bought || level > bought + videos) Fail("upgrade level differs from the upgrades reported", $"{boughtEvent} level {level}, {bought} bought, {videos} videos");
+        if (level - start < bought || level - start > bought + videos)
+            Fail("upgrade level differs from the upgrades reported", $"{boughtEvent} level {level} from {start}, {bought} bought, {videos} videos");
         if (events.LastOrDefault(e => e.Name == boughtEvent)?["Level"] is { } last && int.Parse(last, CultureInfo.InvariantCulture) > level)
             Fail("upgrade level below the last one reported", $"{boughtEvent} {level}/{last}");
     }

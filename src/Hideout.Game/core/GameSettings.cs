@@ -5,7 +5,8 @@ namespace Hideout.Game;
 /// <summary>
 /// Settings of the build (the save key, later ad keys and service addresses) from "settings.json"
 /// shipped in the streaming-assets folder; a "settings.json" in the user's data folder overrides
-/// any of its entries. Nothing of this kind is written into the game's logic.
+/// any of its entries but the save key, which must stay the one every earlier save was written
+/// with. Nothing of this kind is written into the game's logic.
 /// </summary>
 public sealed class GameSettings
 {
@@ -31,7 +32,13 @@ public sealed class GameSettings
         if (!ReadInto(values, Path.Combine(app.StreamingAssetsFolder, FileName)))
             Log.Error("shipped settings missing", Path.Combine(app.StreamingAssetsFolder, FileName));
         var userFile = Path.Combine(app.DataFolder, FileName);
-        if (ReadInto(values, userFile)) Log.Info("settings overridden by", userFile);
+        var user = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (ReadInto(user, userFile)) Log.Info("settings overridden by", userFile);
+        foreach (var (name, value) in user)
+        {
+            if (name == SaveKeyName) Log.Warn("settings entry cannot be overridden, ignored", $"{userFile}: {name}");
+            else values[name] = value;
+        }
         return new GameSettings(values);
     }
 

@@ -13,7 +13,7 @@ public static class SaveRecordCodec
     public static string Encode<T>(T record, string saveKey) => AES256Cipher.AES_encrypt(ToJson(record), saveKey);
 
     /// <summary>
-    /// Decodes stored text; false for bad Base64, bad padding or malformed JSON. Members missing
+    /// Decodes stored text; false for bad Base64, bad padding, malformed JSON or an invalid key. Members missing
     /// from the JSON keep the record's initial values; unknown ones are ignored.
     /// </summary>
     public static bool TryDecode<T>(string stored, string saveKey, out T record) where T : class, new()
@@ -26,7 +26,7 @@ public static class SaveRecordCodec
             record = parsed;
             return true;
         }
-        catch (Exception e) when (e is FormatException or CryptographicException or JsonException)
+        catch (Exception e) when (e is FormatException or CryptographicException or JsonException or ArgumentException)
         {
             return false;
         }

@@ -13,7 +13,7 @@ public sealed partial class UserDataManager
 
     public void AddGoldDrop(int value)
     {
-        userData.gold += value;
+        userData.gold = Saturating.Add(userData.gold, value);
         RefreshGold();
         Save();
     }
@@ -21,14 +21,14 @@ public sealed partial class UserDataManager
     /// <summary>Takes the gold without checking the balance; callers test <see cref="Gold"/> first.</summary>
     public void UseGold(int useGold)
     {
-        userData.gold -= useGold;
+        userData.gold = Saturating.Add(userData.gold, -(long)useGold);
         RefreshGold();
         Save();
     }
 
     public void AddGold()
     {
-        userData.gold += GameManager.instance!.GetGoldValue;
+        userData.gold = Saturating.Add(userData.gold, GameManager.instance!.GetGoldValue);
         RefreshGold();
         Save();
     }

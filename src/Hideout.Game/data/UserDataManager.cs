@@ -10,7 +10,6 @@ public sealed partial class UserDataManager : ComponentSingleton<UserDataManager
     public const string GameItemDataKey = "GameItemData";
     public const string GameRewardDataKey = "GameRewardData";
     public const string SeekerRvDataKey = "SeekerRvData";
-    public const string DamagedSuffix = ".damaged";
 
     UserData userData = new();
     UserItemData userItemData = new();
@@ -63,21 +62,26 @@ public sealed partial class UserDataManager : ComponentSingleton<UserDataManager
     public int Vibrate => vibrate;
     public int Rate => rate;
 
+    /// <summary>False when the save key is invalid: progress then lives in memory only.</summary>
+    public bool CanStore => canStore;
+
     /// <summary>Reads the save once the tables are in; each record that is absent or damaged starts anew on its own.</summary>
     public override void Load(Action action)
     {
         saveKey = GameSettings.Of(world).SaveKey;
         canStore = AES256Cipher.IsValidKey(saveKey);
         if (!canStore) Log.Error("save key setting invalid, progress is kept in memory only", GameSettings.FileName);
+        FindObjectOfType<UISaveNotice>()?.Refresh(canStore);
 
-        if (ReadRecord(GameDataKey, ref userData)) Save();
-        if (ReadRecord(GameItemDataKey, ref userItemData)) SaveItem();
-        if (ReadRecord(GameRewardDataKey, ref userRewardStepData))
+        var limits = SaveLimits.OfGame();
+        if (ReadRecord(GameDataKey, ref userData, limits)) Save();
+        if (ReadRecord(GameItemDataKey, ref userItemData, limits)) SaveItem();
+        if (ReadRecord(GameRewardDataKey, ref userRewardStepData, limits))
         {
             userRewardStepData.index = 1;
             SaveReward();
         }
-        if (ReadRecord(SeekerRvDataKey, ref userSeekerRvData)) SaveSeekerRv();
+        if (ReadRecord(SeekerRvDataKey, ref userSeekerRvData, limits)) SaveSeekerRv();
 
         agreement = Prefs.GetInt("Agreement", 0) == 1;
         seekerTuto = Prefs.GetInt("SeekerTuto", 0);

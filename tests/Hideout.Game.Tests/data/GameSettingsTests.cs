@@ -30,8 +30,17 @@ public sealed class GameSettingsTests
         Assert.Equal("3", settings.Get("retries"));
         Assert.Equal("", settings.Get("missing"));
 
-        var overridden = GameSettings.Load(AppWith("""{ "saveKey": "0123456789abcdef0123456789abcdef" }"""));
-        Assert.Equal("0123456789abcdef0123456789abcdef", overridden.SaveKey);
+    }
+
+    [Fact]
+    public void The_save_key_cannot_be_overridden_so_earlier_progress_stays_readable()
+    {
+        using var world = new World();
+        var shipped = GameSettings.Load(AppWith(null));
+        var settings = GameSettings.Load(AppWith("""{ "saveKey": "0123456789abcdef0123456789abcdef", "adAppKey": "abc" }"""));
+        Assert.Equal(shipped.SaveKey, settings.SaveKey);
+        Assert.Equal("abc", settings.Get("adAppKey"));
+        Assert.True(world.LogHas("settings entry cannot be overridden"));
     }
 
     [Theory]

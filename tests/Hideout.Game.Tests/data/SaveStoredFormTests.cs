@@ -77,7 +77,7 @@ public sealed class SaveStoredFormTests
         var user = UserDataManager.instance!;
         Assert.Equal(100, user.Gold);
         Assert.Equal(NewGameData, prefs.GetString(UserDataManager.GameDataKey));
-        Assert.Equal(text, prefs.GetString(UserDataManager.GameDataKey + UserDataManager.DamagedSuffix));
+        Assert.Equal(text, prefs.GetString(DamagedCopies.Name(UserDataManager.GameDataKey, 0)));
         Assert.Equal(new[] { 5 }, user.ChList);
         Assert.Equal(2, user.RewardCurrentStep);
         Assert.True(1 == second.LogCount("save record damaged"), damage);
@@ -133,5 +133,13 @@ public sealed class SaveStoredFormTests
         Assert.Equal("kept as it is", prefs.GetString(UserDataManager.GameDataKey));
         Assert.False(prefs.HasKey(UserDataManager.GameItemDataKey));
         Assert.True(world.LogHas("save key setting invalid"));
+        Assert.True(EngineObject.FindObjectOfType<UISaveNotice>()!.Showing);
+    }
+
+    [Fact]
+    public void A_valid_save_key_shows_no_save_notice()
+    {
+        using var world = GameWorld.Loaded();
+        Assert.False(EngineObject.FindObjectOfType<UISaveNotice>()!.Showing);
     }
 }

@@ -33,4 +33,38 @@ public sealed class RunHealthTests
         if (expected is null) Assert.True(health.Failures == 0, string.Join(" | ", world.Log.RecentLines().Where(l => l.Contains("[error]"))));
         else Assert.True(health.Failures > 0 && world.LogHas(expected), $"{fault}: {string.Join(" | ", world.Log.RecentLines().TakeLast(5))}");
     }
+
+    [Fact]
+    public void A_resumed_save_with_upgrade_levels_checks_out()
+    {
+        var prefs = new MemoryPrefs();
+        prefs.SetString(UserDataManager.GameDataKey, AES256Cipher.AES_encrypt("""{"playStage":3,"gold":500,"speedLevel":2,"timeLevel":1}""", GameWorld.TestSaveKey));
+        using var world = GameWorld.Create(prefs);
+        var health = new RunHealth(world);
+        world.RunFor(3.5f);
+        var tally = new AutoPlayTally();
+        tally.Observe();
+
+        health.AfterStage(world, tally);
+
+        Assert.Equal(2, UserDataManager.instance!.SpeedLevel);
+        Assert.True(health.Failures == 0, string.Join(" | ", world.Log.RecentLines().Where(l => l.Contains("[error]"))));
+    }
+
+    [Fact]
+    public void An_invalid_save_key_is_reported_once_at_load_and_the_checks_carry_on()
+    {
+        using var world = new World(new WorldOptions { Seed = 1, App = new TestAppInfo() });
+        world.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = "short" }));
+        MainScene.Build(world);
+        var health = new RunHealth(world);
+        world.RunFor(3.5f);
+        var tally = new AutoPlayTally();
+        tally.Observe();
+
+        health.AfterStage(world, tally);
+
+        Assert.Equal(0, health.Failures);
+        Assert.Equal(1, world.Log.ErrorCount);
+    }
 }

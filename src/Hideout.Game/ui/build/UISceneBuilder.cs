@@ -33,6 +33,7 @@ public static class UISceneBuilder
         ui.m_canvasOverlay = NewCanvas("CanvasOverlay", ui.transform, 10);
         var overlay = ui.m_canvasOverlay.transform;
         ErrorPopupBuilder.Build(ui, overlay);
+        SaveNoticeBuilder.Build(overlay);
         LoadingBuilder.Build(ui, overlay);
         HouseAdViewBuilder.Build(ui, overlay);
     }
