@@ -84,6 +84,8 @@ public sealed partial class Stage
         else playerAI?.SeekStart();
 
         ItemSpeedUpShow();
+        // Hammer time is a field item like the speed-up, so its first one is timed from the start of play too.
+        ItemHammerTimeShow();
         isStartSpeedUpItem = false;
         if (!getKey) ItemKeyShow();
         BeginPlay(playerType == PlayerType.Seek);
