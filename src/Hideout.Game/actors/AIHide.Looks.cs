@@ -81,6 +81,7 @@ public sealed partial class AIHide
         {
             ActorCalls.ReleaseSound(SoundType.HideAlarm);
             ActorCalls.ReleaseSound(SoundType.HideObject);
+            ActorCalls.ShowHideTutorial(false);
         }
         if (player != null && player.isCatch) return;
 

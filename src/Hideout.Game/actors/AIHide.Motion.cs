@@ -58,6 +58,7 @@ public sealed partial class AIHide
         {
             if (player != null && player.isTransparent) ItemSpeedUp();
             ActorCalls.ReleaseSound(SoundType.HideObject);
+            ActorCalls.ShowHideTutorial(false);
         }
     }
 
@@ -79,6 +80,7 @@ public sealed partial class AIHide
         ActorCalls.ReleaseSound(SoundType.HideAlarm);
         ActorCalls.ReleaseSound(SoundType.HideObject);
         ActorCalls.FadeOff(chTransparentProcess);
+        ActorCalls.ShowHideTutorial(false);
     }
 
     void MotionIdleStand()
