@@ -19,6 +19,7 @@ public sealed partial class AISeek
         {
             var rate = isHammerTime ? StageManager.instance!.m_seekHammerAddValue : 1f;
             swingTime = MathF.Min(hammerSwingWaitTime, swingTime + Time.deltaTime * rate);
+            CheckSwingTime();
         }
         FindTargets();
         if (!ai) return;
@@ -144,7 +145,11 @@ public sealed partial class AISeek
     public void CatchHammerMotion()
     {
         if (player != null && player.playerType == PlayerType.Hide) return;
-        if (!ai && !Charged && !Game.isCPITPSCamera) return;
+        if (!ai && !Charged && !Game.isCPITPSCamera)
+        {
+            ActorCalls.HammerTooEarly();
+            return;
+        }
         CheckCatchSeeTarget();
     }
 

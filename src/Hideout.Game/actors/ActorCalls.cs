@@ -40,6 +40,8 @@ internal static class ActorCalls
     public static void SetHammerSwingNoti(Player seeker, float swingTime, float ratio) =>
         UIManager.instance!.SetHammerSwingNoti(seeker, swingTime, ratio);
 
+    public static void HammerTooEarly() => UIManager.instance!.item_HammerSwing?.TooEarly();
+
     public static void FadeBlink(TransparentProcess? fade, bool reverse) => fade?.OnProcess(reverse);
 
     public static void FadeOff(TransparentProcess? fade) => fade?.OffProcess();

@@ -15,7 +15,7 @@ internal static class MarkerTemplates
         assets.RegisterPrefab(DropItemPath, DropItem);
         assets.RegisterPrefab(MoveAlertBellPath, Bell);
         assets.RegisterPrefab(PlayerInfoPath, PlayerInfo);
-        assets.RegisterPrefab(HammerSwingPath, () => Gauge<Item_HammerSwing>("Item_HammerSwing", UIPalette.Danger));
+        assets.RegisterPrefab(HammerSwingPath, HammerGauge);
         assets.RegisterPrefab(MoveAlertPath, () => Gauge<Item_MoveAlert>("Item_MoveAlert", UIPalette.Video));
         ui.m_dropItem = assets.Load<Prefab>(DropItemPath);
         ui.m_moveAlertBell = assets.Load<Prefab>(MoveAlertBellPath);
@@ -78,8 +78,21 @@ internal static class MarkerTemplates
         var fill = UIFactory.Box("Fill", back.transform, color, 13f);
         fill.rectTransform.Stretch(4f);
         fill.fillMethod = FillMethod.Horizontal;
-        if (marker is Item_HammerSwing swing) swing.m_gauge = fill;
+        if (marker is Item_HammerSwing swing) (swing.m_gauge, swing.m_plate) = (fill, back.transform);
         else if (marker is Item_MoveAlert alert) alert.m_gauge = fill;
         return rt.gameObject;
+    }
+
+    /// <summary>The charge bar with a hammer at its left end, so it reads as the hammer's.</summary>
+    static GameObject HammerGauge()
+    {
+        var gauge = Gauge<Item_HammerSwing>("Item_HammerSwing", UIPalette.Video);
+        var plate = gauge.GetComponent<Item_HammerSwing>()!.m_plate!;
+        var badge = UIFactory.Box("Badge", plate, UIPalette.Outline, 30f);
+        badge.rectTransform.At(new Vector2(0f, 0.5f), new Vector2(-18f, 0f), new Vector2(60f));
+        var icon = UIFactory.Node("Hammer", badge.transform);
+        icon.Stretch(9f);
+        Icons.Hammer(icon, UIPalette.White);
+        return gauge;
     }
 }
