@@ -78,7 +78,7 @@ public sealed partial class AdMediationManager : ComponentSingleton<AdMediationM
         return network;
     }
 
-    static bool IsOffline => AppInfo.internetReachability == NetworkReachability.NotReachable;
+    bool IsOffline => !Sdk.IsReachable(AppInfo.internetReachability);
 
     /// <summary>Answers and forgets a pending callback; cleared first so the caller may request again at once.</summary>
     static void Answer(ref Action<int>? pending, int result)

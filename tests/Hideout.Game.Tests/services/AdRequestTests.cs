@@ -139,4 +139,30 @@ public sealed class AdRequestTests
         ads.Sdk.RaiseBannerLoadFailed(204);
         Assert.True(ads.World.LogHas("ads banner load failed: banner code 204"));
     }
+
+    [Theory]
+    [InlineData(false, NetworkReachability.NotReachable, 1)]                // local ads play with every adapter down
+    [InlineData(true, NetworkReachability.ReachableViaLocalAreaNetwork, -1)] // the offline switch reaches the no-network path
+    public void The_house_network_needs_no_internet_and_its_offline_switch_answers_minus_one(bool offline, NetworkReachability system, int answer)
+    {
+        using var ads = new AdsWorld(houseAdSettings: new()
+        {
+            [HouseAdSettings.OfflineName] = offline ? "true" : "false",
+            [HouseAdSettings.LoadSecondsName] = "0.1",
+            [HouseAdSettings.RewardSecondsName] = "0.5",
+        });
+        ads.RunReal(0.5f);
+        ads.App.InternetReachability = system;
+
+        ads.Ads.ShowRewardAd(AdsType.RvBoxOpen, ads.Answer);
+        if (ads.House.Showing == HouseAdKind.Rewarded)
+        {
+            ads.RunReal(0.6f);
+            ads.House.Close();
+            ads.RunReal(0.1f);
+        }
+
+        Assert.Equal(new[] { answer }, ads.Answers);
+        Assert.Equal(offline, ads.ErrorPopupOpened(ErrorType.Internet));
+    }
 }

@@ -2,7 +2,10 @@ using Hideout.Engine;
 
 namespace Hideout.Game.Tests.Services;
 
-/// <summary>A headless world holding only the ad manager, over the scripted SDK and recording analytics.</summary>
+/// <summary>
+/// A headless world holding only the ad manager, over the scripted SDK (or, given house-ad settings, the
+/// game's own house network) and recording analytics.
+/// </summary>
 internal sealed class AdsWorld : IDisposable
 {
     public const float Dt = 1f / 60f;
@@ -14,11 +17,11 @@ internal sealed class AdsWorld : IDisposable
     public readonly AdMediationManager Ads;
     public readonly List<int> Answers = new();
 
-    public AdsWorld(bool initialize = true, bool sdkStartsAtOnce = true)
+    public AdsWorld(bool initialize = true, bool sdkStartsAtOnce = true, Dictionary<string, string>? houseAdSettings = null)
     {
         World = new World(new WorldOptions { Seed = 1, App = App });
-        World.Services.Set(new GameSettings(new Dictionary<string, string>()));
-        World.Services.Set<IAdSdk>(Sdk);
+        World.Services.Set(new GameSettings(houseAdSettings ?? new Dictionary<string, string>()));
+        if (houseAdSettings == null) World.Services.Set<IAdSdk>(Sdk);
         AnalyticsServices.Use(World, Analytics);
         Sdk.InitializeAtOnce = sdkStartsAtOnce;
         Ads = new GameObject("AdMediationManager").AddComponent<AdMediationManager>();
@@ -29,6 +32,8 @@ internal sealed class AdsWorld : IDisposable
     }
 
     public Action<int> Answer => Answers.Add;
+
+    public HouseAdNetwork House => (HouseAdNetwork)Ads.Sdk;
 
     /// <summary>Makes an interstitial due.</summary>
     public void CountdownRunOut() => Ads.showInterstitialTime = 0f;

@@ -17,6 +17,9 @@ public sealed partial class HouseAdNetwork : IAdSdk
     public event Action<string>? RewardedHidden;
     public event Action<string>? RewardedRewardReceived;
 
+    /// <summary>Local ads need no connection; the offline switch stands in for an internet network that has lost its own.</summary>
+    public bool IsReachable(NetworkReachability system) => !settings.Offline;
+
     // The house network has no account, so the key is only accepted.
     public void SetSdkKey(string sdkKey) { }
 

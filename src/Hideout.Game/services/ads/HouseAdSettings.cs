@@ -1,6 +1,10 @@
 namespace Hideout.Game;
 
-/// <summary>How the local house-ad network behaves: load latency, the rewarded countdown, and test switches.</summary>
+/// <summary>
+/// How the local house-ad network behaves: load latency, the rewarded countdown, and test switches:
+/// <c>LoadsFail</c> makes every load fail for want of ads; <c>Offline</c> plays an internet network without
+/// a connection, so requests answer -1 with the internet error and loads fail.
+/// </summary>
 public sealed record HouseAdSettings(float LoadSeconds, float RewardSeconds, bool LoadsFail, bool Offline)
 {
     public const string LoadSecondsName = "houseAdLoadSeconds";

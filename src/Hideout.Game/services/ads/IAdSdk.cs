@@ -24,6 +24,12 @@ public interface IAdSdk
     event Action<string> RewardedHidden;
     event Action<string> RewardedRewardReceived;
 
+    /// <summary>
+    /// Whether requests can reach this network's ads, given the system's network state: a network that
+    /// serves ads over the internet needs a connection, a local one does not.
+    /// </summary>
+    bool IsReachable(NetworkReachability system);
+
     void SetSdkKey(string sdkKey);
     void InitializeSdk();
 

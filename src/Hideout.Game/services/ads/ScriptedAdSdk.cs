@@ -34,6 +34,9 @@ public sealed class ScriptedAdSdk : IAdSdk
     public string? SdkKey { get; private set; }
     public bool BannerShown { get; private set; }
 
+    /// <summary>Stands for a mediation SDK, which fetches its ads over the internet.</summary>
+    public bool IsReachable(NetworkReachability system) => system != NetworkReachability.NotReachable;
+
     public int CountOf(string call) => Calls.Count(c => c == call);
 
     public void SetSdkKey(string sdkKey)
