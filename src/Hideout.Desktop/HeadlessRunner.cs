@@ -9,16 +9,7 @@ public static class HeadlessRunner
 
     public static int Run(LaunchOptions options)
     {
-        var app = new DesktopAppInfo(options.DataFolder);
-        using var world = new World(new WorldOptions
-        {
-            Seed = options.Seed ?? Environment.TickCount,
-            App = app,
-            Prefs = new FilePrefs(Path.Combine(app.DataFolder, "prefs.json")),
-            LogToConsole = true,
-            LogFile = Path.Combine(app.DataFolder, "hideout.log"),
-            Headless = true,
-        });
+        using var world = DesktopWorld.Create(options, headless: true);
         world.Log.Write(LogLevel.Info, "headless start seed", world.Seed);
         Hideout.Game.MainScene.Build(world);
 

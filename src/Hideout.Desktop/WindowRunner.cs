@@ -8,22 +8,13 @@ public static class WindowRunner
 {
     public static int Run(LaunchOptions options)
     {
-        var app = new DesktopAppInfo(options.DataFolder);
         var haptics = new DesktopHaptics();
-        using var world = new World(new WorldOptions
-        {
-            Seed = options.Seed ?? Environment.TickCount,
-            App = app,
-            Prefs = new FilePrefs(Path.Combine(app.DataFolder, "prefs.json")),
-            Haptics = haptics,
-            LogToConsole = true,
-            LogFile = Path.Combine(app.DataFolder, "hideout.log"),
-            Headless = false,
-        });
+        using var world = DesktopWorld.Create(options, headless: false, haptics);
         var settings = WindowSettings.Load(world.Prefs);
         // From here until the hand-over the world, its prefs included, belong to the early frames.
         var early = EarlyStart.Begin(options, world);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install(world.Log, options.Verbose);
+        AlsaQuiet.Install();
         var opened = WindowMemory.Open(settings, options.Window, "Hideout");
         try
         {

@@ -16,9 +16,9 @@ public sealed unsafe class RaylibAudio : IDisposable
 
     public RaylibAudio(World world)
     {
-        Raylib.InitAudioDevice();
+        RaylibLog.Probe(Raylib.InitAudioDevice);
         Ready = Raylib.IsAudioDeviceReady();
-        if (!Ready) world.Log.WriteOnce(LogLevel.Info, "no sound device, running silent", null);
+        if (!Ready) world.Log.WriteOnce(LogLevel.Warning, "no sound device, running silent", null);
     }
 
     public bool Ready { get; }

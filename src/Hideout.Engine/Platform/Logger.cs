@@ -13,6 +13,8 @@ public sealed class Logger : IDisposable
     StreamWriter? file;
 
     public bool WriteToConsole { get; set; }
+    /// <summary>The least level the console shows; the file and the kept lines hold every level.</summary>
+    public LogLevel ConsoleLevel { get; set; }
     public int ErrorCount { get; private set; }
     public int WarningCount { get; private set; }
 
@@ -31,7 +33,9 @@ public sealed class Logger : IDisposable
         }
     }
 
-    public void Write(LogLevel level, string text, object? value)
+    public void Write(LogLevel level, string text, object? value) => Write(level, text, value, WriteToConsole && level >= ConsoleLevel);
+
+    void Write(LogLevel level, string text, object? value, bool toConsole)
     {
         var line = $"{Tag(level)} {LogLine.Join(text, value)}";
         line = line.ReplaceLineEndings(" | ");
@@ -43,12 +47,15 @@ public sealed class Logger : IDisposable
             if (recent.Count > KeptLines) recent.Dequeue();
             file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {line}");
         }
-        if (WriteToConsole)
+        if (toConsole)
         {
             if (level == LogLevel.Info) Console.Out.WriteLine(line);
             else Console.Error.WriteLine(line);
         }
     }
+
+    /// <summary>An info line the console shows whatever its level, for the one line a run starts with.</summary>
+    public void Announce(string text, object? value) => Write(LogLevel.Info, text, value, WriteToConsole);
 
     /// <summary>Writes a line only the first time its text and value are seen together in this world, so each missing asset is named once.</summary>
     public void WriteOnce(LogLevel level, string text, object? value)

@@ -16,7 +16,7 @@ public sealed class World : IDisposable
     {
         options ??= new WorldOptions();
         Headless = options.Headless;
-        Log = new Logger { WriteToConsole = options.LogToConsole };
+        Log = new Logger { WriteToConsole = options.LogToConsole, ConsoleLevel = options.ConsoleLevel };
         if (options.LogFile is not null) Log.OpenFile(options.LogFile);
         Clock = new Clock();
         Random = new RandomSource(options.Seed);
