@@ -7,9 +7,9 @@ public static class HeadlessRunner
 {
     public const float DefaultStep = 1f / 60f;
 
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options, DesktopAppInfo app)
     {
-        using var world = DesktopWorld.Create(options, headless: true);
+        using var world = DesktopWorld.Create(options, app, headless: true);
         world.Log.Write(LogLevel.Info, "headless start seed", world.Seed);
         Hideout.Game.MainScene.Build(world);
 

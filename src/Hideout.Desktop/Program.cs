@@ -15,4 +15,11 @@ if (options.Help)
     return 0;
 }
 
-return options.Headless ? HeadlessRunner.Run(options) : WindowRunner.Run(options);
+var app = Hideout.Engine.DesktopAppInfo.TryOpen(options.DataFolder, out var folderError);
+if (app is null)
+{
+    Console.Error.WriteLine($"Hideout: {folderError}");
+    return 2;
+}
+
+return options.Headless ? HeadlessRunner.Run(options, app) : WindowRunner.Run(options, app);

@@ -6,10 +6,10 @@ namespace Hideout.Desktop;
 /// <summary>Runs the game in a window: one world step per displayed frame, sound and input mirrored each frame.</summary>
 public static class WindowRunner
 {
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options, DesktopAppInfo app)
     {
         var haptics = new DesktopHaptics();
-        using var world = DesktopWorld.Create(options, headless: false, haptics);
+        using var world = DesktopWorld.Create(options, app, headless: false, haptics);
         var settings = WindowSettings.Load(world.Prefs);
         // From here until the hand-over the world, its prefs included, belong to the early frames.
         var early = EarlyStart.Begin(options, world);

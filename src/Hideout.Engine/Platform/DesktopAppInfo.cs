@@ -13,6 +13,21 @@ public sealed class DesktopAppInfo : IAppInfo
         Directory.CreateDirectory(DataFolder);
     }
 
+    /// <summary>The machine with its data folder made ready; null and a one-line reason when the folder cannot be used (a file stands there, no rights).</summary>
+    public static DesktopAppInfo? TryOpen(string? dataFolder, out string? error)
+    {
+        error = null;
+        try
+        {
+            return new DesktopAppInfo(dataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error = $"data folder '{dataFolder ?? DataFolders.Default()}' cannot be used: {e.Message}";
+            return null;
+        }
+    }
+
     public string DataFolder { get; }
     public string StreamingAssetsFolder => DataFolders.StreamingAssets();
     public SystemLanguage SystemLanguage => DataFolders.LanguageOf(CultureInfo.CurrentUICulture);

@@ -77,16 +77,39 @@ public sealed partial class CSVReader : Immortal<CSVReader>
         var lines = LINE_SPLIT_RE.Split(fileContent);
         if (lines.Length <= 1) return list;
 
-        var header = SPLIT_RE.Split(lines[0]);
+        var header = SplitCells(lines[0]);
         for (var i = 1; i < lines.Length; i++)
         {
-            var values = SPLIT_RE.Split(lines[i]);
+            var values = SplitCells(lines[i]);
             if (values.Length == 0 || values[0] == "") break;
             var entry = new Dictionary<string, object>(header.Length);
             for (var j = 0; j < header.Length && j < values.Length; j++) entry[header[j]] = CellValue(values[j]);
             list.Add(entry);
         }
         return list;
+    }
+
+    /// <summary>
+    /// Splits a line at every comma that <see cref="SPLIT_RE"/> matches, a comma followed by an even
+    /// number of double quotes, in one pass: the expression looks ahead to the line's end from each
+    /// comma, which made a long line take time by the square of its length.
+    /// </summary>
+    public static string[] SplitCells(string line)
+    {
+        var quotesAfter = line.AsSpan().Count('"');
+        var cells = new List<string>();
+        var start = 0;
+        for (var i = 0; i < line.Length; i++)
+        {
+            if (line[i] == '"') quotesAfter--;
+            else if (line[i] == ',' && quotesAfter % 2 == 0)
+            {
+                cells.Add(line[start..i]);
+                start = i + 1;
+            }
+        }
+        cells.Add(line[start..]);
+        return cells.ToArray();
     }
 
     [GeneratedRegex(@"\r\n|\n\r|\n|\r")]
@@ -99,7 +122,8 @@ public sealed partial class CSVReader : Immortal<CSVReader>
     {
         var value = cell.Trim(TRIM_CHARS).Replace("\\n", "\n").Trim(TRIM_CHARS).Replace("\\", "");
         if (int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) return n;
-        if (float.TryParse(value, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var f)) return f;
+        // NaN and the infinities stay text, so a loader that wants a number skips the row.
+        if (float.TryParse(value, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f)) return f;
         return value;
     }
 }

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Hideout.Game;
 
 /// <summary>
-/// Reads typed members from one parsed row; a missing column or a number that does not read
-/// marks the row as broken instead of throwing, so one bad row never stops the load.
+/// Reads typed members from one parsed row; a missing column or a number that does not read (NaN
+/// and the infinities included) marks the row as broken instead of throwing, so one bad row never
+/// stops the load.
 /// </summary>
 internal sealed class TableRow(Dictionary<string, object> row)
 {
@@ -14,7 +15,7 @@ internal sealed class TableRow(Dictionary<string, object> row)
         Text(column) is { } text && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : Broken(column, 0);
 
     public float Float(string column) =>
-        Text(column) is { } text && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : Broken(column, 0f);
+        Text(column) is { } text && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f) ? f : Broken(column, 0f);
 
     public string String(string column) => Text(column) ?? Broken(column, "");
 

@@ -7,6 +7,10 @@ public sealed partial class UserDataManager
     public const string ShowInterstitialTimeKey = "showInterstitialTime";
     public const string NormalInterstitialRefreshTimeKey = "normalInterstitialRefreshTime";
     public const string MinInterstitialLevelKey = "minInterstitialLevel";
+    const double DefaultInterstitialSeconds = 30.0;
+    const long DefaultMinInterstitialLevel = 1L;
+    /// <summary>A pacing time beyond a day is no pacing a server means; it would also lose its float precision.</summary>
+    const double MaxInterstitialSeconds = 24 * 3600;
 
     /// <summary>The completion callback of the running fetch; gets the last fetch status.</summary>
     internal Action<int>? FetchDataCallback;
@@ -20,9 +24,9 @@ public sealed partial class UserDataManager
     {
         RemoteConfig.SetDefaults(new Dictionary<string, object>
         {
-            [ShowInterstitialTimeKey] = 30.0,
-            [NormalInterstitialRefreshTimeKey] = 30.0,
-            [MinInterstitialLevelKey] = 1L,
+            [ShowInterstitialTimeKey] = DefaultInterstitialSeconds,
+            [NormalInterstitialRefreshTimeKey] = DefaultInterstitialSeconds,
+            [MinInterstitialLevelKey] = DefaultMinInterstitialLevel,
         });
         FetchDataAsync(FetchDataComplete);
     }
@@ -70,14 +74,34 @@ public sealed partial class UserDataManager
     {
         if (status != (int)LastFetchStatus.Success) return;
         var service = RemoteConfig;
-        var showInterstitialTime = service.GetDouble(ShowInterstitialTimeKey);
-        var normalInterstitialRefreshTime = service.GetDouble(NormalInterstitialRefreshTimeKey);
-        var minInterstitialLevel = (int)Math.Clamp(service.GetLong(MinInterstitialLevelKey), int.MinValue, int.MaxValue);
+        var showInterstitialTime = Seconds(service, ShowInterstitialTimeKey);
+        var normalInterstitialRefreshTime = Seconds(service, NormalInterstitialRefreshTimeKey);
+        var minInterstitialLevel = Level(service, MinInterstitialLevelKey);
         Log.Info(" ------- FetchDataAsync ------- ");
         Log.Info(Invariant($"showInterstitialTime : {showInterstitialTime}"));
         Log.Info(Invariant($"normalInterstitialRefreshTime : {normalInterstitialRefreshTime}"));
         Log.Info(Invariant($"minInterstitialLevel : {minInterstitialLevel}"));
         AdMediationManager.instance!.SetAdsValue(minInterstitialLevel, (float)showInterstitialTime, (float)normalInterstitialRefreshTime);
+    }
+
+    /// <summary>A pacing time from 0 to a day; anything else (negative, too large, not finite) keeps the in-app default with one warning.</summary>
+    static double Seconds(IRemoteConfigService service, string key)
+    {
+        var value = service.GetDouble(key);
+        return value is >= 0 and <= MaxInterstitialSeconds ? value : OutOfRange(key, value, DefaultInterstitialSeconds);
+    }
+
+    /// <summary>A stage level from 0 up to the 32-bit limit; anything else keeps the in-app default with one warning.</summary>
+    static int Level(IRemoteConfigService service, string key)
+    {
+        var value = service.GetDouble(key);
+        return value is >= 0 and <= int.MaxValue ? (int)service.GetLong(key) : (int)OutOfRange(key, value, DefaultMinInterstitialLevel);
+    }
+
+    static double OutOfRange(string key, double value, double fallback)
+    {
+        Log.Warn("remote config value out of range, default kept", Invariant($"{key} {value}"));
+        return fallback;
     }
 
     static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

@@ -38,6 +38,28 @@ public sealed class CSVReaderTests
     }
 
     [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    [InlineData("1e39")]
+    public void A_number_that_is_not_finite_stays_text(string cell)
+    {
+        var row = Assert.Single(CSVReader.ParseData("v,w\n" + cell + ",end"));
+        Assert.Equal(cell, row["v"]);
+    }
+
+    [Fact]
+    public void Cells_split_where_the_table_expression_splits()
+    {
+        var random = new Random(7);
+        for (var n = 0; n < 2000; n++)
+        {
+            var line = new string(Enumerable.Range(0, random.Next(0, 24)).Select(_ => "ab,\"\\"[random.Next(5)]).ToArray());
+            Assert.Equal(CSVReader.SPLIT_RE.Split(line), CSVReader.SplitCells(line));
+        }
+    }
+
+    [Theory]
     [InlineData("a,b")]
     [InlineData("a,b\n")]
     [InlineData("")]

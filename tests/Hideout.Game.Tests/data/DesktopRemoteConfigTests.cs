@@ -34,6 +34,20 @@ public sealed class DesktopRemoteConfigTests
         Assert.Equal(0.0, config.GetDouble("normalInterstitialRefreshTime"));
     }
 
+    [Fact]
+    public async Task A_file_address_source_is_read()
+    {
+        var folder = Directory.CreateTempSubdirectory("hideout-remote-file-").FullName;
+        var file = Path.Combine(folder, "pacing.json");
+        File.WriteAllText(file, """{"showInterstitialTime": 12}""");
+        var config = new DesktopRemoteConfig(new Uri(file).AbsoluteUri, Path.Combine(folder, "elsewhere"));
+
+        await config.FetchAsync(TimeSpan.Zero);
+
+        Assert.True(config.ActivateFetched());
+        Assert.Equal(12.0, config.GetDouble("showInterstitialTime"));
+    }
+
     public static TheoryData<string, string?> BadSources => new()
     {
         { "", null },                                                  // none configured, the default

@@ -62,6 +62,33 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData(1e39, 30.0, 1L)]
+    [InlineData(-5.0, -1.0, -2L)]
+    [InlineData(double.PositiveInfinity, double.NaN, 5_000_000_000L)]
+    public void Values_beyond_their_range_keep_the_defaults_with_a_warning_each(double show, double normal, long level)
+    {
+        using var f = new Fixture();
+        f.Remote.ServerValues["showInterstitialTime"] = show;
+        f.Remote.ServerValues["normalInterstitialRefreshTime"] = normal;
+        f.Remote.ServerValues["minInterstitialLevel"] = level;
+        f.Fetch();
+
+        var expected = (level is >= 0 and <= int.MaxValue ? (int)level : 1, 30f, 30f);
+        Assert.Equal(expected, f.AdValues);
+        Assert.True(float.IsFinite(f.Ads.showInterstitialTime) && float.IsFinite(f.Ads.normalInterstitialRefreshTime));
+        var warnings = (show is >= 0 and <= 86400 ? 0 : 1) + (normal is >= 0 and <= 86400 ? 0 : 1) + (level is >= 0 and <= int.MaxValue ? 0 : 1);
+        Assert.Equal(warnings, f.World.LogCount("remote config value out of range, default kept"));
+    }
+
+    [Fact]
+    public void A_number_beyond_the_double_range_in_the_document_is_refused_by_the_range_check()
+    {
+        var values = RemoteConfigValues.ParseDocument("""{"showInterstitialTime": 1e400, "minInterstitialLevel": "NaN"}""");
+        Assert.Equal(double.PositiveInfinity, values["showInterstitialTime"]);
+        Assert.True(double.IsNaN((double)values["minInterstitialLevel"]));
+    }
+
+    [Theory]
     [InlineData(LastFetchStatus.Failure, FetchFailureReason.Throttled, false, false, "Fetch throttled until 2030-01-02T03:04:05")]
     [InlineData(LastFetchStatus.Failure, FetchFailureReason.Error, true, false, "Fetch failed for unknown reason")]
     [InlineData(LastFetchStatus.Pending, FetchFailureReason.Invalid, false, false, "Latest Fetch call still pending.")]

@@ -56,6 +56,23 @@ public sealed class TableManagerTests
         Assert.True(world.LogHas("table row skipped: Table_Hammer row 2 column GetType"));
     }
 
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    [InlineData("1e39")]
+    public void A_row_with_a_number_that_is_not_finite_is_skipped_with_one_warning(string speed)
+    {
+        var folder = Directory.CreateTempSubdirectory("hideout-nan").FullName;
+        Directory.CreateDirectory(Path.Combine(folder, "Table"));
+        File.WriteAllText(Path.Combine(folder, "Table", "Table_Ch.csv"),
+            $"Id,Name,Image,MoveSpeed,HammerSpeed,GetType,PriceType,Price\n1,Ann,P1,5,1,1,1,0\n2,Bo,P2,{speed},1,3,2,0\n");
+        using var world = GameWorld.Loaded(app: new TestAppInfo { StreamingAssetsFolder = folder });
+
+        Assert.Equal(new[] { 1 }, TableManager.instance!.ChInfoList.Select(c => c.id));
+        Assert.Equal(1, world.LogCount("table row skipped: Table_Ch row 2 column MoveSpeed"));
+    }
+
     [Fact]
     public void Upgrade_lookups_follow_the_saved_level()
     {

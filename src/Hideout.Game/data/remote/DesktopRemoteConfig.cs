@@ -4,8 +4,9 @@ namespace Hideout.Game;
 
 /// <summary>
 /// The desktop's remote configuration: one JSON object of keys read from the configured source, an
-/// http(s) address or a local file (relative to the data folder). No source, a network error, a
-/// document over the size cap or a bad document is a failed fetch, and the values stay as they were.
+/// http(s) address or a local file (a path, relative to the data folder, or a file: address). No
+/// source, a network error, a document over the size cap or a bad document is a failed fetch, and
+/// the values stay as they were.
 /// </summary>
 public sealed class DesktopRemoteConfig : RemoteConfigValues, IRemoteConfigService
 {
@@ -56,9 +57,9 @@ public sealed class DesktopRemoteConfig : RemoteConfigValues, IRemoteConfigServi
     {
         if (source.Length == 0) throw new RemoteConfigSourceException("no remote config source configured");
         if (WebAddress.IsWeb(source, out var address)) return DownloadAsync(address);
-        if (Uri.TryCreate(source, UriKind.Absolute, out var other) && !other.IsFile)
-            throw new RemoteConfigSourceException("remote config source is neither http(s) nor a file");
-        return Task.FromResult(ReadFile(Path.GetFullPath(Path.Combine(dataFolder, source))));
+        if (!Uri.TryCreate(source, UriKind.Absolute, out var other)) return Task.FromResult(ReadFile(Path.GetFullPath(Path.Combine(dataFolder, source))));
+        if (!other.IsFile) throw new RemoteConfigSourceException("remote config source is neither http(s) nor a file");
+        return Task.FromResult(ReadFile(other.LocalPath));
     }
 
     static async Task<string> DownloadAsync(Uri address) =>

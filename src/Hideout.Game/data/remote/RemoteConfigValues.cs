@@ -48,7 +48,11 @@ public abstract class RemoteConfigValues
         lock (gate) fetched = values;
     }
 
-    /// <summary>A JSON object of numbers (or numeric texts) by key; any other value is skipped, so the key reads its default.</summary>
+    /// <summary>
+    /// A JSON object of numbers (or numeric texts) by key; any other value is skipped, so the key
+    /// reads its default. A number beyond the double range is kept as an infinity for the reader's
+    /// range check to refuse with a warning, on the main thread.
+    /// </summary>
     public static Dictionary<string, object> ParseDocument(string json)
     {
         using var document = JsonDocument.Parse(json);
@@ -70,7 +74,7 @@ public abstract class RemoteConfigValues
     static object? ToNumber(string text)
     {
         if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)) return whole;
-        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && double.IsFinite(real)) return real;
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real)) return real;
         return null;
     }
 

@@ -1,0 +1,20 @@
+using Hideout.Engine;
+
+namespace Hideout.Engine.Tests.Platform;
+
+public sealed class DataFolderTests
+{
+    [Fact]
+    public void A_data_folder_where_a_file_stands_is_refused_with_a_reason_instead_of_an_exception()
+    {
+        var folder = Directory.CreateTempSubdirectory("hideout-data").FullName;
+        var file = Path.Combine(folder, "not-a-folder");
+        File.WriteAllText(file, "");
+
+        Assert.Null(DesktopAppInfo.TryOpen(file, out var error));
+        Assert.Contains(file, error);
+        Assert.Null(DesktopAppInfo.TryOpen(Path.Combine(file, "below"), out _));
+        Assert.Equal(Path.Combine(folder, "new"), DesktopAppInfo.TryOpen(Path.Combine(folder, "new"), out _)!.DataFolder);
+        Directory.Delete(folder, recursive: true);
+    }
+}
