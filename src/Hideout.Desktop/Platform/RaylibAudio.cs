@@ -44,7 +44,7 @@ public sealed unsafe class RaylibAudio : IDisposable
                 Raylib.PlaySound(sound);
             }
             else if (voice.loop && !mixer.paused && !Raylib.IsSoundPlaying(sound)) Raylib.PlaySound(sound);
-            Raylib.SetSoundVolume(sound, voice.volume * mixer.volume);
+            Raylib.SetSoundVolume(sound, mixer.Gain(voice));
         }
         if (mixer.paused != wasPaused)
         {

@@ -27,8 +27,8 @@ public sealed partial class UiPainter
         var measure = fonts.Measure;
         var lines = text.GetLines(measure);
         if (lines.Count == 0) return;
-        var font = fonts.ForPixelSize(text.fontSize * PixelScale(drawFrame));
-        var lineHeight = text.fontSize * text.lineSpacing;
+        var font = fonts.ForPixelSize(text.drawSize * PixelScale(drawFrame));
+        var lineHeight = text.drawSize * text.lineSpacing;
         var total = lineHeight * lines.Count;
         var top = text.alignment switch
         {
@@ -46,7 +46,7 @@ public sealed partial class UiPainter
 
     static void DrawLines(Text text, IReadOnlyList<TextLine> lines, Font font, ITextMeasure measure, float width, float top, float lineHeight, RlColor color, Vector2 offset)
     {
-        var y = top + (lineHeight - text.fontSize) * 0.5f + offset.Y;
+        var y = top + (lineHeight - text.drawSize) * 0.5f + offset.Y;
         for (var l = 0; l < lines.Count; l++)
         {
             var line = lines[l];
@@ -59,8 +59,8 @@ public sealed partial class UiPainter
             var cps = line.codepoints;
             for (var i = 0; i < cps.Length; i++)
             {
-                if (cps[i] != ' ') Raylib.DrawTextCodepoint(font, cps[i], new Vector2(x, y), text.fontSize, color);
-                x += measure.Advance(cps[i], text.fontSize);
+                if (cps[i] != ' ') Raylib.DrawTextCodepoint(font, cps[i], new Vector2(x, y), text.drawSize, color);
+                x += measure.Advance(cps[i], text.drawSize);
             }
             y += lineHeight;
         }

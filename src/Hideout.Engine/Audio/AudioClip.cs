@@ -21,6 +21,8 @@ public sealed class AudioClip
     }
 
     public string name { get; }
+    /// <summary>The bus whose volume this clip plays at.</summary>
+    public AudioChannel channel { get; init; }
     public short[] samples => pcm.Value;
     public float length => samples.Length / (float)SampleRate;
 

@@ -10,11 +10,17 @@ public sealed class AudioMixer
 
     public float volume = 1f;
     public bool paused;
+    /// <summary>The player's volume sliders, each 0..1, multiplied under <see cref="volume"/>.</summary>
+    public float masterVolume = 1f, musicVolume = 1f, effectsVolume = 1f;
 
     public static AudioMixer Of(World world) => world.Services.GetOrAdd(static () => new AudioMixer());
 
     /// <summary>Voices playing now; the backend reads this list each frame.</summary>
     public IReadOnlyList<AudioVoice> Voices => voices;
+
+    /// <summary>The loudness a voice plays at: its own volume under the global volume, the master and its bus.</summary>
+    public float Gain(AudioVoice voice) =>
+        voice.volume * volume * masterVolume * (voice.clip.channel == AudioChannel.Music ? musicVolume : effectsVolume);
 
     internal AudioVoice Start(AudioSource? source, AudioClip clip, float volume, bool loop)
     {

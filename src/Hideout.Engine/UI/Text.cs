@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Hideout.Engine;
 
 /// <summary>A label: size in canvas units, colour, alignment, optional outline, wrapped to its box.</summary>
@@ -14,27 +16,37 @@ public sealed class Text : Graphic
 
     List<TextLine>? lines;
     string? laidText;
-    float laidSize, laidWidth;
+    float laidFontSize, laidScale;
+    Vector2 laidBox;
     bool laidWrap;
     ITextMeasure? laidMeasure;
 
     public Text() => raycastTarget = false;
 
-    /// <summary>The lines for the current text and box, laid out again only when either changed.</summary>
+    /// <summary>The size the lines were last laid out and should be drawn at; see <see cref="GetLines"/>.</summary>
+    public float drawSize { get; private set; }
+
+    /// <summary>
+    /// The lines for the current text and box, laid out again only when either changed. Text is laid
+    /// out at its font size times the world's text scale; a larger scale grows it only as far as it
+    /// still fits its box, and never shrinks it below its font size.
+    /// </summary>
     public IReadOnlyList<TextLine> GetLines(ITextMeasure measure)
     {
-        var width = rectTransform.size.X;
-        if (lines is null || !ReferenceEquals(laidText, text) || laidSize != fontSize || laidWidth != width || laidWrap != wrap || !ReferenceEquals(laidMeasure, measure))
+        var box = rectTransform.size;
+        var scale = UIScene.Of(world).textScale;
+        if (lines is null || !ReferenceEquals(laidText, text) || laidFontSize != fontSize || laidScale != scale || laidBox != box || laidWrap != wrap || !ReferenceEquals(laidMeasure, measure))
         {
-            lines = TextLayout.Wrap(text ?? "", fontSize, width, wrap, measure);
+            (lines, drawSize) = TextLayout.Fit(text ?? "", fontSize, scale, box, wrap, lineSpacing, measure);
             laidText = text;
-            laidSize = fontSize;
-            laidWidth = width;
+            laidFontSize = fontSize;
+            laidScale = scale;
+            laidBox = box;
             laidWrap = wrap;
             laidMeasure = measure;
         }
         return lines;
     }
 
-    public float preferredHeight => Math.Max(1, GetLines(ApproximateTextMeasure.Instance).Count) * fontSize * lineSpacing;
+    public float preferredHeight => Math.Max(1, GetLines(ApproximateTextMeasure.Instance).Count) * drawSize * lineSpacing;
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 
 namespace Hideout.Engine;
@@ -10,6 +11,33 @@ public static class TextLayout
 {
     public static bool IsWide(int codepoint) =>
         codepoint is >= 0x1100 and <= 0x11FF or >= 0x2E80 and <= 0x9FFF or >= 0xAC00 and <= 0xD7AF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF;
+
+    /// <summary>
+    /// Lays text out at its font size times a scale. Above a scale of one the size steps back
+    /// towards the font size until the lines fit the box; at the font size it is laid out as it is.
+    /// </summary>
+    public static (List<TextLine> lines, float size) Fit(string text, float fontSize, float scale, Vector2 box, bool wrap, float lineSpacing, ITextMeasure measure)
+    {
+        var size = fontSize * scale;
+        var lines = Wrap(text, size, box.X, wrap, measure);
+        const int Steps = 6;
+        for (var step = 1; step <= Steps && size > fontSize && !Fits(lines, size, lineSpacing, box); step++)
+        {
+            size = float.Lerp(fontSize * scale, fontSize, step / (float)Steps);
+            lines = Wrap(text, size, box.X, wrap, measure);
+        }
+        return (lines, size);
+    }
+
+    /// <summary>Whether laid-out lines stay inside a box: no line wider, all lines together no taller.</summary>
+    public static bool Fits(IReadOnlyList<TextLine> lines, float size, float lineSpacing, Vector2 box)
+    {
+        const float Slack = 0.5f;
+        if (lines.Count * size * lineSpacing > box.Y + Slack) return false;
+        foreach (var line in lines)
+            if (line.width > box.X + Slack) return false;
+        return true;
+    }
 
     public static List<TextLine> Wrap(string text, float fontSize, float maxWidth, bool wrap, ITextMeasure measure)
     {

@@ -19,6 +19,9 @@ public sealed class UIScene
     bool dragging, pressCancelled;
     Vector2 pressPosition, lastPosition;
 
+    /// <summary>The player's text size setting: every label is laid out at its font size times this, as far as it fits.</summary>
+    public float textScale = 1f;
+
     public static UIScene Of(World world) => world.Services.GetOrAdd(static () => new UIScene());
 
     /// <summary>Canvases from the bottom one up.</summary>

@@ -17,6 +17,11 @@ public sealed partial class UIManager
     void ToggleSettings()
     {
         if (m_uiSettingPopup == null) return;
+        if (m_settingsScreen is { IsOpen: true } screen)
+        {
+            screen.Close_OnClick();
+            return;
+        }
         if (m_uiSettingPopup.gameObject.activeSelf)
         {
             m_uiSettingPopup.Close_OnClick();

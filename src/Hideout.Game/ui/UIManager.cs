@@ -52,6 +52,7 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
     internal UISeekerRVPopup? m_uiSeekerRVPopup;
     internal UIErrorPopup? m_uiErrorPopup;
     internal UISettingPopup? m_uiSettingPopup;
+    internal SettingsScreen? m_settingsScreen;
     internal UIRatePopup? m_uiRatePopup;
     internal UISeekerExtraTimePopup? m_uiSeekerExtraTimePopup;
     internal UIRoulettePopup? m_uiRoulettePopup;

@@ -27,8 +27,7 @@ public sealed class UISettingPopup : Component
     {
         sound = !sound;
         UIFactory.Show(check_Sound, sound);
-        UserDataManager.instance!.SaveSound(sound);
-        AudioListener.volume = sound ? 1f : 0f;
+        SoundSwitch.Set(sound);
     }
 
     public void Vibrate_OnClick()

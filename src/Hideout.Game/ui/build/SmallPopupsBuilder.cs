@@ -12,25 +12,25 @@ internal static class SmallPopupsBuilder
 
     static void BuildSetting(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("SettingPopup", root, "SETTINGS", UIPalette.Blue, UILayout.PopupHeight * 0.75f, out var panel);
+        var card = UISceneBuilder.Popup("SettingPopup", root, "settings.title", UIPalette.Blue, UILayout.PopupHeight, out var panel);
         var popup = panel.AddComponent<UISettingPopup>();
         var body = UISceneBuilder.Body(card);
-        popup.check_Sound = Switch(body, "Sound", "SOUND", 120f, Icons.Speaker, popup.Sound_OnClick);
-        popup.check_Vibrate = Switch(body, "Vibrate", "VIBRATION", -60f, Icons.Phone, popup.Vibrate_OnClick);
+        popup.check_Sound = Switch(body, "Sound", "settings.sound", 200f, Icons.Speaker, popup.Sound_OnClick);
+        popup.check_Vibrate = Switch(body, "Vibrate", "settings.vibration", 20f, Icons.Phone, popup.Vibrate_OnClick);
         popup.privacy = UIFactory.Node("Privacy", body).gameObject;
-        ui.mainButtons.Add(UIFactory.CardButton(card, "OK", popup.Close_OnClick));
+        ui.mainButtons.Add(UIFactory.CardButton(card, "common.ok", popup.Close_OnClick));
         ui.m_uiSettingPopup = popup;
     }
 
     /// <summary>A settings row: icon, name and a round switch whose check mark is returned.</summary>
-    static GameObject Switch(Transform body, string name, string caption, float y, Action<Transform, Color> icon, Action onClick)
+    static GameObject Switch(Transform body, string name, string captionKey, float y, Action<Transform, Color> icon, Action onClick)
     {
         var row = UIFactory.Node(name, body);
         row.At(new Vector2(0.5f), new Vector2(0f, y), new Vector2(760f, 140f));
         var slot = UIFactory.Node("Icon", row);
         slot.At(new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(100f));
         icon(slot, UIPalette.Ink);
-        UIFactory.Label("Caption", row, caption, 56f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft)
+        UIFactory.Label("Caption", row, captionKey, 56f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft)
             .rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(20f, 0f), new Vector2(-260f, 0f));
         var toggle = UIFactory.RoundButton("Switch", row, "", UIPalette.Neutral, new Vector2(130f), onClick);
         ((RectTransform)toggle.transform).At(new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(130f));

@@ -37,10 +37,12 @@ internal static class UIFactory
         return image;
     }
 
+    /// <summary>A label; a text that is a key of the text tables shows in the player's language and follows changes of it.</summary>
     public static Text Label(string name, Transform parent, string text, float size, Color color, float outline = 0f, TextAnchor alignment = TextAnchor.MiddleCenter)
     {
         var label = Node(name, parent).AddComponent<Text>();
-        label.text = text;
+        if (Texts.IsKey(text)) label.Localize(text);
+        else label.text = text;
         label.fontSize = size;
         label.color = color;
         label.alignment = alignment;

@@ -28,6 +28,8 @@ public static class UISceneBuilder
         SeekerPopupsBuilder.Build(ui, root);
         MetaPopupsBuilder.Build(ui, root);
         SmallPopupsBuilder.Build(ui, root);
+        SettingsScreenBuilder.Build(ui, root);
+        SettingsScreenBuilder.AddEntry(ui);
         HelpPopupBuilder.Build(ui, root);
 
         ui.m_canvasOverlay = NewCanvas("CanvasOverlay", ui.transform, 10);

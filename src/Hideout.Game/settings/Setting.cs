@@ -1,0 +1,30 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// One whole-number setting kept in the prefs under its key, held to its range. Setting it stores it
+/// at once and tells the world's <see cref="SettingsEvents"/>, whose listeners apply it.
+/// </summary>
+public sealed class Setting(string key, int fallback, int min, int max)
+{
+    public string Key => key;
+    public int Fallback => fallback;
+
+    /// <summary>The stored value; a stored value out of range is logged and read as the default.</summary>
+    public int Get()
+    {
+        var value = Prefs.GetInt(key, fallback);
+        if (value >= min && value <= max) return value;
+        Log.WarnOnce("setting out of range " + key, value);
+        return fallback;
+    }
+
+    public bool IsOn => Get() != 0;
+
+    public void Set(int value)
+    {
+        value = Math.Clamp(value, min, max);
+        if (Prefs.HasKey(key) && Prefs.GetInt(key) == value) return;
+        Prefs.SetInt(key, value);
+        SettingsEvents.Of(World.Current).Raise(this);
+    }
+}

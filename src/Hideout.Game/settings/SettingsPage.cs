@@ -1,0 +1,130 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// One tab of the settings screen: a scrolling list that grows a row per call. Every row reads its
+/// value when the screen opens and stores and applies it the moment the player changes it.
+/// </summary>
+public sealed class SettingsPage
+{
+    readonly List<Action> refreshers = new();
+    readonly List<Selectable> widgets = new();
+    float bottom;
+
+    internal SettingsPage(string titleKey, GameObject root, RectTransform content)
+    {
+        TitleKey = titleKey;
+        Root = root;
+        Content = content;
+    }
+
+    public string TitleKey { get; }
+    public GameObject Root { get; }
+    public RectTransform Content { get; }
+
+    /// <summary>The row widgets from top to bottom, for focus moves.</summary>
+    public IReadOnlyList<Selectable> Widgets => widgets;
+
+    /// <summary>A percent slider from 0 to 100.</summary>
+    public Slider Slider(string captionKey, Setting setting)
+    {
+        var slider = SettingsWidgets.Slider(SettingsWidgets.ControlArea(NextRow(captionKey)), out var value);
+        slider.onValueChanged.AddListener(v =>
+        {
+            setting.Set((int)v);
+            value.text = Percent(setting.Get());
+        });
+        Refresh(() =>
+        {
+            slider.SetValueWithoutNotify(setting.Get());
+            value.text = Percent(setting.Get());
+        });
+        return Add(slider);
+    }
+
+    /// <summary>An on/off switch over a 0/1 setting.</summary>
+    public Toggle Toggle(string captionKey, Setting setting) => Toggle(captionKey, () => setting.IsOn, on => setting.Set(on ? 1 : 0));
+
+    /// <summary>An on/off switch over a value kept elsewhere.</summary>
+    public Toggle Toggle(string captionKey, Func<bool> get, Action<bool> set)
+    {
+        var toggle = SettingsWidgets.Switch(SettingsWidgets.ControlArea(NextRow(captionKey)));
+        toggle.onValueChanged.AddListener(set);
+        Refresh(() => toggle.SetIsOnWithoutNotify(get()));
+        return Add(toggle);
+    }
+
+    /// <summary>Steps through a list of values; each option is a value and the text key of its name, whose "{0}" is the value.</summary>
+    public Button Choice(string captionKey, Setting setting, IReadOnlyList<(int value, string key)> options)
+    {
+        var area = SettingsWidgets.ControlArea(NextRow(captionKey));
+        Text? label = null;
+        void Show()
+        {
+            var option = options[IndexOf(setting.Get(), options)];
+            label!.Localize(option.key, option.value);
+        }
+        void Step(int by)
+        {
+            var index = (IndexOf(setting.Get(), options) + by + options.Count) % options.Count;
+            setting.Set(options[index].value);
+            Show();
+        }
+        label = SettingsWidgets.Choice(area, () => Step(-1), () => Step(1), out var previous, out var next);
+        Refresh(Show);
+        Add(previous);
+        return Add(next);
+    }
+
+    /// <summary>A row that shows a fixed text, such as the version.</summary>
+    public Text Info(string captionKey, string value)
+    {
+        var area = SettingsWidgets.ControlArea(NextRow(captionKey));
+        var label = UIFactory.Label("Value", area, value, SettingsWidgets.CaptionFont, UIPalette.InkSoft, 0f, TextAnchor.MiddleRight);
+        label.rectTransform.Stretch();
+        return label;
+    }
+
+    /// <summary>A row whose button runs an action, such as opening a page of its own.</summary>
+    public Button Action(string captionKey, string buttonKey, Action onClick)
+    {
+        var area = SettingsWidgets.ControlArea(NextRow(captionKey));
+        var button = UIFactory.RoundButton("Button", area, buttonKey, UIPalette.Blue, new Vector2(SettingsWidgets.ControlWidth, 96f), onClick, 44f);
+        ((RectTransform)button.transform).Stretch();
+        return Add(button);
+    }
+
+    /// <summary>Reads every row's value again; runs each time the screen opens.</summary>
+    internal void RefreshAll()
+    {
+        foreach (var refresh in refreshers) refresh();
+    }
+
+    RectTransform NextRow(string captionKey)
+    {
+        var row = SettingsWidgets.Row(Content, captionKey, bottom);
+        bottom += SettingsWidgets.RowHeight;
+        Content.sizeDelta = Content.sizeDelta with { Y = bottom };
+        return row;
+    }
+
+    void Refresh(Action refresh)
+    {
+        refreshers.Add(refresh);
+        refresh();
+    }
+
+    T Add<T>(T widget) where T : Selectable
+    {
+        widgets.Add(widget);
+        return widget;
+    }
+
+    static int IndexOf(int value, IReadOnlyList<(int value, string key)> options)
+    {
+        for (var i = 0; i < options.Count; i++)
+            if (options[i].value == value) return i;
+        return 0;
+    }
+
+    static string Percent(int value) => value + "%";
+}

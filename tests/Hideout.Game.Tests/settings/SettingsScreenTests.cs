@@ -1,0 +1,117 @@
+using Hideout.Engine;
+
+namespace Hideout.Game.Tests.Preferences;
+
+public sealed class SettingsScreenTests
+{
+    static SettingsScreen Screen => UIManager.instance!.m_settingsScreen!;
+
+    /// <summary>The widget of a row, found by its caption key, with the page that holds it showing.</summary>
+    static T Row<T>(string captionKey, string? child = null) where T : class
+    {
+        for (var i = 0; i < Screen.Pages.Count; i++)
+            if (Screen.Pages[i].Content.Find("Row " + captionKey) is { } row)
+            {
+                Screen.ShowPage(i);
+                return (child is null ? row.GetComponentInChildren<T>() : row.FindDeep(child)!.GetComponent<T>())!;
+            }
+        throw new InvalidOperationException("no row " + captionKey);
+    }
+
+    static void Next(string captionKey, int presses = 1)
+    {
+        for (var i = 0; i < presses; i++) Row<Button>(captionKey, "Next").Press();
+    }
+
+    static Text Title => Screen.transform.Find("Card")!.Find("Face")!.Find("Header")!.Find("Title")!.GetComponent<Text>()!;
+
+    [Fact]
+    public void Settings_apply_at_once_and_a_restart_reads_them_back()
+    {
+        var folder = Directory.CreateTempSubdirectory("hideout-settings-");
+        var path = Path.Combine(folder.FullName, "prefs.json");
+        try
+        {
+            using (var first = GameWorld.Loaded(new FilePrefs(path)))
+            {
+                Screen.Open();
+                Row<Slider>("settings.master").value = 40f;
+                Row<Slider>("settings.music").value = 0f;
+                Row<Toggle>("settings.fullscreen").isOn = true;
+                Row<Toggle>("settings.colourblind").isOn = true;
+                Row<Toggle>("settings.reducedmotion").isOn = true;
+                Next("settings.framecap");
+                Next("settings.textscale", 2);
+                Next("settings.language");
+
+                var mixer = AudioMixer.Of(first);
+                Assert.Equal((0.4f, 0f, 1f), (mixer.masterVolume, mixer.musicVolume, mixer.effectsVolume));
+                Assert.Equal(1.25f, UIScene.Of(first).textScale);
+                Assert.Equal("설정", Title.text);
+                first.Step(GameWorld.Dt);
+            }
+
+            using var second = GameWorld.Loaded(new FilePrefs(path));
+            Assert.Equal((40, 0, 100), (Settings.MasterVolume.Get(), Settings.MusicVolume.Get(), Settings.EffectsVolume.Get()));
+            Assert.Equal((1, 120, 125), (Settings.Fullscreen.Get(), Settings.FrameCap.Get(), Settings.TextScale.Get()));
+            Assert.True(Settings.ColourBlindCues.IsOn && Settings.ReducedMotion.IsOn);
+            Assert.Equal(0.4f, AudioMixer.Of(second).masterVolume);
+            Assert.Equal(1.25f, UIScene.Of(second).textScale);
+            Assert.Equal(Language.Korean, Texts.Current);
+            Assert.Equal("설정", Title.text);
+            Screen.Open();
+            Assert.Equal(40f, Row<Slider>("settings.master").value);
+            Assert.True(Row<Toggle>("settings.fullscreen").isOn);
+            Assert.Equal("120 FPS", Row<Text>("settings.framecap", "Value").text);
+        }
+        finally
+        {
+            folder.Delete(true);
+        }
+    }
+
+    [Fact]
+    public void The_screen_sound_switch_is_the_popup_one_and_mutes_everything()
+    {
+        using var world = GameWorld.Loaded();
+        Screen.Open();
+        Row<Toggle>("settings.soundon").isOn = false;
+        Assert.Equal((0, 0f), (UserDataManager.instance!.Sound, AudioListener.volume));
+        UIManager.instance!.Setting_OnClick();
+        Assert.False(UIManager.instance.m_uiSettingPopup!.check_Sound!.activeSelf);
+
+        UIManager.instance.m_uiSettingPopup.Sound_OnClick();
+        Screen.Open();
+        Assert.True(Row<Toggle>("settings.soundon").isOn);
+        Row<Toggle>("settings.shake").isOn = false;
+        Assert.Equal(0, UserDataManager.instance.Vibrate);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Korean, Language.Korean)]
+    [InlineData(SystemLanguage.ChineseSimplified, Language.Chinese)]
+    [InlineData(SystemLanguage.ChineseTraditional, Language.Chinese)]
+    [InlineData(SystemLanguage.Japanese, Language.Japanese)]
+    [InlineData(SystemLanguage.German, Language.English)]
+    [InlineData(SystemLanguage.Unknown, Language.English)]
+    public void The_first_run_speaks_the_system_language_when_the_game_has_it_and_keeps_it(SystemLanguage system, Language expected)
+    {
+        var prefs = new MemoryPrefs();
+        using (GameWorld.Loaded(prefs, new TestAppInfo { SystemLanguage = system }))
+            Assert.Equal(expected, Texts.Current);
+        using var later = GameWorld.Loaded(prefs, new TestAppInfo { SystemLanguage = SystemLanguage.French });
+        Assert.Equal(expected, Texts.Current);
+    }
+
+    [Fact]
+    public void A_stored_value_out_of_range_reads_as_the_default_with_a_warning()
+    {
+        var prefs = new MemoryPrefs();
+        prefs.SetInt(Settings.MasterVolume.Key, 900);
+        prefs.SetInt(Settings.Language.Key, 17);
+        using var world = GameWorld.Loaded(prefs);
+        Assert.Equal(1f, AudioMixer.Of(world).masterVolume);
+        Assert.Equal(Language.English, Texts.Current);
+        Assert.True(world.LogHas("setting out of range Audio.Master"));
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text.RegularExpressions;
+using Hideout.Engine;
+using Hideout.Game.Tests.UI;
+
+namespace Hideout.Game.Tests.Languages;
+
+public sealed class TextTableTests
+{
+    public static TheoryData<Language> Languages() => new(Enum.GetValues<Language>());
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_language_has_every_key_with_the_same_places_to_fill(Language language)
+    {
+        var english = Texts.TableOf(Language.English);
+        var table = Texts.TableOf(language);
+        Assert.Empty(english.Keys.Except(table.Keys));
+        Assert.Empty(table.Keys.Except(english.Keys));
+        foreach (var (key, text) in table)
+        {
+            Assert.False(string.IsNullOrWhiteSpace(text), key);
+            Assert.True(Places(english[key]).SetEquals(Places(text)), $"{language} {key}: \"{text}\" fills other places than \"{english[key]}\"");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_ui_font_draws_every_character_of_every_text(Language language)
+    {
+        var missing = Texts.TableOf(language)
+            .SelectMany(pair => pair.Value.EnumerateRunes().Where(r => r.Value >= 32 && !FontAdvances.Ui.Has(r.Value)).Select(r => $"{pair.Key}: '{r}' U+{r.Value:X4}"))
+            .ToList();
+        Assert.Empty(missing);
+    }
+
+    public static TheoryData<Language, float> LanguagesAndScales()
+    {
+        var data = new TheoryData<Language, float>();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            data.Add(language, 1f);
+            data.Add(language, 1.5f);
+        }
+        return data;
+    }
+
+    /// <summary>Every label showing a keyed text on the 1080x1920 canvas, measured with the UI font as the window draws it.</summary>
+    [Theory]
+    [MemberData(nameof(LanguagesAndScales))]
+    public void Every_text_fits_its_box(Language language, float textScale)
+    {
+        using var game = UiWorld.Lobby();
+        Settings.Language.Set((int)language);
+        Settings.TextScale.Set((int)(textScale * 100f));
+        game.Step();
+        Assert.Equal(textScale, UIScene.Of(game.World).textScale);
+
+        var labels = TextLanguage.Of(game.World).Labels.ToList();
+        Assert.Contains(labels, entry => entry.key == "settings.reducedmotion");
+        var overflowing = new List<string>();
+        foreach (var (label, key) in labels)
+        {
+            var lines = label.GetLines(FontAdvances.Ui);
+            var box = label.rectTransform.size;
+            if (label.drawSize < label.fontSize || !TextLayout.Fits(lines, label.drawSize, label.lineSpacing, box))
+                overflowing.Add($"{key} \"{label.text}\" at {label.drawSize:0} in {box.X:0}x{box.Y:0}: {string.Join(" | ", lines.Select(l => $"{l.text} ({l.width:0})"))}");
+        }
+        Assert.True(overflowing.Count == 0, string.Join("\n", overflowing));
+    }
+
+    static HashSet<string> Places(string text) => Regex.Matches(text, @"\{\d+[^}]*\}").Select(m => m.Value).ToHashSet();
+}
