@@ -21,6 +21,8 @@ public sealed class AutoPlayer : IInputSource
     readonly HiderPilot hider;
     readonly AutoPlayTally tally = new();
     readonly RunHealth health;
+    readonly ScreenWatch screens = new();
+    bool gaveUp;
     int stagesChecked;
     bool tapHeld;
     Vector2 tapPoint;
@@ -69,11 +71,13 @@ public sealed class AutoPlayer : IInputSource
             health.AfterStage(world, tally);
         }
         WatchProgress(now);
-        Steer(input, now);
+        var playing = Steer(input, now);
         Tap(input, now);
+        WatchScreen(input, now, playing);
     }
 
-    void Steer(InputState input, float now)
+    /// <summary>Steers the user's character while a stage is in play; false when there is nothing to steer.</summary>
+    bool Steer(InputState input, float now)
     {
         var stage = tally.Current;
         var user = stage != null ? stage.Player : null;
@@ -84,7 +88,7 @@ public sealed class AutoPlayer : IInputSource
         {
             input.SetKey(Key.Space, false);
             if (devices is null) input.gamepadLeftStick = Vector2.Zero;
-            return;
+            return false;
         }
         if (!ReferenceEquals(stage, pilotStage) || user!.PlayerType != pilotRole)
         {
@@ -103,6 +107,7 @@ public sealed class AutoPlayer : IInputSource
         var thirdPerson = GameManager.instance!.CameraTPS;
         input.gamepadLeftStick = pilotRole == PlayerType.Seek ? seeker.Drive(stage!, user, thirdPerson, now, out release) : hider.Drive(stage!, user, now);
         input.SetKey(Key.Space, release);
+        return true;
     }
 
     void Tap(InputState input, float now)
@@ -115,14 +120,40 @@ public sealed class AutoPlayer : IInputSource
         }
         if (now < nextTap || WaitingOnVideo()) return;
         buttons.Scan(world);
+        screens.Saw(buttons.Found, now);
         var lobby = UIManager.IsInstance() && UIManager.instance!.m_choiceSeeHide is { activeInHierarchy: true };
         var choice = answers.Choose(buttons.Found, lobby);
         nextTap = now + 0.35f + (float)random.NextDouble() * 0.6f;
-        if (choice?.transform is not RectTransform rt) return;
+        if (choice is null) return;
         ScreenPassed?.Invoke(choice.name);
+        Press(input, choice);
+    }
+
+    void Press(InputState input, Button button)
+    {
+        if (button.transform is not RectTransform rt) return;
         tapPoint = rt.screenCenter;
         input.SetPointer(tapPoint, true);
         tapHeld = true;
+    }
+
+    /// <summary>A screen the bot has stood on too long: first its way out, in the end the end of the run with an error.</summary>
+    void WatchScreen(InputState input, float now, bool playing)
+    {
+        switch (screens.Check(now, playing))
+        {
+            case ScreenVerdict.TakeWayOut when !tapHeld:
+                buttons.Scan(world);
+                if (PopupAnswers.WayOut(buttons.Found) is not { } way) break;
+                Log.Warn("autoplay stood on one screen, taking its way out", way.name);
+                Press(input, way);
+                break;
+            case ScreenVerdict.GiveUp when !gaveUp:
+                gaveUp = true;
+                Log.Error("autoplay stuck on one screen, run ended", screens.Screen);
+                world.RequestQuit();
+                break;
+        }
     }
 
     /// <summary>A rewarded house ad is mostly watched to its reward, now and then closed early.</summary>

@@ -14,6 +14,7 @@ internal sealed class PopupAnswers
     static readonly string[] Videos = ["Offer", "GetAds", "HideRevive", "FailExtraTime", "ClearRewadGoldBtn", "Ads"];
     // First match wins: picking a prop, then declining, moving on, starting.
     static readonly string[] Onward = ["NoThanks", "Continue", "GameStart", "TapToStart", "Close"];
+    static readonly string[] WayOuts = ["NoThanks", "Close", "Continue", "Next", "Replay", "GameStart", "TapToStart"];
 
     readonly Random random;
 
@@ -24,7 +25,7 @@ internal sealed class PopupAnswers
     {
         if (Roll(VideoPercent) && First(reachable, Videos) is { } video) return video;
         if (PickSlot(reachable) is { } slot) return slot;
-        if (AnyStartingWith(reachable, "Item_Box") is { } box) return box;
+        if (AnyClosedBox(reachable) is { } box) return box;
         if (Named(reachable, "Next") is { } next && (Roll(NextPercent) || Named(reachable, "Replay") is null)) return next;
         if (Named(reachable, "Replay") is { } replay) return replay;
         if (inLobby && Roll(UpgradePercent) && Named(reachable, "Gold") is { } upgrade) return upgrade;
@@ -47,15 +48,22 @@ internal sealed class PopupAnswers
         return free;
     }
 
-    /// <summary>One of the closed boxes of the key box, at random.</summary>
-    Button? AnyStartingWith(IReadOnlyList<Button> reachable, string prefix)
+    /// <summary>One of the key box's boxes that a tap would open, at random; none once the keys are spent, so the bot moves on.</summary>
+    Button? AnyClosedBox(IReadOnlyList<Button> reachable)
     {
         Button? pick = null;
         var seen = 0;
         for (var i = 0; i < reachable.Count; i++)
-            if (reachable[i].name.StartsWith(prefix, StringComparison.Ordinal) && random.Next(++seen) == 0) pick = reachable[i];
+        {
+            var button = reachable[i];
+            if (!button.name.StartsWith("Item_Box", StringComparison.Ordinal) || button.GetComponent<Item_Box>() is { CanOpen: false }) continue;
+            if (random.Next(++seen) == 0) pick = button;
+        }
         return pick;
     }
+
+    /// <summary>The screen's way out for a bot that stood on it too long: declining, closing or moving on.</summary>
+    public static Button? WayOut(IReadOnlyList<Button> reachable) => First(reachable, WayOuts);
 
     bool Roll(int percent) => random.Next(1, 101) <= percent;
 

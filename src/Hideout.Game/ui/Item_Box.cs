@@ -24,6 +24,9 @@ public sealed class Item_Box : Component
 
     public bool IsOpen => isOpen;
     public int BoxIndex => boxIndex;
+    /// <summary>A tap would open the box: the prizes are drawn, a key is left and the box is still shut.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(popup))]
+    public bool CanOpen => popup != null && popup.IsDrawn && popup.OpenKeyCount > 0 && !isOpen;
 
     public void Init(int index)
     {
@@ -38,7 +41,7 @@ public sealed class Item_Box : Component
 
     public void Open_OnClick()
     {
-        if (popup == null || !popup.IsDrawn || popup.OpenKeyCount <= 0 || isOpen) return;
+        if (!CanOpen) return;
         isOpen = true;
         UIFactory.Show(box, false);
         if (boxIndex >= popup.BoxItemInfos.Count)

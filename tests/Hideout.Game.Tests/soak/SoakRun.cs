@@ -16,10 +16,13 @@ internal sealed class SoakRun : IDisposable
     public readonly AutoPlayer Bot;
     public readonly MemoryPrefs Prefs = new();
 
-    public SoakRun(int seed)
+    /// <summary>A run on the fixture key; <paramref name="settings"/> adds build settings (the house-ad switches), <paramref name="gameData"/> a stored "GameData" record to resume.</summary>
+    public SoakRun(int seed, IReadOnlyDictionary<string, string>? settings = null, string? gameData = null)
     {
+        if (gameData is not null) Prefs.SetString(UserDataManager.GameDataKey, AES256Cipher.AES_encrypt(gameData, GameWorld.TestSaveKey));
         World = new World(new WorldOptions { Seed = seed, Prefs = Prefs, App = new TestAppInfo(), Headless = true });
-        World.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = GameWorld.TestSaveKey }));
+        var values = new Dictionary<string, string>(settings ?? new Dictionary<string, string>()) { [GameSettings.SaveKeyName] = GameWorld.TestSaveKey };
+        World.Services.Set(new GameSettings(values));
         AnalyticsServices.Use(World, new RecordingAnalytics());
         World.Services.Set<IRemoteConfigService>(new ScriptedRemoteConfig());
         World.Services.Set<INotificationService>(new RecordingNotificationService());

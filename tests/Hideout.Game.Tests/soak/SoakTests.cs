@@ -37,5 +37,30 @@ public sealed class SoakTests
         Assert.True(run.Tally.HideRoles > 0 && run.Tally.SeekRoles > 0, $"roles hide {run.Tally.HideRoles} seek {run.Tally.SeekRoles}");
     }
 
+    [Theory]
+    [InlineData("houseAdLoadsFail")]
+    [InlineData("houseAdOffline")]
+    public void Without_videos_the_bot_declines_the_key_box_video_and_plays_on(string adSwitch)
+    {
+        // Three keys held: the first clear brings up the key box.
+        using var run = new SoakRun(seed: 5, new Dictionary<string, string> { [adSwitch] = "true" }, """{"playStage":2,"gold":300,"key":3}""");
+        var keyBoxes = 0;
+        var wasOpen = false;
+        for (var stage = 1; stage <= 8; stage++)
+        {
+            var target = run.Tally.StagesPlayed + 1;
+            for (var i = 0; i < 20_000 && run.Tally.StagesPlayed < target; i++)
+            {
+                run.World.Step(SoakRun.Dt);
+                var open = UIManager.instance!.UiKeyBoxOpenPopup is { gameObject.activeInHierarchy: true };
+                if (open && !wasOpen) keyBoxes++;
+                wasOpen = open;
+            }
+            Assert.True(run.Tally.StagesPlayed >= target, $"stage {target} never ended: {string.Join(" | ", run.World.Log.RecentLines().TakeLast(4))}");
+        }
+        Assert.True(keyBoxes > 0, $"no key box came up: clears {run.Tally.Clears} fails {run.Tally.Fails}");
+        Assert.False(run.World.LogHas("autoplay stood on one screen"));
+    }
+
     static int Median(List<int> counts) => counts.Order().ElementAt(counts.Count / 2);
 }
