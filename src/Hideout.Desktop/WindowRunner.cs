@@ -44,7 +44,7 @@ public static class WindowRunner
         using var audio = new RaylibAudio(world);
         early?.HandOver();
         var memory = WindowMemory.Track(world.Prefs);
-        using var display = new DisplaySettings(world);
+        using var display = new DisplaySettings(world, renderer);
         world.Input.Source = new RaylibInput();
         world.Renderer = renderer;
         world.Log.Write(LogLevel.Info, "window start seed", world.Seed);

@@ -4,14 +4,21 @@ using Raylib_cs;
 
 namespace Hideout.Desktop;
 
-/// <summary>Carries the display settings out on the window when the player changes one: fullscreen, vsync and the frame cap.</summary>
+/// <summary>Carries the display settings out on the window when the player changes one: fullscreen, vsync, the frame cap and antialiasing.</summary>
 public sealed class DisplaySettings : IDisposable
 {
     readonly World world;
+    readonly RaylibRenderer renderer;
 
-    public DisplaySettings(World world)
+    /// <summary>Runs on the window thread once the window is open, so the driver can be asked for its name.</summary>
+    public DisplaySettings(World world, RaylibRenderer renderer)
     {
         this.world = world;
+        this.renderer = renderer;
+        var driver = GlCalls.Available ? GlCalls.Renderer() : "";
+        Settings.Antialiasing.SetFallback(AntialiasingDefault.For(driver));
+        world.Log.Write(LogLevel.Info, "graphics driver", driver);
+        Apply(Settings.Antialiasing);
         SettingsEvents.Of(world).Changed += Apply;
     }
 
@@ -20,6 +27,7 @@ public sealed class DisplaySettings : IDisposable
     void Apply(Setting setting)
     {
         if (setting == Settings.Fullscreen && setting.IsOn != IsFullscreen) Raylib.ToggleBorderlessWindowed();
+        else if (setting == Settings.Antialiasing) renderer.Antialiasing = setting.Get();
         else if (setting == Settings.FrameCap) Raylib.SetTargetFPS(setting.Get());
         else if (setting == Settings.VSync)
         {

@@ -18,7 +18,9 @@ internal sealed class WindowMemory
     /// <summary>Opens the window hidden, sizes and places it, then shows it; false when no window opened.</summary>
     public static bool Open(WindowSettings settings, (int Width, int Height)? asked, string title)
     {
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow;
+        // No multisampling here: the renderer draws antialiased frames into a target of its own, so the
+        // setting can change without reopening the window.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (settings.vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         var first = asked ?? settings.size ?? (1280, 720);

@@ -10,6 +10,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     static readonly Raylib_cs.Color BlankColor = new(12, 12, 16, 255);
 
     readonly SceneDrawer scene = new();
+    readonly MultisampleTarget multisample = new();
     readonly TextureCache textures = new();
     readonly FontLibrary fonts;
     readonly UiPainter ui;
@@ -27,6 +28,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public SceneDrawer Scene => scene;
 
+    /// <summary>Samples per pixel for the frames to come: 0 (off), 2 or 4; applied on the next frame.</summary>
+    public int Antialiasing
+    {
+        get => multisample.Active;
+        set => multisample.Requested = value;
+    }
+
     /// <summary>Saves the next drawn frame as a PNG at the path.</summary>
     public void RequestScreenshot(string path) => screenshotPath = path;
 
@@ -41,6 +49,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         ui.PrepareFonts(uiScene);
 
         Raylib.BeginDrawing();
+        multisample.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.ClearBackground(renderScene.mainCamera is { } sky ? RaylibSpace.ToRl(sky.backgroundColor) : BlankColor);
         if (renderScene.mainCamera is { } camera)
         {
@@ -52,6 +61,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             scene.Draw(renderScene, view, viewport, width, height);
         }
         ui.Draw(uiScene, screen);
+        multisample.Resolve();
         if (screenshotPath is not null) SaveScreenshot(world, screenshotPath);
         Raylib.EndDrawing();
     }
@@ -81,6 +91,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         scene.Dispose();
+        multisample.Dispose();
         textures.Dispose();
         fonts.Dispose();
     }

@@ -6,16 +6,21 @@ namespace Hideout.Game;
 /// </summary>
 public sealed class Setting(string key, int fallback, int min, int max)
 {
+    int defaultValue = fallback;
+
     public string Key => key;
-    public int Fallback => fallback;
+    public int Fallback => defaultValue;
+
+    /// <summary>Replaces the default where it depends on the machine, such as the graphics driver.</summary>
+    public void SetFallback(int value) => defaultValue = Math.Clamp(value, min, max);
 
     /// <summary>The stored value; a stored value out of range is logged and read as the default.</summary>
     public int Get()
     {
-        var value = Prefs.GetInt(key, fallback);
+        var value = Prefs.GetInt(key, defaultValue);
         if (value >= min && value <= max) return value;
         Log.WarnOnce("setting out of range " + key, value);
-        return fallback;
+        return defaultValue;
     }
 
     public bool IsOn => Get() != 0;

@@ -18,6 +18,10 @@ public static class Settings
     public static readonly Setting FrameCap = new(WindowSettings.FrameCapKey, 60, 0, 1000);
     public static readonly int[] FrameCaps = [30, 60, 120, Unlimited];
 
+    /// <summary>Samples per pixel; the default follows the graphics driver (see <see cref="AntialiasingDefault"/>).</summary>
+    public static readonly Setting Antialiasing = new("Display.Antialiasing", 4, 0, 4);
+    public static readonly int[] AntialiasingSamples = [0, 2, 4];
+
     /// <summary>Percent sizes of the whole interface and of its texts.</summary>
     public static readonly Setting UiScale = new("Display.UiScale", 100, 90, 150);
     public static readonly Setting TextScale = new("Display.TextScale", 100, 90, 150);

@@ -20,6 +20,7 @@ internal static class SettingsPages
         display.Toggle("settings.fullscreen", Settings.Fullscreen);
         display.Toggle("settings.vsync", Settings.VSync);
         display.Choice("settings.framecap", Settings.FrameCap, Options(Settings.FrameCaps, cap => cap == Settings.Unlimited ? "settings.unlimited" : "settings.fps"));
+        display.Choice("settings.antialiasing", Settings.Antialiasing, Options(Settings.AntialiasingSamples, samples => samples == 0 ? "settings.off" : "settings.samples"));
         display.Choice("settings.uiscale", Settings.UiScale, Options(Settings.Scales, _ => "settings.percent"));
         display.Choice("settings.textscale", Settings.TextScale, Options(Settings.Scales, _ => "settings.percent"));
 
