@@ -10,6 +10,8 @@ public static class AssetPaths
     public const string StageImage = "Image/Stages/Stage_{0}";
     /// <summary>A hide prop's picture, rendered from its model the first time a selection shows it.</summary>
     public const string PropImage = "Image/Prop/{0}";
+    /// <summary>A character holding a hammer (images of both), rendered the first time the seeker-play popup shows the pair.</summary>
+    public const string SeekerImage = "Image/Seeker/{0}_{1}";
     public const string HideSelectEntry = "Asset/ScrollViewItem/{0}/{1}";
     public const string HideProp = "Asset/Hide/{0}/{1}";
     public const string StageTemplate = "Asset/Stage/{0}/Stage_{1:00}";

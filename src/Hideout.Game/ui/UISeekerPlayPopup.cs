@@ -1,11 +1,10 @@
 namespace Hideout.Game;
 
-/// <summary>Every third start: play this stage as the seeker for a video, shown with the equipped character and hammer.</summary>
+/// <summary>Every third start: play this stage as the seeker for a video, shown with the equipped character holding its equipped hammer.</summary>
 public sealed class UISeekerPlayPopup : Component
 {
     internal Transform? tr_Seekr;
-    internal Image? image_Character;
-    internal Image? image_Hammer;
+    internal Image? image_Seeker;
     readonly VideoOffer video = new();
 
     public bool IsAdsClick => video.IsPending;
@@ -14,34 +13,23 @@ public sealed class UISeekerPlayPopup : Component
     public void SetInfo()
     {
         video.Withdraw();
-        ClearPreview();
         ShowPreview();
     }
 
-    /// <summary>The preview shows the portraits rendered from the equipped models; a missing picture keeps the placeholder.</summary>
+    /// <summary>
+    /// The window draws no 3D inside the canvas, so the preview is a picture rendered from the same
+    /// composition: the equipped character's model with the equipped hammer in its hand.
+    /// </summary>
     void ShowPreview()
     {
-        var user = UserDataManager.instance!;
         var tables = TableManager.instance!;
+        var user = UserDataManager.instance!;
         var ch = tables.GetChInfo(user.EquipChId);
-        if (ch == null) return;
-        SetPicture(image_Character, ItemPictures.Of(ch));
-        var hammer = tables.GetHammerInfo(user.EquipHammerId);
-        if (hammer != null) SetPicture(image_Hammer, ItemPictures.Of(hammer));
-    }
-
-    static void SetPicture(Image? image, Sprite? sprite)
-    {
-        if (image == null || sprite == null) return;
-        image.sprite = sprite;
-        image.color = Color.white;
-        UIFactory.Show(image.transform.parent?.Find("Figure")?.gameObject, false);
-    }
-
-    void ClearPreview()
-    {
-        if (tr_Seekr == null) return;
-        for (var i = tr_Seekr.childCount - 1; i >= 0; i--) Destroy(tr_Seekr.GetChild(i).gameObject);
+        if (ch == null || image_Seeker == null) return;
+        if (SeekerPortraits.Of(world, ch, tables.GetHammerInfo(user.EquipHammerId)) is not { } picture) return;
+        image_Seeker.sprite = picture;
+        image_Seeker.color = Color.white;
+        UIFactory.Show(tr_Seekr?.Find("Figure")?.gameObject, false);
     }
 
     public void SeekerPlayAds_OnClick()
@@ -60,6 +48,4 @@ public sealed class UISeekerPlayPopup : Component
         UIManager.instance!.Hide_OnClick();
         gameObject.SetActive(false);
     }
-
-    protected override void OnDisable() => ClearPreview();
 }

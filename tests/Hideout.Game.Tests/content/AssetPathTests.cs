@@ -48,7 +48,7 @@ public sealed partial class AssetPathTests
     };
 
     /// <summary>Formats of pictures a screen renders from a model the first time it shows them, so nothing loads them up front.</summary>
-    static readonly HashSet<string> MadeOnDemandFormats = new(StringComparer.Ordinal) { AssetPaths.PropImage };
+    static readonly HashSet<string> MadeOnDemandFormats = new(StringComparer.Ordinal) { AssetPaths.PropImage, AssetPaths.SeekerImage };
 
     static IEnumerable<string> NamedPaths(World world)
     {

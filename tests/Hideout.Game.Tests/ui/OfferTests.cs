@@ -126,4 +126,30 @@ public sealed class OfferTests
         Assert.Equal(!stands, Offer.IsOfferShowing);
         Assert.False(play.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void The_seeker_play_preview_is_the_equipped_character_holding_the_equipped_hammer()
+    {
+        using var game = UiWorld.Lobby();
+        var user = UserDataManager.instance!;
+        user.AddCharacter(3);
+        user.AddHammer(4);
+        user.EquipItem(ItemType.Ch, 3);
+        user.EquipItem(ItemType.Hammer, 4);
+        var play = UiWorld.Ui.m_uiSeekerPlayPopup!;
+        play.gameObject.SetActive(true);
+
+        play.SetInfo();
+
+        var picture = play.image_Seeker!.sprite!;
+        Assert.Equal("Image/Seeker/Player_03_Hammer_04", picture.name);
+        var studio = PortraitStudio.Of(game.World);
+        PortraitRequest? request = null;
+        while (request?.sprite != picture && studio.TryTake(out var next)) request = next;
+        var model = request!.model.Instantiate(null);
+        var hand = model.GetComponent<CharacterRig>()!.hammerPoint!;
+        Assert.Equal(1, hand.childCount);
+        Assert.Equal("Rubber Duck", hand.GetChild(0).name);
+        Assert.Null(model.GetComponentInChildren<Player>(true));
+    }
 }

@@ -24,7 +24,7 @@ public static partial class GalleryShots
             var column = i % 4;
             var at = new Vector3((column - 1.5f) * 2.7f + (row % 2) * 0.6f, 0f, row * 3.2f);
             var model = Posed(looks[i], root, at, 180f, state);
-            if (state == "Catch") HoldHammer(model, HammerLooks.Table[i % HammerLooks.Table.Length]);
+            if (state == "Catch") SeekerPortraits.Hold(model, HammerLooks.Table[i % HammerLooks.Table.Length]);
         }
     }
 
@@ -32,7 +32,7 @@ public static partial class GalleryShots
     {
         Floor(root, "#FFFFFF", 6f);
         var model = Posed(look, root, Vector3.Zero, 160f, "Idle");
-        HoldHammer(model, HammerLooks.Table[Array.IndexOf(CharacterLooks.Table, look) is var i and >= 0 ? i % HammerLooks.Table.Length : 0]);
+        SeekerPortraits.Hold(model, HammerLooks.Table[Array.IndexOf(CharacterLooks.Table, look) is var i and >= 0 ? i % HammerLooks.Table.Length : 0]);
     }
 
     static void Hammer(Transform root, HammerLook look)
@@ -104,12 +104,6 @@ public static partial class GalleryShots
         model.AddComponent<BlobShadow>().radius = 0.9f;
         model.GetComponent<Animator>()!.Play(state);
         return model;
-    }
-
-    static void HoldHammer(GameObject model, HammerLook look)
-    {
-        var point = model.GetComponent<CharacterRig>()!.hammerPoint;
-        if (point is not null) ModelBuilder.Build(look.name, point, look.parts);
     }
 
     static void Floor(Transform root, string color, float size) =>

@@ -17,9 +17,8 @@ internal static class SeekerPopupsBuilder
         var body = UISceneBuilder.Body(card);
         var stage = UIFactory.Box("Preview", body, UIPalette.CardHeader.WithAlpha(0.18f), 60f);
         stage.InCard(new Vector2(0f, 90f), new Vector2(640f, 480f));
-        popup.image_Character = Portrait(stage.transform, "Character", new Vector2(-90f, 0f), 360f, UIPalette.Purple);
-        popup.image_Hammer = Portrait(stage.transform, "Hammer", new Vector2(190f, 80f), 200f, UIPalette.Danger);
-        popup.tr_Seekr = UIFactory.Node("Seeker", stage.transform);
+        popup.image_Seeker = Portrait(stage.transform, "Seeker", Vector2.Zero, 440f, UIPalette.Purple);
+        popup.tr_Seekr = popup.image_Seeker.transform.parent;
         var play = OfferButton(card, "PLAY", popup.SeekerPlayAds_OnClick);
         ui.mainButtons.Add(play);
         NoThanks(card, popup.Close_OnClick);
