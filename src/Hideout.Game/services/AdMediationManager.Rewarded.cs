@@ -5,9 +5,6 @@ public sealed partial class AdMediationManager
     Routine? rewardAnswerWait;
     bool rewardOnScreen;
 
-    /// <summary>A rewarded video is on screen now.</summary>
-    public bool IsRewardOnScreen => rewardOnScreen;
-
     /// <summary>
     /// Shows a rewarded video; answers -1 offline, else 1 or 0 shortly after the video closes. When none
     /// is ready the ads error opens and the video is shown as soon as a load succeeds.

@@ -7,8 +7,6 @@ public sealed class UISeekerPlayPopup : Component
     internal Image? image_Seeker;
     readonly VideoOffer video = new();
 
-    public bool IsAdsClick => video.IsPending;
-
     /// <summary>Runs right after the popup is made visible.</summary>
     public void SetInfo()
     {

@@ -11,8 +11,6 @@ public sealed class VideoOffer
     Action<int>? pending;
     int pendingChoice;
 
-    public bool IsPending => pending != null;
-
     /// <summary>Asks for a video for <paramref name="choice"/>; <paramref name="answer"/> gets the result once, 0 when withdrawn.</summary>
     public void Request(AdsType adsType, int choice, Action<int> answer)
     {

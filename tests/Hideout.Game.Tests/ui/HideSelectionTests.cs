@@ -130,4 +130,21 @@ public sealed class HideSelectionTests
         Assert.Equal(1, stages.StagePlayCount);
         Assert.False(select.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void Tapping_the_other_video_slot_while_the_first_loads_takes_the_second()
+    {
+        using var game = UiWorld.Lobby();
+        var (stages, select) = OpenWithBudgets(game);
+
+        select.HideChangeAds01_OnClick();
+        select.HideChangeAds01_OnClick();
+        select.HideChangeAds02_OnClick();
+        UiWorld.Sdk.FinishRewardedLoad(true);
+        game.FinishVideo(true);
+
+        Assert.Equal(1, UiWorld.Sdk.CountOf(nameof(ScriptedAdSdk.ShowRewardedAd)));
+        Assert.Equal(select.AdsHideIndex[1], stages.HideSelectIndex);
+        Assert.Equal(1, stages.StagePlayCount);
+    }
 }
