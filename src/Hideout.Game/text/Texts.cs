@@ -21,6 +21,9 @@ public static class Texts
     /// <summary>Whether a string names a text of the tables rather than being shown as it is.</summary>
     public static bool IsKey(string text) => EnglishTexts.Table.ContainsKey(text);
 
+    /// <summary>The key's text, or the fallback for a name the tables do not carry (a table row added without texts).</summary>
+    public static string GetOr(string key, string fallback) => IsKey(key) ? Get(key) : fallback;
+
     public static string Get(string key)
     {
         if (Tables[Current].TryGetValue(key, out var text)) return text;
@@ -34,7 +37,7 @@ public static class Texts
         var pattern = Get(key);
         try
         {
-            return string.Format(System.Globalization.CultureInfo.InvariantCulture, pattern, values);
+            return string.Format(GameNumbers.Format, pattern, values);
         }
         catch (FormatException)
         {

@@ -39,8 +39,8 @@ public sealed class HouseAdView : Component
         {
             shownCard = shown;
             shownSeconds = -1;
-            if (title != null) title.text = shown.Title;
-            if (line != null) line.text = shown.Line;
+            title?.Localize(shown.Title);
+            line?.Localize(shown.Line);
             if (cardFace != null) cardFace.color = ToColor(shown.Color);
             card?.GetComponent<UIAnimation>()?.Play(UIClips.FadeIn);
         }
@@ -48,14 +48,14 @@ public sealed class HouseAdView : Component
         var seconds = (int)MathF.Ceiling(network.SecondsLeft);
         if (seconds == shownSeconds || countdown == null) return;
         shownSeconds = seconds;
-        countdown.text = seconds <= 0 ? (network.Showing == HouseAdKind.Rewarded ? "REWARD EARNED!" : "")
-            : network.Showing == HouseAdKind.Rewarded ? string.Format(GameNumbers.Format, "Reward in {0}", seconds) : seconds.ToString(GameNumbers.Format);
+        countdown.text = seconds <= 0 ? (network.Showing == HouseAdKind.Rewarded ? Texts.Get("ad.rewarded") : "")
+            : network.Showing == HouseAdKind.Rewarded ? Texts.Format("ad.rewardin", seconds) : seconds.ToString(GameNumbers.Format);
     }
 
     void ShowBanner(HouseAdCard shown)
     {
         shownBanner = shown;
-        if (bannerTitle != null) bannerTitle.text = shown.Title;
+        bannerTitle?.Localize(shown.Title);
         if (bannerFace != null) bannerFace.color = ToColor(shown.Color);
     }
 

@@ -128,13 +128,17 @@ public sealed class UIHideSelectRandom : Component
     /// <summary>A picture rendered from the prop's model, made on first use and kept under its picture path.</summary>
     Sprite PropPicture(Prefab prop) => Portraits.Of(world, AssetPaths.Format(AssetPaths.PropImage, prop.name), prop);
 
-    /// <summary>"Prop_WoodBox_01" reads as "WoodBox".</summary>
+    /// <summary>"Asset/Hide/Garden/FlowerPot" and "Prop_FlowerPot_01" read as "Flower Pot", in the player's language.</summary>
     public static string PropLabel(string assetName)
     {
         var name = assetName[(assetName.LastIndexOf('/') + 1)..];
         var parts = name.Split('_', StringSplitOptions.RemoveEmptyEntries);
-        return parts.Length switch { 0 => name, 1 => parts[0], _ => parts[parts.Length >= 3 ? 1 : ^1] };
+        var kind = parts.Length switch { 0 => name, 1 => parts[0], _ => parts[parts.Length >= 3 ? 1 : ^1] };
+        return Texts.GetOr("prop." + kind, Words(kind));
     }
+
+    /// <summary>"FlowerPot" as "Flower Pot", for a prop the text tables do not name.</summary>
+    static string Words(string kind) => System.Text.RegularExpressions.Regex.Replace(kind, "(?<=[a-z])(?=[A-Z])", " ");
 
     public void HideSelect_OnClick()
     {

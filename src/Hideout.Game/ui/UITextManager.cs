@@ -97,7 +97,7 @@ public sealed class UITextManager : Component
 
     public void SetStageNo()
     {
-        if (m_stagePlayNo != null) m_stagePlayNo.text = string.Format(Numbers, "场景 {0}", ShownStageNo());
+        m_stagePlayNo?.Localize("stage.label", ShownStageNo());
     }
 
     /// <summary>The stage number as the user sees it: event stages are not counted.</summary>

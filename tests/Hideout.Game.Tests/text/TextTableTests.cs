@@ -57,15 +57,42 @@ public sealed class TextTableTests
 
         var labels = TextLanguage.Of(game.World).Labels.ToList();
         Assert.Contains(labels, entry => entry.key == "settings.reducedmotion");
-        var overflowing = new List<string>();
-        foreach (var (label, key) in labels)
-        {
-            var lines = label.GetLines(FontAdvances.Ui);
-            var box = label.rectTransform.size;
-            if (label.drawSize < label.fontSize || !TextLayout.Fits(lines, label.drawSize, label.lineSpacing, box))
-                overflowing.Add($"{key} \"{label.text}\" at {label.drawSize:0} in {box.X:0}x{box.Y:0}: {string.Join(" | ", lines.Select(l => $"{l.text} ({l.width:0})"))}");
-        }
+        var overflowing = labels.Select(entry => Overflow(entry.label, entry.key)).OfType<string>().ToList();
         Assert.True(overflowing.Count == 0, string.Join("\n", overflowing));
+    }
+
+    /// <summary>Names set from code rather than by key: every disguise on its selection tile and every hammer on its inventory cell.</summary>
+    [Theory]
+    [MemberData(nameof(LanguagesAndScales))]
+    public void Every_prop_and_hammer_name_fits_where_it_shows(Language language, float textScale)
+    {
+        using var game = UiWorld.Lobby();
+        Settings.Language.Set((int)language);
+        Settings.TextScale.Set((int)(textScale * 100f));
+        var slot = UiWorld.Ui.m_uiHideSelectRandom!.slotNames[0];
+        var cell = EngineObject.Instantiate(UiWorld.Ui.m_uiInventoryPopup!.item_Hammer!).GetComponent<Item_Hammer>()!;
+        var overflowing = new List<string?>();
+        foreach (var choice in Themes.All.SelectMany(theme => theme.hides))
+        {
+            slot.text = UIHideSelectRandom.PropLabel(choice.kind);
+            overflowing.Add(Overflow(slot, choice.kind));
+        }
+        foreach (var hammer in TableManager.instance!.HammerInfoList)
+        {
+            cell.SetInfo(hammer);
+            overflowing.Add(Overflow(cell.text_Name!, "hammer " + hammer.id));
+        }
+        overflowing.RemoveAll(line => line is null);
+        Assert.True(overflowing.Count == 0, string.Join("\n", overflowing));
+    }
+
+    /// <summary>What is wrong with a label's fit, measured with the UI font as the window draws it; null when it fits.</summary>
+    static string? Overflow(Hideout.Engine.Text label, string what)
+    {
+        var lines = label.GetLines(FontAdvances.Ui);
+        var box = label.rectTransform.size;
+        if (label.drawSize >= label.fontSize && TextLayout.Fits(lines, label.drawSize, label.lineSpacing, box)) return null;
+        return $"{what} \"{label.text}\" at {label.drawSize:0} in {box.X:0}x{box.Y:0}: {string.Join(" | ", lines.Select(l => $"{l.text} ({l.width:0})"))}";
     }
 
     static HashSet<string> Places(string text) => Regex.Matches(text, @"\{\d+[^}]*\}").Select(m => m.Value).ToHashSet();

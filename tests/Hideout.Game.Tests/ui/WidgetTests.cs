@@ -6,11 +6,11 @@ namespace Hideout.Game.Tests.UI;
 public sealed class WidgetTests
 {
     [Theory]
-    [InlineData(7, "场景 6", 4, 5, 6, 3)]
-    [InlineData(4, "场景 4", 4, 5, 6, 1)]
-    [InlineData(6, "场景 5", 4, 5, 6, 2)]
-    [InlineData(12, "场景 10", 10, 11, 12, 1)]
-    [InlineData(1, "场景 1", 1, 2, 3, 1)]
+    [InlineData(7, "Stage 6", 4, 5, 6, 3)]
+    [InlineData(4, "Stage 4", 4, 5, 6, 1)]
+    [InlineData(6, "Stage 5", 4, 5, 6, 2)]
+    [InlineData(12, "Stage 10", 10, 11, 12, 1)]
+    [InlineData(1, "Stage 1", 1, 2, 3, 1)]
     public void The_stage_label_and_progress_panel_do_not_count_event_stages(int stageNo, string label, int s1, int s2, int s3, int step)
     {
         using var game = UiWorld.Lobby();
@@ -23,6 +23,8 @@ public sealed class WidgetTests
         ui.GameStart();
 
         Assert.Equal(label, ui.uiTextManager!.m_stagePlayNo!.text);
+        Settings.Language.Set((int)Language.Chinese);
+        Assert.Equal(label.Replace("Stage", "场景"), ui.uiTextManager.m_stagePlayNo.text);
         var info = ui.m_uiStageLevelInfo!;
         Assert.Equal((s1, s2, s3), info.Steps);
         Assert.Equal(new[] { s1, s2, s3 }.Select(n => n.ToString()), info.text_StepsNo.Select(t => t.text));

@@ -22,7 +22,7 @@ internal static class ClearRewardBuilder
         info.m_Ch = MetaWidgets.Prize(prizes, "Character", Vector2.Zero, 230f, false, out info.image_Ch, out info.image_ChBg);
         info.m_Hammer = MetaWidgets.Prize(prizes, "Hammer", Vector2.Zero, 230f, true, out info.image_Hammer, out info.image_HammerBg);
 
-        UIFactory.Label("Caption", panel.transform, "NEW ITEM", 50f, UIPalette.Ink).rectTransform
+        UIFactory.Label("Caption", panel.transform, "reward.newitem", 50f, UIPalette.Ink).rectTransform
             .At(new Vector2(0.5f, 1f), new Vector2(130f, -50f), new Vector2(560f, 70f));
         for (var i = 0; i < 4; i++)
         {
@@ -36,12 +36,12 @@ internal static class ClearRewardBuilder
         }
 
         var size = new Vector2(300f, 100f);
-        var take = UIFactory.RoundButton("GetAds", panel.transform, "GET IT", UIPalette.Video, size, info.GetAds_OnClick, 48f);
+        var take = UIFactory.RoundButton("GetAds", panel.transform, "common.getit", UIPalette.Video, size, info.GetAds_OnClick, 48f);
         ((RectTransform)take.transform).At(new Vector2(0.5f, 0f), new Vector2(-30f, 70f), size);
         Icons.Video(UIFactory.IconSlot(take, 60f));
         take.AddComponent<UIPulse>();
         info.btn_Ads = take.gameObject;
-        var skip = UIFactory.RoundButton("NoThanks", panel.transform, "NO THANKS", UIPalette.Neutral, new Vector2(260f, 90f), info.NoThanks_OnClick, 38f);
+        var skip = UIFactory.RoundButton("NoThanks", panel.transform, "common.nothanks", UIPalette.Neutral, new Vector2(260f, 90f), info.NoThanks_OnClick, 38f);
         ((RectTransform)skip.transform).At(new Vector2(0.5f, 0f), new Vector2(290f, 70f), new Vector2(260f, 90f));
         info.btn_NoThanks = skip.gameObject;
         take.gameObject.SetActive(false);

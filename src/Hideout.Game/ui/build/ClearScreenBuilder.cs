@@ -10,15 +10,15 @@ internal static class ClearScreenBuilder
         panel.AddComponent<UIAnimation>();
         ui.m_clear = panel;
 
-        ui.m_clearVictory = ResultBanner(panel.transform, "ClearVictory", "VICTORY!", UIPalette.Primary);
-        ui.m_clearPerfect = ResultBanner(panel.transform, "ClearPerfect", "PERFECT!", UIPalette.Gold);
+        ui.m_clearVictory = ResultBanner(panel.transform, "ClearVictory", "clear.victory", UIPalette.Primary);
+        ui.m_clearPerfect = ResultBanner(panel.transform, "ClearPerfect", "clear.perfect", UIPalette.Gold);
 
         var card = UIFactory.Box("Card", panel.transform, UIPalette.HudPlate, UILayout.CardRadius);
         card.rectTransform.At(new Vector2(0.5f), new Vector2(0f, -40f), new Vector2(UILayout.CardWidth, 420f));
         card.raycastTarget = true;
         card.AddComponent<UIAnimation>();
-        text.m_clearGold = GoldLine(card.transform, "ClearGold", "REWARD", 110f, out ui.m_clearGoldIcon, out _);
-        text.m_clearPerfectGold = GoldLine(card.transform, "ClearPerfectGold", "PERFECT BONUS", 10f, out ui.m_clearPerfectGoldIcon, out var perfectLine);
+        text.m_clearGold = GoldLine(card.transform, "ClearGold", "clear.reward", 110f, out ui.m_clearGoldIcon, out _);
+        text.m_clearPerfectGold = GoldLine(card.transform, "ClearPerfectGold", "clear.perfectbonus", 10f, out ui.m_clearPerfectGoldIcon, out var perfectLine);
         ui.m_clearPerfectGold = perfectLine;
 
         var more = UIFactory.RoundButton("ClearRewadGoldBtn", card.transform, "", UIPalette.Video, new Vector2(640f, 130f), ui.ClearAddGoldReward_OnClick);
@@ -35,7 +35,7 @@ internal static class ClearScreenBuilder
         var typeB = UIFactory.Node("NextTypeB", panel.transform);
         typeB.Stretch();
         ui.m_clearNextTypeB = typeB.gameObject;
-        var next = UIFactory.RoundButton("Next", typeB, "NEXT", UIPalette.Primary, new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), ui.ClearNext_OnClick, 72f);
+        var next = UIFactory.RoundButton("Next", typeB, "common.next", UIPalette.Primary, new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), ui.ClearNext_OnClick, 72f);
         ((RectTransform)next.transform).At(new Vector2(0.5f, 0.5f), new Vector2(0f, UILayout.ResultButtonsY), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight));
         var replay = ReplayButton(ui, panel.transform);
         gate.buttons.Add(next);
@@ -79,7 +79,7 @@ internal static class ClearScreenBuilder
 
     internal static Button ReplayButton(UIManager ui, Transform panel)
     {
-        var replay = UIFactory.RoundButton("Replay", panel, "REPLAY", UIPalette.Neutral, new Vector2(400f, 110f), ui.Replay_OnClick, 50f);
+        var replay = UIFactory.RoundButton("Replay", panel, "clear.replay", UIPalette.Neutral, new Vector2(400f, 110f), ui.Replay_OnClick, 50f);
         ((RectTransform)replay.transform).At(new Vector2(0.5f, 0.5f), new Vector2(0f, UILayout.ResultButtonsY - 170f), new Vector2(400f, 110f));
         return replay;
     }

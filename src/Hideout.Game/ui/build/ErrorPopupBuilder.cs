@@ -7,9 +7,9 @@ internal static class ErrorPopupBuilder
     {
         var root = UIFactory.Panel("ErrorPopup", overlay);
         var popup = root.AddComponent<UIErrorPopup>();
-        popup.errors.Add(Notice(root.transform, "Gold", "NOT ENOUGH GOLD"));
-        popup.errors.Add(Notice(root.transform, "Ads", "VIDEO NOT READY, TRY AGAIN"));
-        popup.errors.Add(Notice(root.transform, "Internet", "NO INTERNET CONNECTION"));
+        popup.errors.Add(Notice(root.transform, "Gold", "error.gold"));
+        popup.errors.Add(Notice(root.transform, "Ads", "error.ads"));
+        popup.errors.Add(Notice(root.transform, "Internet", "error.internet"));
         ui.m_uiErrorPopup = popup;
     }
 

@@ -14,7 +14,7 @@ internal static class FailScreensBuilder
         var panel = UIFactory.Panel("FailHide", root);
         UIFactory.Dim(panel.transform, 0.6f);
         panel.AddComponent<UIAnimation>();
-        ClearScreenBuilder.ResultBanner(panel.transform, "Caught", "CAUGHT!", UIPalette.Danger);
+        ClearScreenBuilder.ResultBanner(panel.transform, "Caught", "fail.caught", UIPalette.Danger);
 
         var ring = UIFactory.Box("ReviveRing", panel.transform, UIPalette.Outline, 130f);
         ring.rectTransform.At(new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(260f));
@@ -28,7 +28,7 @@ internal static class FailScreensBuilder
         ui.m_reviveRing = fill;
         ui.m_reviveCount = count;
 
-        var revive = UIFactory.RoundButton("HideRevive", panel.transform, "REVIVE", UIPalette.Video,
+        var revive = UIFactory.RoundButton("HideRevive", panel.transform, "fail.revive", UIPalette.Video,
             new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), ui.HideRevive_OnClick, 70f);
         ((RectTransform)revive.transform).At(new Vector2(0.5f), new Vector2(0f, UILayout.ResultButtonsY + 120f), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight));
         Icons.Video(UIFactory.IconSlot(revive, 80f));
@@ -45,14 +45,14 @@ internal static class FailScreensBuilder
         var panel = UIFactory.Panel("FailSeek", root);
         UIFactory.Dim(panel.transform, 0.6f);
         panel.AddComponent<UIAnimation>();
-        ClearScreenBuilder.ResultBanner(panel.transform, "TimeUp", "TIME UP!", UIPalette.Danger);
-        var note = UIFactory.Label("Note", panel.transform, "Not enough hiders caught", 54f, UIPalette.White, 4f);
+        ClearScreenBuilder.ResultBanner(panel.transform, "TimeUp", "common.timeup", UIPalette.Danger);
+        var note = UIFactory.Label("Note", panel.transform, "fail.notenough", 54f, UIPalette.White, 4f);
         note.rectTransform.At(new Vector2(0.5f), new Vector2(0f, 120f), new Vector2(900f, 90f));
         var clock = UIFactory.Node("Clock", panel.transform);
         clock.At(new Vector2(0.5f), new Vector2(0f, -40f), new Vector2(180f));
         Icons.Clock(clock);
 
-        var more = UIFactory.RoundButton("FailExtraTime", panel.transform, "MORE TIME", UIPalette.Video,
+        var more = UIFactory.RoundButton("FailExtraTime", panel.transform, "common.moretime", UIPalette.Video,
             new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), ui.FailExtraTime_OnClick, 64f);
         ((RectTransform)more.transform).At(new Vector2(0.5f), new Vector2(0f, UILayout.ResultButtonsY + 120f), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight));
         Icons.Video(UIFactory.IconSlot(more, 80f));

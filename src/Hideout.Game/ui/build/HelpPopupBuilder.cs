@@ -5,14 +5,14 @@ internal static class HelpPopupBuilder
 {
     static readonly (string heading, string[] lines)[] Sections =
     [
-        ("MOUSE", ["Drag in the lower screen to run", "Let go: hide (hider) or swing (seeker)", "Click buttons to choose"]),
-        ("KEYBOARD", ["WASD or arrows to run, Space to swing", "Enter presses the main button", "Esc settings, F11 full screen, F12 picture"]),
-        ("GAMEPAD", ["Left stick to run", "A to swing"]),
+        ("help.mouse", ["help.mouse.run", "help.mouse.release", "help.mouse.click"]),
+        ("help.keyboard", ["help.keyboard.run", "help.keyboard.enter", "help.keyboard.keys"]),
+        ("help.gamepad", ["help.gamepad.run", "help.gamepad.swing"]),
     ];
 
     public static void Build(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("HelpPopup", root, "HOW TO PLAY", UIPalette.Blue, 1380f, out var panel);
+        var card = UISceneBuilder.Popup("HelpPopup", root, "help.title", UIPalette.Blue, 1380f, out var panel);
         var popup = panel.AddComponent<UIHelpPopup>();
         var body = UISceneBuilder.Body(card);
         var y = 470f;
@@ -27,8 +27,8 @@ internal static class HelpPopupBuilder
             }
             y -= 30f;
         }
-        UIFactory.Label("Keys", body, "H or F1 opens and closes this help", UILayout.BodyFont * 0.7f, UIPalette.Neutral).InCard(new Vector2(0f, y - 10f), new Vector2(820f, 50f));
-        ui.mainButtons.Add(UIFactory.CardButton(card, "OK", popup.Close_OnClick));
+        UIFactory.Label("Keys", body, "help.toggle", UILayout.BodyFont * 0.7f, UIPalette.Neutral).InCard(new Vector2(0f, y - 10f), new Vector2(820f, 50f));
+        ui.mainButtons.Add(UIFactory.CardButton(card, "common.ok", popup.Close_OnClick));
         ui.m_uiHelpPopup = popup;
     }
 }

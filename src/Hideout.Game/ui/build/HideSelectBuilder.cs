@@ -5,15 +5,15 @@ internal static class HideSelectBuilder
 {
     public static void Build(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("HideSelectRandom", root, "PICK YOUR DISGUISE", UIPalette.CardHeader, UILayout.PopupHeight, out var panel);
+        var card = UISceneBuilder.Popup("HideSelectRandom", root, "hide.title", UIPalette.CardHeader, UILayout.PopupHeight, out var panel);
         var select = panel.AddComponent<UIHideSelectRandom>();
         var body = UISceneBuilder.Body(card);
 
-        Tile(ui, select, body, 0, new Vector2(0f, 150f), "FREE", UIPalette.Primary, select.HideSelect_OnClick, true);
+        Tile(ui, select, body, 0, new Vector2(0f, 150f), "common.free", UIPalette.Primary, select.HideSelect_OnClick, true);
         Tile(ui, select, body, 1, new Vector2(-200f, -250f), "", UIPalette.Video, select.HideChangeAds01_OnClick, false);
         Tile(ui, select, body, 2, new Vector2(200f, -250f), "", UIPalette.Video, select.HideChangeAds02_OnClick, false);
 
-        var hint = UIFactory.Label("Hint", body, "Better disguises stay hidden longer", 40f, UIPalette.InkSoft);
+        var hint = UIFactory.Label("Hint", body, "hide.hint", 40f, UIPalette.InkSoft);
         hint.InCard(new Vector2(0f, -440f), new Vector2(820f, 60f));
 
         var close = UIFactory.RoundButton("Close", card, "", UIPalette.Danger, new Vector2(100f), select.Close_OnClick);

@@ -15,7 +15,7 @@ internal static class HouseAdViewBuilder
         card.AddComponent<UIAnimation>();
         var face = UIFactory.Box("Face", card.transform, UIPalette.Blue, UILayout.CardRadius);
         face.rectTransform.Stretch(60f);
-        UIFactory.Label("Ad", face.transform, "AD", 40f, UIPalette.White, 3f).rectTransform.At(new Vector2(0f, 1f), new Vector2(80f, -60f), new Vector2(100f, 60f));
+        UIFactory.Label("Ad", face.transform, "common.ad", 40f, UIPalette.White, 3f).rectTransform.At(new Vector2(0f, 1f), new Vector2(80f, -60f), new Vector2(100f, 60f));
         var hiders = UIFactory.Node("Hiders", face.transform);
         hiders.At(new Vector2(0.5f), new Vector2(0f, 300f), new Vector2(500f, 260f));
         for (var i = 0; i < 3; i++)
@@ -28,7 +28,7 @@ internal static class HouseAdViewBuilder
         view.title.rectTransform.At(new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(900f, 260f));
         view.line = UIFactory.Label("Line", face.transform, "", 54f, UIPalette.White, 3f);
         view.line.rectTransform.At(new Vector2(0.5f), new Vector2(0f, -200f), new Vector2(820f, 220f));
-        var play = UIFactory.RoundButton("Play", face.transform, "PLAY NOW", UIPalette.Primary, new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), view.Card_OnClick);
+        var play = UIFactory.RoundButton("Play", face.transform, "ad.playnow", UIPalette.Primary, new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), view.Card_OnClick);
         ((RectTransform)play.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight));
         view.countdown = UIFactory.Number("Countdown", face.transform, "", 56f);
         view.countdown.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(600f, 90f));

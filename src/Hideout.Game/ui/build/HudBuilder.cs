@@ -111,9 +111,9 @@ internal static class HudBuilder
     {
         var group = UIFactory.Node("ManualHideShow", root);
         group.At(new Vector2(0f, 0f), new Vector2(200f, 760f), new Vector2(240f, 300f));
-        var hide = UIFactory.RoundButton("Hide", group, "HIDE", UIPalette.Neutral, new Vector2(220f, 120f), ui.ManualHide_OnClick, 48f);
+        var hide = UIFactory.RoundButton("Hide", group, "hud.hide", UIPalette.Neutral, new Vector2(220f, 120f), ui.ManualHide_OnClick, 48f);
         ((RectTransform)hide.transform).anchoredPosition = new Vector2(0f, 70f);
-        var show = UIFactory.RoundButton("Show", group, "SHOW", UIPalette.Neutral, new Vector2(220f, 120f), ui.ManualShow_OnClick, 48f);
+        var show = UIFactory.RoundButton("Show", group, "hud.show", UIPalette.Neutral, new Vector2(220f, 120f), ui.ManualShow_OnClick, 48f);
         ((RectTransform)show.transform).anchoredPosition = new Vector2(0f, -70f);
         ui.m_manualHideShow = group.gameObject;
     }

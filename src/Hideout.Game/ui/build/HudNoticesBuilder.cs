@@ -12,30 +12,30 @@ internal static class HudNoticesBuilder
 
         var countParent = UIFactory.Node("HideCount", root);
         countParent.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 200f), new Vector2(600f, 400f));
-        var caption = UIFactory.Label("Caption", countParent, "HIDE!", 80f, UIPalette.Gold, 6f);
+        var caption = UIFactory.Label("Caption", countParent, "hud.hidecount", 80f, UIPalette.Gold, 6f);
         caption.rectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 100f));
         var count = UIFactory.Number("Count", countParent, "5", UILayout.HideCountFont);
         count.rectTransform.Place(Vector2.Zero, new Vector2(1f, 0.8f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
         count.AddComponent<UIAnimation>();
         text.m_hideCount = count;
 
-        ui.m_manLeftNoti = Banner(root, "ManLeftNoti", "ONE HIDER LEFT!", UIPalette.Video);
-        ui.m_lastPlayerNoti = Banner(root, "LastPlayerNoti", "YOU ARE THE LAST ONE!", UIPalette.Danger);
-        ui.m_bonusTimeNoti = Banner(root, "BonusTimeNoti", "BONUS TIME! GOLD FOR EVERY CATCH", UIPalette.Gold);
+        ui.m_manLeftNoti = Banner(root, "ManLeftNoti", "hud.onehiderleft", UIPalette.Video);
+        ui.m_lastPlayerNoti = Banner(root, "LastPlayerNoti", "hud.lastone", UIPalette.Danger);
+        ui.m_bonusTimeNoti = Banner(root, "BonusTimeNoti", "hud.bonustime", UIPalette.Gold);
 
         var goldBar = UIFactory.Box("GoldBarTime", root, UIPalette.HudPlate, 40f);
         goldBar.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -470f), new Vector2(520f, 90f));
         var coin = UIFactory.Node("Coin", goldBar.transform);
         coin.At(new Vector2(0f, 0.5f), new Vector2(55f, 0f), new Vector2(64f));
         Icons.Coin(coin);
-        UIFactory.Label("Text", goldBar.transform, "GOLD BARS APPEARED!", 40f, UIPalette.Gold, 3f)
+        UIFactory.Label("Text", goldBar.transform, "hud.goldbars", 40f, UIPalette.Gold, 3f)
             .rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(40f, 0f), new Vector2(-90f, 0f));
         goldBar.AddComponent<UIAnimation>();
         ui.m_goldBarTime = goldBar.gameObject;
 
-        ui.m_tutoSeekerMove = Hint(root, "TutoSeekerMove", "DRAG TO MOVE");
-        ui.m_tutoSeekerAttack = Hint(root, "TutoSeekerAttack", "RELEASE TO SWING!");
-        ui.m_tutoHide = Hint(root, "TutoHide", "STAND STILL TO HIDE");
+        ui.m_tutoSeekerMove = Hint(root, "TutoSeekerMove", "hud.dragtomove");
+        ui.m_tutoSeekerAttack = Hint(root, "TutoSeekerAttack", "hud.releasetoswing");
+        ui.m_tutoHide = Hint(root, "TutoHide", "hud.standstill");
     }
 
     static GameObject Banner(Transform root, string name, string message, Color color)

@@ -9,13 +9,13 @@ internal static class InventoryBuilder
 
     public static void Build(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("InventoryPopup", root, "INVENTORY", UIPalette.Purple, 1500f, out var panel);
+        var card = UISceneBuilder.Popup("InventoryPopup", root, "inventory.title", UIPalette.Purple, 1500f, out var panel);
         var popup = panel.AddComponent<UIInventoryPopup>();
         var body = UISceneBuilder.Body(card);
         popup.tabSelectedColor = UIPalette.Purple;
         popup.tabDisabledColor = UIPalette.Neutral;
-        popup.btn_TabCh = Tab(body, "TabCh", "HIDERS", -200f, popup.TabCh_OnClick, out popup.notiCh);
-        popup.btn_TabHammer = Tab(body, "TabHammer", "HAMMERS", 200f, popup.TabHammer_OnClick, out popup.notiHammer);
+        popup.btn_TabCh = Tab(body, "TabCh", "common.hiders", -200f, popup.TabCh_OnClick, out popup.notiCh);
+        popup.btn_TabHammer = Tab(body, "TabHammer", "common.hammers", 200f, popup.TabHammer_OnClick, out popup.notiHammer);
 
         var view = UIFactory.Box("Scroll", body, UIPalette.CardHeader.WithAlpha(0.08f), 36f);
         view.rectTransform.At(new Vector2(0.5f), new Vector2(0f, ViewTop - ViewHeight * 0.5f), new Vector2(860f, ViewHeight));
@@ -31,7 +31,7 @@ internal static class InventoryBuilder
         popup.item_Ch = new Prefab("UI/Item_Character", () => Cell<Item_Character>(false));
         popup.item_Hammer = new Prefab("UI/Item_Hammer", () => Cell<Item_Hammer>(true));
 
-        var close = UIFactory.RoundButton("Close", card, "CLOSE", UIPalette.Primary, new Vector2(420f, 120f), popup.Close_OnClick, 54f);
+        var close = UIFactory.RoundButton("Close", card, "common.close", UIPalette.Primary, new Vector2(420f, 120f), popup.Close_OnClick, 54f);
         ((RectTransform)close.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(420f, 120f));
         ui.mainButtons.Add(close);
         ui.m_uiInventoryPopup = popup;
@@ -80,7 +80,7 @@ internal static class InventoryBuilder
         ((RectTransform)gold.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(220f, 62f));
         cell.text_PriceGold = MetaWidgets.CoinAmount(gold.transform.Find("Face")!, "Price", new Vector2(-10f, 0f), 44f, "0");
         cell.btn_PriceGold = gold.gameObject;
-        var ads = UIFactory.RoundButton("PriceAds", root, "FREE", UIPalette.Video, new Vector2(220f, 62f), cell.BuyAds_OnClick, 36f);
+        var ads = UIFactory.RoundButton("PriceAds", root, "common.free", UIPalette.Video, new Vector2(220f, 62f), cell.BuyAds_OnClick, 36f);
         ((RectTransform)ads.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(220f, 62f));
         Icons.Video(UIFactory.IconSlot(ads, 46f));
         cell.btn_PriceAds = ads.gameObject;

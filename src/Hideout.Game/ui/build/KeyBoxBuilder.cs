@@ -13,7 +13,7 @@ internal static class KeyBoxBuilder
 
     public static void Build(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("KeyBoxOpenPopup", root, "KEY BOX", UIPalette.Gold, 1500f, out var panel);
+        var card = UISceneBuilder.Popup("KeyBoxOpenPopup", root, "keybox.title", UIPalette.Gold, 1500f, out var panel);
         var popup = panel.AddComponent<UIKeyBoxOpenPopup>();
         popup.goldCount.AddRange(GoldCount);
         var body = UISceneBuilder.Body(card);
@@ -41,7 +41,7 @@ internal static class KeyBoxBuilder
             BuildBox(popup, grid, i, position);
         }
 
-        var more = SeekerPopupsBuilder.OfferButton(card, "3 MORE KEYS", popup.AddKeyAds_OnClick);
+        var more = SeekerPopupsBuilder.OfferButton(card, "keybox.more", popup.AddKeyAds_OnClick);
         popup.btn_Ads = more.gameObject;
         popup.btn_NoThanks = SeekerPopupsBuilder.NoThanks(card, popup.NoThanks_OnClick).gameObject;
         ui.mainButtons.Add(more);
@@ -52,7 +52,7 @@ internal static class KeyBoxBuilder
     {
         var row = UIFactory.Node("BestPrize", body);
         row.At(new Vector2(0.5f), new Vector2(0f, 480f), new Vector2(800f, 170f));
-        UIFactory.Label("Caption", row, "BEST PRIZE", 54f, UIPalette.Ink, 0f, TextAnchor.MiddleRight).rectTransform
+        UIFactory.Label("Caption", row, "keybox.best", 54f, UIPalette.Ink, 0f, TextAnchor.MiddleRight).rectTransform
             .At(new Vector2(0.5f), new Vector2(-170f, 0f), new Vector2(420f, 90f));
         popup.character = MetaWidgets.Prize(row, "Character", new Vector2(130f, 0f), 160f, false, out popup.image_Character, out var chCover);
         chCover.gameObject.SetActive(false);
@@ -84,7 +84,7 @@ internal static class KeyBoxBuilder
         chCover.gameObject.SetActive(false);
         item.hammer = Content(MetaWidgets.Prize(back.transform, "Hammer", Vector2.Zero, BoxSize - 30f, true, out item.image_Hammer, out var hammerCover));
         hammerCover.gameObject.SetActive(false);
-        var empty = UIFactory.Label("Empty", back.transform, "EMPTY", 44f, UIPalette.InkSoft);
+        var empty = UIFactory.Label("Empty", back.transform, "keybox.empty", 44f, UIPalette.InkSoft);
         empty.rectTransform.Stretch();
         item.empty = Content(empty.gameObject);
         item.Init(index);

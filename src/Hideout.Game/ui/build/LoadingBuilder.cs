@@ -20,7 +20,7 @@ internal static class LoadingBuilder
         {
             var logo = UIFactory.Label("Title", cover.transform, "HIDEOUT", 190f, UIPalette.Gold, 12f);
             logo.rectTransform.At(new Vector2(0.5f), new Vector2(0f, 360f), new Vector2(1000f, 260f));
-            var tagline = UIFactory.Label("Tagline", cover.transform, "hide & seek", 70f, UIPalette.White, 5f);
+            var tagline = UIFactory.Label("Tagline", cover.transform, "loading.tagline", 70f, UIPalette.White, 5f);
             tagline.rectTransform.At(new Vector2(0.5f), new Vector2(0f, 190f), new Vector2(900f, 100f));
         }
         var hiders = UIFactory.Node("Hiders", cover.transform);
@@ -34,7 +34,7 @@ internal static class LoadingBuilder
             hider.AddComponent<UIAnimation>();
             hider.AddComponent<UIHop>().delay = i * 0.15f;
         }
-        UIFactory.Label("Loading", cover.transform, "LOADING...", 64f, UIPalette.White, 4f)
+        UIFactory.Label("Loading", cover.transform, "loading.loading", 64f, UIPalette.White, 4f)
             .rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(800f, 100f));
         return cover.gameObject;
     }

@@ -5,7 +5,7 @@ internal static class LobbyBuilder
 {
     public static void Build(UIManager ui, UITextManager text, Transform root)
     {
-        var label = UIFactory.Number("PlayStageNo", root, "场景 1", UILayout.StageLabelFont);
+        var label = UIFactory.Number("PlayStageNo", root, "", UILayout.StageLabelFont).Localize("stage.label", 1);
         label.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, UILayout.StageLabelY), new Vector2(900f, 130f));
         text.m_stagePlayNo = label;
         ui.m_playStageNo = label.gameObject;
@@ -19,7 +19,7 @@ internal static class LobbyBuilder
         ui.m_choiceSeeHide = lobby;
         ui.m_uiChoiceSeeHide = choice;
 
-        var start = UIFactory.RoundButton("TapToStart", lobby.transform, "TAP TO START", UIPalette.Primary,
+        var start = UIFactory.RoundButton("TapToStart", lobby.transform, "lobby.taptostart", UIPalette.Primary,
             new Vector2(UILayout.ButtonWide + 120f, UILayout.ButtonHeight + 20f), ui.TapToStart_OnClikc, 78f);
         ((RectTransform)start.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, UILayout.TapToStartY + 95f), new Vector2(UILayout.ButtonWide + 120f, UILayout.ButtonHeight + 20f));
         start.AddComponent<UIPulse>();
@@ -34,9 +34,9 @@ internal static class LobbyBuilder
 
     static void BuildInventoryButtons(UIManager ui, Transform lobby)
     {
-        var ch = SideButton(lobby, "InventoryCh", "HIDERS", UIPalette.Purple, -1f, ui.InventoryCh_OnClick, out ui.m_getChNoti);
+        var ch = SideButton(lobby, "InventoryCh", "common.hiders", UIPalette.Purple, -1f, ui.InventoryCh_OnClick, out ui.m_getChNoti);
         Icons.Person(UIFactory.IconSlot(ch, 64f), UIPalette.White);
-        var hammer = SideButton(lobby, "InventoryHammer", "HAMMERS", UIPalette.Danger, 1f, ui.InventoryHammer_OnClick, out ui.m_getHammerNoti);
+        var hammer = SideButton(lobby, "InventoryHammer", "common.hammers", UIPalette.Danger, 1f, ui.InventoryHammer_OnClick, out ui.m_getHammerNoti);
         Icons.Hammer(UIFactory.IconSlot(hammer, 64f), UIPalette.White);
         var any = UIFactory.Box("GetItemNoti", lobby, Color.clear);
         ui.m_getItemNoti = any.gameObject;
@@ -79,7 +79,7 @@ internal static class LobbyBuilder
     {
         var panel = UIFactory.Panel("Start", root);
         UIFactory.Dim(panel.transform, 0.5f);
-        var button = UIFactory.RoundButton("GameStart", panel.transform, "START", UIPalette.Primary,
+        var button = UIFactory.RoundButton("GameStart", panel.transform, "lobby.start", UIPalette.Primary,
             new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), ui.GameStart_OnClick);
         ui.mainButtons.Add(button);
         ui.m_start = panel;

@@ -13,7 +13,7 @@ internal static class RouletteBuilder
 
     public static void Build(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("RoulettePopup", root, "EVENT BONUS", UIPalette.Gold, 1400f, out var panel);
+        var card = UISceneBuilder.Popup("RoulettePopup", root, "roulette.title", UIPalette.Gold, 1400f, out var panel);
         var popup = panel.AddComponent<UIRoulettePopup>();
         popup.multiValues.AddRange(MultiValues);
         popup.multiProb.AddRange(MultiProb);
@@ -29,9 +29,9 @@ internal static class RouletteBuilder
         popup.rotateBoard = BuildWheel(body);
         BuildPointer(body);
 
-        var again = SeekerPopupsBuilder.OfferButton(card, "SPIN AGAIN", popup.StartRotate_OnClick);
+        var again = SeekerPopupsBuilder.OfferButton(card, "roulette.again", popup.StartRotate_OnClick);
         popup.btn_Ads = again.gameObject;
-        var next = UIFactory.RoundButton("Next", card, "NEXT", UIPalette.Primary, new Vector2(420f, 110f), popup.Next_OnClick, 50f);
+        var next = UIFactory.RoundButton("Next", card, "common.next", UIPalette.Primary, new Vector2(420f, 110f), popup.Next_OnClick, 50f);
         ((RectTransform)next.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(420f, 110f));
         popup.btn_Next = next.gameObject;
         ui.mainButtons.Add(next);

@@ -44,12 +44,12 @@ internal static class SmallPopupsBuilder
 
     static void BuildRate(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("RatePopup", root, "ENJOYING THE GAME?", UIPalette.Gold, UILayout.PopupHeight * 0.8f, out var panel);
+        var card = UISceneBuilder.Popup("RatePopup", root, "rate.title", UIPalette.Gold, UILayout.PopupHeight * 0.8f, out var panel);
         var popup = panel.AddComponent<UIRatePopup>();
         var body = UISceneBuilder.Body(card);
         var question = UIFactory.Node("Rate", body);
         question.Stretch();
-        UIFactory.Label("Ask", question, "Tap a star to rate us", 50f, UIPalette.Ink).InCard(new Vector2(0f, 200f), new Vector2(800f, 80f));
+        UIFactory.Label("Ask", question, "rate.ask", 50f, UIPalette.Ink).InCard(new Vector2(0f, 200f), new Vector2(800f, 80f));
         for (var i = 0; i < 5; i++)
         {
             var stars = i + 1;
@@ -63,15 +63,15 @@ internal static class SmallPopupsBuilder
             Icons.Star(on, UIPalette.Star);
             popup.rates.Add(on.gameObject);
         }
-        var rate = UIFactory.CardButton(card, "RATE", popup.Rate_OnClick);
+        var rate = UIFactory.CardButton(card, "rate.rate", popup.Rate_OnClick);
         rate.transform.SetParent(question, false);
         var disabled = UIFactory.Box("RateDis", question, UIPalette.Neutral.WithAlpha(0.6f), UILayout.ButtonRadius);
         disabled.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f), new Vector2(0f, 130f), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight - 12f));
-        UIFactory.Label("Label", disabled.transform, "RATE", UILayout.ButtonFont, UIPalette.White.WithAlpha(0.8f)).rectTransform.Stretch();
+        UIFactory.Label("Label", disabled.transform, "rate.rate", UILayout.ButtonFont, UIPalette.White.WithAlpha(0.8f)).rectTransform.Stretch();
         popup.btn_Rate = rate.gameObject;
         popup.btn_Rate_Dis = disabled.gameObject;
         popup.rate = question.gameObject;
-        var thanks = UIFactory.Label("Thanks", body, "Thank you!", 90f, UIPalette.Primary, 0f).InCard(new Vector2(0f, 80f), new Vector2(800f, 200f));
+        var thanks = UIFactory.Label("Thanks", body, "rate.thanks", 90f, UIPalette.Primary, 0f).InCard(new Vector2(0f, 80f), new Vector2(800f, 200f));
         thanks.AddComponent<UIAnimation>();
         popup.thanks = thanks.gameObject;
         var close = UIFactory.RoundButton("Close", card, "", UIPalette.Danger, new Vector2(100f), popup.Close_OnClick);
@@ -85,15 +85,15 @@ internal static class SmallPopupsBuilder
 
     static void BuildAgreement(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("AgreementPopup", root, "이용약관 동의", UIPalette.CardHeader, UILayout.PopupHeight * 0.85f, out var panel);
+        var card = UISceneBuilder.Popup("AgreementPopup", root, "agreement.title", UIPalette.CardHeader, UILayout.PopupHeight * 0.85f, out var panel);
         var popup = panel.AddComponent<UIAgreementPopup>();
         var body = UISceneBuilder.Body(card);
-        UIFactory.Label("Text", body, "게임을 시작하기 전에 이용약관과\n개인정보 처리방침을 확인해 주세요.", 44f, UIPalette.Ink).InCard(new Vector2(0f, 150f), new Vector2(820f, 160f));
-        var terms = UIFactory.RoundButton("Terms", body, "이용약관", UIPalette.Blue, new Vector2(360f, 110f), popup.Terms_OnClick, 44f);
+        UIFactory.Label("Text", body, "agreement.text", 44f, UIPalette.Ink).InCard(new Vector2(0f, 150f), new Vector2(820f, 160f));
+        var terms = UIFactory.RoundButton("Terms", body, "agreement.terms", UIPalette.Blue, new Vector2(360f, 110f), popup.Terms_OnClick, 44f);
         ((RectTransform)terms.transform).InCard(new Vector2(-190f, -20f), new Vector2(360f, 110f));
-        var policy = UIFactory.RoundButton("Policy", body, "개인정보 처리방침", UIPalette.Blue, new Vector2(360f, 110f), popup.Policy_OnClick, 40f);
+        var policy = UIFactory.RoundButton("Policy", body, "agreement.policy", UIPalette.Blue, new Vector2(360f, 110f), popup.Policy_OnClick, 40f);
         ((RectTransform)policy.transform).InCard(new Vector2(190f, -20f), new Vector2(360f, 110f));
-        ui.mainButtons.Add(UIFactory.CardButton(card, "동의하기", popup.Agreement_OnClick));
+        ui.mainButtons.Add(UIFactory.CardButton(card, "agreement.agree", popup.Agreement_OnClick));
         ui.m_uiAgreementPopup = popup;
         panel.SetActive(false);
     }

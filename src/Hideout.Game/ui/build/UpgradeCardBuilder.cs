@@ -18,7 +18,7 @@ internal static class UpgradeCardBuilder
         if (speed) Icons.Speed(slot, UIPalette.White);
         else Icons.Clock(slot);
 
-        var title = UIFactory.Label("Title", card.transform, speed ? "SPEED" : "TIME", 54f, UIPalette.White, 4f, TextAnchor.MiddleLeft);
+        var title = UIFactory.Label("Title", card.transform, speed ? "upgrade.speed" : "upgrade.time", 54f, UIPalette.White, 4f, TextAnchor.MiddleLeft);
         title.rectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, 1f), new Vector2(150f, -20f), new Vector2(-160f, 70f));
         var level = UIFactory.Label("Level", card.transform, "(1)", 44f, UIPalette.Gold, 3f, TextAnchor.MiddleLeft);
         level.rectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, 1f), new Vector2(150f, -82f), new Vector2(-160f, 56f));
@@ -33,10 +33,10 @@ internal static class UpgradeCardBuilder
 
         var buttonSize = new Vector2(size.X - 50f, 110f);
         Action click = speed ? choice.SpeedUpgrade_OnClick : choice.TimeUpgrade_OnClick;
-        var gold = UIFactory.RoundButton("Gold", card.transform, "UPGRADE", UIPalette.Primary, buttonSize, click, 50f);
-        var ads = UIFactory.RoundButton("Ads", card.transform, "FREE", UIPalette.Video, buttonSize, click, 50f);
+        var gold = UIFactory.RoundButton("Gold", card.transform, "upgrade.upgrade", UIPalette.Primary, buttonSize, click, 50f);
+        var ads = UIFactory.RoundButton("Ads", card.transform, "common.free", UIPalette.Video, buttonSize, click, 50f);
         Icons.Video(UIFactory.IconSlot(ads, 64f));
-        var max = UIFactory.RoundButton("Max", card.transform, "MAX", UIPalette.Neutral, buttonSize, click, 50f);
+        var max = UIFactory.RoundButton("Max", card.transform, "upgrade.max", UIPalette.Neutral, buttonSize, click, 50f);
         foreach (var button in new[] { gold, ads, max })
             ((RectTransform)button.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 80f), buttonSize);
 
