@@ -49,12 +49,7 @@ public sealed class TextTableTests
     [MemberData(nameof(LanguagesAndScales))]
     public void Every_text_fits_its_box(Language language, float textScale)
     {
-        using var game = UiWorld.Lobby();
-        Settings.Language.Set((int)language);
-        Settings.TextScale.Set((int)(textScale * 100f));
-        game.Step();
-        Assert.Equal(textScale, UIScene.Of(game.World).textScale);
-
+        using var game = LobbyIn(language, textScale);
         var labels = TextLanguage.Of(game.World).Labels.ToList();
         Assert.Contains(labels, entry => entry.key == "settings.reducedmotion");
         var overflowing = labels.Select(entry => Overflow(entry.label, entry.key)).OfType<string>().ToList();
@@ -66,9 +61,7 @@ public sealed class TextTableTests
     [MemberData(nameof(LanguagesAndScales))]
     public void Every_prop_and_hammer_name_fits_where_it_shows(Language language, float textScale)
     {
-        using var game = UiWorld.Lobby();
-        Settings.Language.Set((int)language);
-        Settings.TextScale.Set((int)(textScale * 100f));
+        using var game = LobbyIn(language, textScale);
         var slot = UiWorld.Ui.m_uiHideSelectRandom!.slotNames[0];
         var cell = EngineObject.Instantiate(UiWorld.Ui.m_uiInventoryPopup!.item_Hammer!).GetComponent<Item_Hammer>()!;
         var overflowing = new List<string?>();
@@ -84,6 +77,18 @@ public sealed class TextTableTests
         }
         overflowing.RemoveAll(line => line is null);
         Assert.True(overflowing.Count == 0, string.Join("\n", overflowing));
+    }
+
+    /// <summary>The lobby in a 1080x1920 window, in a language and at a text size.</summary>
+    static UiWorld LobbyIn(Language language, float textScale)
+    {
+        var game = UiWorld.Lobby();
+        game.World.Input.screenSize = CanvasFit.ReferenceResolution;
+        Settings.Language.Set((int)language);
+        Settings.TextScale.Set((int)(textScale * 100f));
+        game.Step();
+        Assert.Equal(textScale, UIScene.Of(game.World).textScale);
+        return game;
     }
 
     /// <summary>What is wrong with a label's fit, measured with the UI font as the window draws it; null when it fits.</summary>
