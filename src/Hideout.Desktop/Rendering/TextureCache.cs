@@ -18,7 +18,10 @@ public sealed unsafe class TextureCache : IDisposable
             var image = new Raylib_cs.Image { Data = pixels, Width = sprite.width, Height = sprite.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        // Pictures are mostly drawn smaller than they are painted or baked; mipmaps keep them sharp
+        // instead of sparkling at any window size.
+        Raylib.GenTextureMipmaps(&texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         textures[sprite] = (texture, sprite.version);
         return texture;
     }

@@ -27,7 +27,11 @@ public sealed class AddTargetInticatorCanvas : Component
         indicator.thisObject = widget.transform as RectTransform;
         indicator.mainCanvas = canvas != null ? canvas.transform as RectTransform : null;
         widget.transform.localPosition = Vector3.Zero;
-        widget.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
+        if (indicator.portrait != null && SeekerIndicator.PortraitOf(gameObject) is { } picture)
+        {
+            indicator.portrait.sprite = picture;
+            indicator.portrait.color = Color.white;
+        }
         UIManager.instance!.SetSeekIndicator(indicator);
     }
 }

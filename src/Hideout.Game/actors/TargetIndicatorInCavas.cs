@@ -1,6 +1,6 @@
 namespace Hideout.Game;
 
-/// <summary>The HUD arrow pointing at the computer seeker while it is off screen.</summary>
+/// <summary>The HUD badge with the computer seeker's portrait and an arrow pointing at it while it is off screen.</summary>
 public sealed class TargetIndicatorInCavas : Component
 {
     internal AddTargetInticatorCanvas? objectWorld;
@@ -9,7 +9,9 @@ public sealed class TargetIndicatorInCavas : Component
     internal RectTransform? thisObject;
     internal RectTransform? mainCanvas;
     internal Canvas? canvas;
-    internal float padding;
+    /// <summary>Canvas units kept from the window's sides (x) and its top and bottom (y).</summary>
+    internal Vector2 padding;
+    internal Image? portrait;
     internal GameObject? indicadorImg;
     internal GameObject? indicadorImgBg;
 
@@ -33,7 +35,8 @@ public sealed class TargetIndicatorInCavas : Component
         if (d.Z < 0f) d = -d;
         var angle = MathF.Atan2(d.Y, d.X);
 
-        var placed = new Vector2(Mathf.Clamp(p.X, padding, screen.X - padding), Mathf.Clamp(p.Y, padding, screen.Y - padding));
+        var pad = padding * (canvas != null ? canvas.scaleFactor : 1f);
+        var placed = new Vector2(Mathf.Clamp(p.X, pad.X, screen.X - pad.X), Mathf.Clamp(p.Y, pad.Y, screen.Y - pad.Y));
         if (thisObject != null && canvas != null && mainCanvas != null)
             thisObject.anchoredPosition = mainCanvas.CanvasToLocal(canvas.ScreenToCanvasPoint(placed));
         if (indicadorImgBg != null) indicadorImgBg.transform.localRotation = Quat.Euler(0f, 0f, angle * 57.29578f);

@@ -29,7 +29,17 @@ public sealed class Item_PlayerInfo : ScreenMarker
             return false;
         }
         var show = player.PlayerType == PlayerType.Seek || (player.AIHide != null && player.AIHide.MotionType == MotionType.Move);
-        text_name.gameObject.SetActive(show);
+        text_name.gameObject.SetActive(show && !UIManager.instance!.ResultScreenUp);
         return true;
+    }
+
+    /// <summary>A plate that would cover the play clock sits just below it instead.</summary>
+    protected override Vector2 Adjust(Vector2 local)
+    {
+        if (UIManager.instance!.m_playTime is not { activeInHierarchy: true } clock || transform.parent is not RectTransform parent) return local;
+        var bounds = ((RectTransform)clock.transform).canvasBounds;
+        var min = parent.CanvasToLocal(bounds.min);
+        var keepOut = new ScreenRect(min.X, min.Y, bounds.width, bounds.height);
+        return MarkerClearance.KeepBelow(local, ((RectTransform)transform).size * 0.5f, keepOut);
     }
 }

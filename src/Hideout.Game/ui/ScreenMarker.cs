@@ -30,8 +30,11 @@ public abstract class ScreenMarker : Component
         var stage = StageManager.instance!.CurrentStage;
         var close = GameManager.instance!.CameraTPS && stage != null && stage.PlayerType == PlayerType.Seek;
         var local = CommonFunc.WorldToUISpace(canvas, target.position, close ? offsetXCameraFPP : offsetX, close ? offsetYCameraFPP : offsetY);
-        transform.localPosition = new Vector3(local, 0f);
+        transform.localPosition = new Vector3(Adjust(local), 0f);
     }
+
+    /// <summary>The marker's place after it has been put over its target, in its parent's space.</summary>
+    protected virtual Vector2 Adjust(Vector2 local) => local;
 
     /// <summary>Per-frame state of a marker before it moves; false stops this frame's move.</summary>
     protected virtual bool Follow() => true;

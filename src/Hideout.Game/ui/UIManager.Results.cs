@@ -91,6 +91,18 @@ public sealed partial class UIManager
         m_uiClearRewardInfo.SetInfo();
     }
 
+    /// <summary>Whether a result screen covers play: the clear or event prize screen, a failure, the revive offer.</summary>
+    public bool ResultScreenUp =>
+        m_clear is { activeInHierarchy: true } || m_failSeek is { activeInHierarchy: true } || m_failHide is { activeInHierarchy: true }
+        || m_uiRoulettePopup is { gameObject.activeInHierarchy: true };
+
+    /// <summary>The HUD pieces that belong to play only and hide under a result screen.</summary>
+    internal void PlayOnlyWidgets(List<GameObject> into)
+    {
+        foreach (var widget in (GameObject?[])[m_playTime, m_tutoHide, m_tutoSeekerMove, m_tutoSeekerAttack])
+            if (widget != null) into.Add(widget);
+    }
+
     static void PlayBanner(GameObject? banner) => banner?.GetComponent<UIAnimation>()?.Play(UIClips.Banner);
 
     public void ClearAddGoldReward_OnClick()

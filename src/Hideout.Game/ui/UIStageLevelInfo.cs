@@ -57,6 +57,8 @@ public sealed class UIStageLevelInfo : Component
     {
         if (image == null) return;
         var sprite = World.Current.Assets.Load<Sprite>(AssetPaths.Format(AssetPaths.StageImage, group));
-        if (sprite != null) image.sprite = sprite;
+        if (sprite == null) return;
+        image.sprite = sprite;
+        image.color = Color.white;
     }
 }

@@ -127,4 +127,31 @@ public sealed class ResultsTests
         Assert.False(UiWorld.Ui.m_failHide!.activeSelf);
         Assert.True(UiWorld.Ui.m_joystick!.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void The_clock_and_the_hints_leave_with_a_result_screen_and_the_clock_comes_back_when_a_revive_returns_to_play()
+    {
+        using var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
+        var ui = UiWorld.Ui;
+        UiWorld.VideoReady();
+        ui.m_tutoHide!.SetActive(true);
+        game.World.Step(GameWorld.Dt);
+        Assert.True(ui.m_playTime!.activeSelf);
+
+        ui.StageFause();
+        game.World.Step(GameWorld.Dt);
+        Assert.True(ui.ResultScreenUp);
+        Assert.False(ui.m_playTime.activeSelf);
+        Assert.False(ui.m_tutoHide.activeSelf);
+        // A hint shown while the screen is up never reaches the screen either.
+        ui.m_tutoSeekerMove!.SetActive(true);
+        game.World.Step(GameWorld.Dt);
+        Assert.False(ui.m_tutoSeekerMove.activeSelf);
+
+        ui.HideRevive_OnClick();
+        game.FinishVideo(watched: true);
+        game.World.Step(GameWorld.Dt);
+        Assert.False(ui.ResultScreenUp);
+        Assert.True(ui.m_playTime.activeSelf);
+    }
 }

@@ -34,6 +34,62 @@ public static class SpritePainter
         return new Sprite(name, size, size, pixels);
     }
 
+    /// <summary>
+    /// A white five-point star, point up, with a rim a shade darker so a tint keeps its outline;
+    /// edges are smoothed by sampling each pixel sixteen times.
+    /// </summary>
+    public static Sprite Star(string name, int size = 128)
+    {
+        // Centred a little low so the star's weight sits in the middle of its box.
+        var centre = new Vector2(size * 0.5f, size * 0.54f);
+        var corners = StarCorners(centre, size * 0.48f);
+        var inner = StarCorners(centre, size * 0.36f);
+        var rim = Color.Lerp(Color.white, Color.black, 0.22f);
+        var pixels = new byte[size * size * 4];
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var (outside, insideCore) = (0, 0);
+                for (var s = 0; s < 16; s++)
+                {
+                    var p = new Vector2(x + (s % 4 + 0.5f) / 4f, y + (s / 4 + 0.5f) / 4f);
+                    if (!Inside(corners, p)) outside++;
+                    else if (Inside(inner, p)) insideCore++;
+                }
+                var cover = (16 - outside) / 16f;
+                if (cover <= 0f) continue;
+                var core = insideCore / (float)(16 - outside);
+                Put(pixels, size, x, y, Color.Lerp(rim, Color.white, core), cover);
+            }
+        return new Sprite(name, size, size, pixels);
+    }
+
+    /// <summary>The ten corners of a star, outer and inner in turn, in pixel rows (y down) so the top point is up on screen.</summary>
+    static Vector2[] StarCorners(Vector2 centre, float radius)
+    {
+        var corners = new Vector2[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var r = i % 2 == 0 ? radius : radius * 0.45f;
+            var angle = -MathF.PI / 2f + i * MathF.PI / 5f;
+            corners[i] = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * r;
+        }
+        return corners;
+    }
+
+    /// <summary>Even-odd test against a closed polygon.</summary>
+    static bool Inside(Vector2[] polygon, Vector2 p)
+    {
+        var inside = false;
+        for (int i = 0, j = polygon.Length - 1; i < polygon.Length; j = i++)
+        {
+            var a = polygon[i];
+            var b = polygon[j];
+            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
+        }
+        return inside;
+    }
+
     static void Put(byte[] pixels, int size, int x, int y, Color c, float alpha)
     {
         var i = (y * size + x) * 4;

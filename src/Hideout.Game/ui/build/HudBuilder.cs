@@ -101,8 +101,10 @@ internal static class HudBuilder
                 new Vector2(UILayout.SmallButton), () => ui.CameraMode(target));
             ((RectTransform)button.transform).At(new Vector2(1f, 0f), new Vector2(UILayout.CameraButtonX, UILayout.CameraButtonY), new Vector2(UILayout.SmallButton));
             var slot = UIFactory.Node("Icon", button.transform.Find("Face")!);
-            slot.Stretch(24f);
-            Icons.Camera(slot, UIPalette.White);
+            slot.Stretch(22f);
+            // Each button shows the view it switches to.
+            if (target == 1) Icons.TopView(slot, UIPalette.White, UIPalette.Purple);
+            else Icons.Eye(slot, UIPalette.White, UIPalette.Ink);
             ui.m_cameraModes.Add(button.gameObject);
         }
     }

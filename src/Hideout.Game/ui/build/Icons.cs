@@ -42,15 +42,34 @@ internal static class Icons
         Fill(slot, UIPalette.Blue, 0.14f, 0.36f);
     }
 
-    /// <summary>An eight-point badge star: two squares a half-turn of a corner apart, with a bright centre.</summary>
+    static readonly Lazy<Sprite> StarSprite = new(() => SpritePainter.Star("Star"));
+
+    /// <summary>A five-point star in the colour, its rim a shade darker.</summary>
     public static void Star(Transform slot, Color color)
     {
-        for (var i = 0; i < 2; i++)
-        {
-            var ray = Part(slot, color, new Vector2(0.17f), new Vector2(0.83f), 6f);
-            ray.transform.localRotation = Quat.Euler(0f, 0f, i * 45f);
-        }
-        Fill(slot, Color.Lerp(color, Color.white, 0.45f), 0.18f, 0f);
+        var star = Part(slot, color, Vector2.Zero, Vector2.One);
+        star.sprite = StarSprite.Value;
+    }
+
+    /// <summary>The top view: the arena seen from above, a square of floor tiles with the player's dot.</summary>
+    public static void TopView(Transform slot, Color color, Color ground)
+    {
+        Part(slot, color, new Vector2(0.08f), new Vector2(0.92f), 12f);
+        Part(slot, ground, new Vector2(0.18f), new Vector2(0.82f), 6f);
+        Part(slot, color, new Vector2(0.47f, 0.18f), new Vector2(0.53f, 0.82f));
+        Part(slot, color, new Vector2(0.18f, 0.47f), new Vector2(0.82f, 0.53f));
+        var dot = UIFactory.Box("Player", slot, color, 100f);
+        dot.rectTransform.Place(new Vector2(0.58f, 0.22f), new Vector2(0.78f, 0.42f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+    }
+
+    /// <summary>The close view: an eye, for looking at the arena from just behind the player.</summary>
+    public static void Eye(Transform slot, Color color, Color iris)
+    {
+        Part(slot, color, new Vector2(0f, 0.2f), new Vector2(1f, 0.8f), 100f);
+        var ring = UIFactory.Box("Iris", slot, iris, 100f);
+        ring.rectTransform.Place(new Vector2(0.3f, 0.22f), new Vector2(0.7f, 0.78f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        var glint = UIFactory.Box("Glint", ring.transform, color, 100f);
+        glint.rectTransform.Place(new Vector2(0.52f, 0.55f), new Vector2(0.8f, 0.85f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
     }
 
     /// <summary>A hider: a round head over a rounded body.</summary>
@@ -132,14 +151,6 @@ internal static class Icons
         Part(slot, UIPalette.GoldDark, new Vector2(0.05f, 0.05f), new Vector2(0.95f, 0.7f), 10f);
         Part(slot, UIPalette.Gold, new Vector2(0f, 0.6f), new Vector2(1f, 0.85f), 8f);
         Part(slot, UIPalette.Danger, new Vector2(0.42f, 0.05f), new Vector2(0.58f, 0.85f), 2f);
-    }
-
-    public static void Camera(Transform slot, Color color)
-    {
-        Part(slot, color, new Vector2(0.05f, 0.15f), new Vector2(0.95f, 0.75f), 14f);
-        Part(slot, color, new Vector2(0.3f, 0.7f), new Vector2(0.65f, 0.88f), 6f);
-        var lens = UIFactory.Box("Lens", slot, UIPalette.Ink, 100f);
-        lens.rectTransform.Place(new Vector2(0.32f, 0.25f), new Vector2(0.68f, 0.65f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
     }
 
     static Image Fill(Transform slot, Color color, float radiusShare, float inset)

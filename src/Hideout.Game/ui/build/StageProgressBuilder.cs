@@ -32,11 +32,11 @@ internal static class StageProgressBuilder
     {
         var frame = UIFactory.Box(name + "Frame", strip, UIPalette.White, 34f);
         frame.rectTransform.At(new Vector2(0.5f), new Vector2(x, 0f), new Vector2(130f));
-        var picture = UIFactory.Box(name, frame.transform, UIPalette.Blue, 28f);
-        picture.rectTransform.Stretch(8f);
-        var star = UIFactory.Node("Star", picture.transform);
-        star.Stretch(24f);
-        Icons.Star(star, UIPalette.Gold);
+        var backdrop = UIFactory.Box(name + "Backdrop", frame.transform, UIPalette.Blue, 28f);
+        backdrop.rectTransform.Stretch(8f);
+        // The group's picture is untinted over the backdrop once it is set.
+        var picture = UIFactory.Box(name, backdrop.transform, Color.clear);
+        picture.rectTransform.Stretch();
         return picture;
     }
 }
