@@ -1,7 +1,7 @@
 using Hideout.Bench;
 
 // Benchmarks print figures and never fail a build.
-// Usage: dotnet run -c Release --project bench/Hideout.Bench -- [all|core|ai|physics|path|draw [frames]]
+// Usage: dotnet run -c Release --project bench/Hideout.Bench -- [all|core|ai|physics|path|draw [frames]|fuzz [inputs]]
 // "draw" opens a window, so it runs only when asked for (under xvfb-run on a machine without a display).
 var headless = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
@@ -13,6 +13,8 @@ var headless = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 
 var chosen = args.Length > 0 ? args[0] : "all";
 if (chosen.Equals("draw", StringComparison.OrdinalIgnoreCase)) return DrawBench.Run(args[1..]);
+// Fuzzing is a run of its own: it checks the readers of outside data, not speed.
+if (chosen.Equals("fuzz", StringComparison.OrdinalIgnoreCase)) return FuzzBench.Run(args[1..]);
 if (chosen == "all")
 {
     foreach (var bench in headless.Values) bench();
@@ -20,7 +22,7 @@ if (chosen == "all")
 }
 if (!headless.TryGetValue(chosen, out var run))
 {
-    Console.Error.WriteLine($"unknown bench '{chosen}'; choose one of: all, draw, {string.Join(", ", headless.Keys)}");
+    Console.Error.WriteLine($"unknown bench '{chosen}'; choose one of: all, draw, fuzz, {string.Join(", ", headless.Keys)}");
     return 2;
 }
 run();

@@ -85,14 +85,14 @@ public sealed partial class UserDataManager
     }
 
     /// <summary>A pacing time from 0 to a day; anything else (negative, too large, not finite) keeps the in-app default with one warning.</summary>
-    static double Seconds(IRemoteConfigService service, string key)
+    internal static double Seconds(IRemoteConfigService service, string key)
     {
         var value = service.GetDouble(key);
         return value is >= 0 and <= MaxInterstitialSeconds ? value : OutOfRange(key, value, DefaultInterstitialSeconds);
     }
 
     /// <summary>A stage level from 0 up to the 32-bit limit; anything else keeps the in-app default with one warning.</summary>
-    static int Level(IRemoteConfigService service, string key)
+    internal static int Level(IRemoteConfigService service, string key)
     {
         var value = service.GetDouble(key);
         return value is >= 0 and <= int.MaxValue ? (int)service.GetLong(key) : (int)OutOfRange(key, value, DefaultMinInterstitialLevel);

@@ -59,6 +59,16 @@ public sealed class CSVReaderTests
         }
     }
 
+    [Fact]
+    public void A_line_of_thousands_of_quoted_commas_splits_as_the_expression_says()
+    {
+        // The shape of the fuzz input that took the expression most of a second: quotes pair up across the run.
+        static string Line(int repeats) => "1,2,1,150," + string.Concat(Enumerable.Repeat("\",1,150,", repeats));
+        Assert.Equal(CSVReader.SPLIT_RE.Split(Line(200)), CSVReader.SplitCells(Line(200)));
+        var row = Assert.Single(CSVReader.ParseData("UpgradeType,Level,PriceType,Price,AddValue\n" + Line(3400)));
+        Assert.Equal(150, row["Price"]);
+    }
+
     [Theory]
     [InlineData("a,b")]
     [InlineData("a,b\n")]
