@@ -38,6 +38,26 @@ internal static class GameWorld
         while (world.Clock.timeAsDouble < end) world.Step(dt);
     }
 
+    /// <summary>A key pressed for one frame and let go the next, as a tap of the user's.</summary>
+    public static void TapKey(this World world, Key key)
+    {
+        world.Input.SetKey(key, true);
+        world.Step(Dt);
+        world.Input.SetKey(key, false);
+        world.Step(Dt);
+    }
+
+    /// <summary>The shipped first stage, started in a role and run until play has begun.</summary>
+    public static Stage PlayShippedStage(this World world, PlayerType role)
+    {
+        world.RunFor(2.5f);
+        var stage = StageManager.instance!.CurrentStage!;
+        stage.StageStart(role);
+        for (var i = 0; i < 60 * 15 && !stage.StagePlay; i++) world.Step(Dt);
+        Assert.True(stage.StagePlay);
+        return stage;
+    }
+
     public static RecordingAnalytics Analytics(this World world) => (RecordingAnalytics)AnalyticsServices.Of(world).AppEvents;
 
     public static bool LogHas(this World world, string text) => world.Log.RecentLines().Any(line => line.Contains(text, StringComparison.Ordinal));

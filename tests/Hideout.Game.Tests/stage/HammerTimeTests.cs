@@ -11,14 +11,10 @@ public sealed class HammerTimeTests
     public void Play_places_the_first_hammer_time_item_and_the_stage_seeker_takes_it(PlayerType role)
     {
         using var world = GameWorld.Loaded();
-        world.RunFor(2.5f);
-        var stage = StageManager.instance!.CurrentStage!;
-        Assert.NotEmpty(stage.m_itemHammerPos);
         // A hidden user is not hunted down before the item is due.
-        StageManager.instance.m_stopMaxTime = 1000f;
-        stage.StageStart(role);
-        for (var i = 0; i < 60 * 15 && !stage.StagePlay; i++) world.Step(GameWorld.Dt);
-        Assert.True(stage.StagePlay);
+        StageManager.instance!.m_stopMaxTime = 1000f;
+        var stage = world.PlayShippedStage(role);
+        Assert.NotEmpty(stage.m_itemHammerPos);
 
         var wait = StageManager.instance.ItemHammerWaitTime;
         world.RunFor(wait - 0.5f);

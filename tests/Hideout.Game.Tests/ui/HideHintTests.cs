@@ -11,11 +11,8 @@ public sealed class HideHintTests
     public void The_hide_hint_shows_while_the_user_stands_hidden_and_goes_when_that_ends(string then)
     {
         using var world = GameWorld.Loaded();
-        world.RunFor(2.5f);
-        var stage = StageManager.instance!.CurrentStage!;
+        var stage = world.PlayShippedStage(PlayerType.Hide);
         var hint = UIManager.instance!.TutoHide!;
-        stage.StageStart(PlayerType.Hide);
-        for (var i = 0; i < 60 * 15 && !stage.StagePlay; i++) world.Step(GameWorld.Dt);
         var user = stage.player!;
         Assert.Equal(MotionType.Idle, user.AIHide!.MotionType);
         Assert.True(hint.activeSelf);

@@ -5,14 +5,6 @@ namespace Hideout.Game.Tests.UI;
 /// <summary>The caught hider's revive offer: a video started in time decides the stage whenever its answer comes, and once the countdown has failed the stage the offer is gone.</summary>
 public sealed class ReviveTests
 {
-    static void PressEnter(UiWorld game)
-    {
-        game.World.Input.SetKey(Key.Enter, true);
-        game.Step();
-        game.World.Input.SetKey(Key.Enter, false);
-        game.Step();
-    }
-
     static Button ReviveButton => UiWorld.Ui.m_failHide!.transform.Find("HideRevive")!.GetComponent<Button>()!;
 
     [Theory]
@@ -25,7 +17,7 @@ public sealed class ReviveTests
         using var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
         UiWorld.VideoReady();
         game.Stage.StagePause();
-        PressEnter(game);
+        game.World.TapKey(Key.Enter);
         Assert.Equal(1, UiWorld.Sdk.CountOf(nameof(IAdSdk.ShowRewardedAd)));
 
         game.World.RunFor(answerAfter);
@@ -56,7 +48,7 @@ public sealed class ReviveTests
         Assert.True(UiWorld.Ui.m_failHide!.activeSelf);
 
         // Enter now takes the one way on: replay (stage 1 goes straight back in).
-        PressEnter(game);
+        game.World.TapKey(Key.Enter);
         game.World.RunFor(2.5f);
         Assert.False(UiWorld.Ui.m_failHide.activeSelf);
         Assert.NotSame(caughtOn, StageManager.instance!.CurrentStage);
