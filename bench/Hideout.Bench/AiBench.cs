@@ -8,7 +8,8 @@ namespace Hideout.Bench;
 /// <summary>
 /// The hider and seeker AI on the test arena with 8 characters: its cost per frame, then 50 seeded
 /// stages with a user who hides and never moves (catch rate, longest stall against a prop), then 50
-/// stages with a user seeker who walks at the hiders (how often they flee).
+/// stages with a user seeker who walks at the hiders (how often they flee); both report the longest
+/// time a computer character stood still in a running pose.
 /// </summary>
 public static class AiBench
 {
@@ -65,6 +66,7 @@ public static class AiBench
         var caught = 0;
         var catchTimes = new List<float>();
         var watch = new StallWatch();
+        var poses = new MotionStallWatch();
         var areaMoves = 0;
         for (var seed = 1; seed <= Stages; seed++)
         {
@@ -79,6 +81,7 @@ public static class AiBench
             {
                 world.Step(Dt);
                 watch.Observe(stage);
+                poses.Observe(stage, world.Clock.timeAsDouble);
                 for (var i = 0; i < stage.players.Count; i++)
                 {
                     var hide = stage.players[i] ? stage.players[i].aiHide : null;
@@ -94,7 +97,7 @@ public static class AiBench
         catchTimes.Sort();
         var median = catchTimes.Count > 0 ? catchTimes[catchTimes.Count / 2] : 0f;
         Console.WriteLine($"ai still user: {Stages} stages of {AiArena.PlayTime:F0} s, user hides and never moves, alarm after {stopMaxTime:F0} s: caught in {caught} ({100f * caught / Stages:F0} %), median catch after {median:F1} s of play; " +
-                          $"computer hiders changed sub-area {areaMoves} times ({(float)areaMoves / Stages:F1} per stage); longest stall while walking {watch.Longest:F2} s ({watch.Who})");
+                          $"computer hiders changed sub-area {areaMoves} times ({(float)areaMoves / Stages:F1} per stage); longest stall while walking {watch.Longest:F2} s ({watch.Who}); {Poses(poses)}");
     }
 
     static void SeekingUser()
@@ -102,6 +105,7 @@ public static class AiBench
         var flees = 0;
         var sightings = 0;
         var watch = new StallWatch();
+        var poses = new MotionStallWatch();
         for (var seed = 1; seed <= Stages; seed++)
         {
             using var world = AiArena.CreateWorld(2000 + seed);
@@ -115,6 +119,7 @@ public static class AiBench
                 walker.Step(stage, Dt);
                 world.Step(Dt);
                 watch.Observe(stage);
+                poses.Observe(stage, world.Clock.timeAsDouble);
                 for (var i = 1; i < stage.players.Count; i++)
                 {
                     var hide = stage.players[i] ? stage.players[i].aiHide : null;
@@ -125,8 +130,11 @@ public static class AiBench
                 }
             }
         }
-        Console.WriteLine($"ai seeking user: {Stages} stages x 30 s, user seeker walking at the nearest hider: {sightings} sightings of the seeker, {flees} flights; longest stall while walking {watch.Longest:F2} s ({watch.Who})");
+        Console.WriteLine($"ai seeking user: {Stages} stages x 30 s, user seeker walking at the nearest hider: {sightings} sightings of the seeker, {flees} flights; longest stall while walking {watch.Longest:F2} s ({watch.Who}); {Poses(poses)}");
     }
+
+    static string Poses(MotionStallWatch poses) =>
+        $"longest stand in a running pose {poses.Longest:F2} s ({poses.Who}), {poses.Stalls} over {MotionStallWatch.Limit:F0} s";
 
     /// <summary>
     /// Longest time any character's agent was set to walk without getting a unit away from where the

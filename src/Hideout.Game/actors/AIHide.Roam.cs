@@ -42,9 +42,15 @@ public sealed partial class AIHide
         SetMotion(MotionType.Idle);
     }
 
+    /// <summary>
+    /// Starts the flight unless one is already under way: it shares the roam's handle, and a flight
+    /// restarted every frame by an arrival with the seeker in sight would never leave its first wait.
+    /// </summary>
     internal void StartFlee()
     {
+        if (fleeing && randomPosRoutine is { IsRunning: true }) return;
         StopCoroutine(randomPosRoutine);
+        fleeing = true;
         randomPosRoutine = StartCoroutine(RunawayRandomPos());
     }
 

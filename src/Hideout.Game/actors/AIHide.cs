@@ -48,6 +48,8 @@ public sealed partial class AIHide : Component
     internal float maxSpeed;
 
     internal Routine? randomPosRoutine;
+    /// <summary>The routine under <see cref="randomPosRoutine"/> is the flight from the seeker, not the roam.</summary>
+    bool fleeing;
     internal Routine? stopTimeRoutine;
     internal Routine? stepRoutine;
     internal Routine? speedUpRoutine;
@@ -158,6 +160,7 @@ public sealed partial class AIHide : Component
     void RestartRoam()
     {
         StopCoroutine(randomPosRoutine);
+        fleeing = false;
         randomPosRoutine = StartCoroutine(RandomPos());
     }
 }

@@ -67,7 +67,9 @@ public sealed partial class AISeek
     {
         if (!pause)
         {
-            RestartRoam();
+            // A computer seeker stopped mid-walk walks on instead of standing in its run through the roam's wait.
+            if (ai && motionType == MotionType.Move) StartWalking();
+            else RestartRoam();
             return;
         }
         isStop = true;

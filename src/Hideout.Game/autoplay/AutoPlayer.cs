@@ -70,6 +70,7 @@ public sealed class AutoPlayer : IInputSource
             stagesChecked = tally.StagesPlayed;
             health.AfterStage(world, tally);
         }
+        health.EachFrame(world, tally.Current);
         WatchProgress(now);
         var playing = Steer(input, now);
         Tap(input, now);

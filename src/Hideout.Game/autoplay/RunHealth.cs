@@ -6,7 +6,8 @@ namespace Hideout.Game;
 /// The soak checks, taken each time the bot finishes a stage: no orphan routine; a stored save that
 /// decrypts, is never below zero, equals the live copy and agrees with what the analytics stream
 /// reported (gold spent, levels bought, clears and starts); and, over a long run, no growth in the
-/// objects that outlive a stage. A failed check logs an error.
+/// objects that outlive a stage. Every frame of play: no computer character standing still in a
+/// running pose. A failed check logs an error.
 /// </summary>
 public sealed class RunHealth
 {
@@ -19,11 +20,13 @@ public sealed class RunHealth
     readonly List<int> outliving = new(512);
     readonly List<AnalyticsEvent> reported = new(4096);
     readonly UserData startSave;
+    readonly MotionStallWatch stalls = new();
 
     /// <summary>Listens to the world's analytics stream from now on; the levels of a resumed save are the start the run's purchases add to.</summary>
     public RunHealth(World world)
     {
         startSave = StoredSave(world) ?? new UserData();
+        stalls.Stalled += where => Fail("computer character stood still in a running pose", where);
         AnalyticsServices.Of(world).AppEventSent += e =>
         {
             lock (reported) reported.Add(e);
@@ -34,6 +37,11 @@ public sealed class RunHealth
 
     /// <summary>Per finished stage, the objects alive besides the next stage's own, counted when that stage stood in its lobby.</summary>
     public IReadOnlyList<int> OutlivingObjects => outliving;
+
+    public MotionStallWatch Stalls => stalls;
+
+    /// <summary>Runs every frame: the computer characters of the stage in play never stand still in a running pose.</summary>
+    internal void EachFrame(World world, Stage? stage) => stalls.Observe(stage, world.Clock.timeAsDouble);
 
     /// <summary>Runs once the finished stage is gone and its successor stands in its lobby.</summary>
     internal void AfterStage(World world, AutoPlayTally tally)
@@ -141,6 +149,7 @@ public sealed class RunHealth
             foreach (var pool in EffectManager.instance!.m_effectDictionary.Values) n += IdleObjects(pool);
         if (SoundManager.IsInstance())
             foreach (var pool in SoundManager.instance!.m_soundDictionary.Values) n += IdleObjects(pool);
+        if (UIManager.IsInstance()) n += IdleObjects(UIManager.instance!.m_dropItemList);
         return n;
     }
 
