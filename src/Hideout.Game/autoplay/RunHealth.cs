@@ -49,7 +49,7 @@ public sealed class RunHealth
         var orphans = world.Routines.OrphanCount;
         if (orphans != 0) Fail("routines left on destroyed or inactive objects", orphans);
         if (ReadSave(world) is { } save) CheckAgainstReports(save, tally);
-        outliving.Add(world.Scene.ObjectCount - (tally.Current == null ? 0 : CountHierarchy(tally.Current.transform)) - IdlePoolObjects());
+        outliving.Add(world.Scene.ObjectCount - (tally.Current == null ? 0 : CountHierarchy(tally.Current.transform)) - IdlePoolObjects(world));
     }
 
     /// <summary>Compares the last stages' object counts with those of the middle of the run, by window medians so a burst of pooled effects caught at the moment does not count.</summary>
@@ -140,11 +140,14 @@ public sealed class RunHealth
 
     /// <summary>
     /// Pools grow to the largest burst seen and never shrink, so one more busy moment adds a whole
-    /// effect; their idle, reusable members are not left over from a stage.
+    /// effect; their idle, reusable members are not left over from a stage, nor is a loose effect
+    /// still playing out the moment the count is taken (it returns to its pool when its time is up).
     /// </summary>
-    static int IdlePoolObjects()
+    static int IdlePoolObjects(World world)
     {
         var n = 0;
+        foreach (var go in world.Scene.Objects)
+            if (!go.IsDestroyed && go.transform.parent == null && go.activeSelf && go.GetComponent<Effect>() != null) n += CountHierarchy(go.transform);
         if (EffectManager.IsInstance())
             foreach (var pool in EffectManager.instance!.m_effectDictionary.Values) n += IdleObjects(pool);
         if (SoundManager.IsInstance())

@@ -35,8 +35,7 @@ public sealed class UIHideSelectRandom : Component
         UIFactory.Show(btn_Close, GameManager.instance!.IsRandomSelectCloseBtnShow);
         UIFactory.Show(random, false);
         UIFactory.Show(select, false);
-        foreach (var slot in tr_Hides)
-            for (var i = slot.childCount - 1; i >= 0; i--) Destroy(slot.GetChild(i).gameObject);
+        ClearSlots();
         foreach (var button in slotButtons) button.SetActive(false);
         StageManager.instance!.HideSelectIndex = 0;
         loadHides.Clear();
@@ -46,6 +45,15 @@ public sealed class UIHideSelectRandom : Component
         hideIndex = -1;
         IsDrawn = false;
         SetHides();
+    }
+
+    /// <summary>The props shown are made for this stage's choice, so they go when the popup does.</summary>
+    protected override void OnDisable() => ClearSlots();
+
+    void ClearSlots()
+    {
+        foreach (var slot in tr_Hides)
+            for (var i = slot.childCount - 1; i >= 0; i--) Destroy(slot.GetChild(i).gameObject);
     }
 
     void SetHides()
