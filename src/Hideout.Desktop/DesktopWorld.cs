@@ -1,4 +1,3 @@
-using System.Reflection;
 using Hideout.Engine;
 
 namespace Hideout.Desktop;
@@ -19,19 +18,7 @@ internal static class DesktopWorld
             LogFile = Path.Combine(app.DataFolder, "hideout.log"),
             Headless = headless,
         });
-        world.Log.Announce("hideout started", $"version {Version}, data folder {app.DataFolder}");
+        world.Log.Announce("hideout started", $"version {ProductInfo.Version}, data folder {app.DataFolder}");
         return world;
-    }
-
-    static string Version
-    {
-        get
-        {
-            var assembly = typeof(DesktopWorld).Assembly;
-            var text = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? assembly.GetName().Version?.ToString() ?? "unknown";
-            // The build appends its commit after a plus; players need the release number only.
-            var plus = text.IndexOf('+');
-            return plus > 0 ? text[..plus] : text;
-        }
     }
 }

@@ -12,6 +12,7 @@ public sealed record LaunchOptions
     public float? FixedDelta { get; init; }
     public string? DataFolder { get; init; }
     public bool Help { get; init; }
+    public bool Version { get; init; }
     public string? ScreenshotFile { get; init; }
     public bool Demo { get; init; }
     public bool Gallery { get; init; }
@@ -37,6 +38,7 @@ public sealed record LaunchOptions
           --stages N          with --autoplay, stop after N stages
           --window WxH        open the window at this size, e.g. 1280x720
           --verbose           show every log line in the terminal, not only warnings and errors
+          --version           print the name and version
           --help              show this text
         """;
 
@@ -52,6 +54,7 @@ public sealed record LaunchOptions
             {
                 case "--headless": options = options with { Headless = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
+                case "--version": options = options with { Version = true }; break;
                 case "--demo": options = options with { Demo = true }; break;
                 case "--gallery": options = options with { Gallery = true }; break;
                 case "--autoplay": options = options with { Autoplay = true }; break;

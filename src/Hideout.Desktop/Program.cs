@@ -1,4 +1,5 @@
 using Hideout.Desktop;
+using Hideout.Engine;
 
 LaunchClock.Start();
 
@@ -14,8 +15,13 @@ if (options.Help)
     Console.WriteLine(LaunchOptions.Usage);
     return 0;
 }
+if (options.Version)
+{
+    Console.WriteLine(ProductInfo.NameAndVersion);
+    return 0;
+}
 
-var app = Hideout.Engine.DesktopAppInfo.TryOpen(options.DataFolder, out var folderError);
+var app = DesktopAppInfo.TryOpen(options.DataFolder, out var folderError);
 if (app is null)
 {
     Console.Error.WriteLine($"Hideout: {folderError}");

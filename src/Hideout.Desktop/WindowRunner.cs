@@ -15,7 +15,7 @@ public static class WindowRunner
         var early = EarlyStart.Begin(options, world);
         RaylibLog.Install(world.Log, options.Verbose);
         AlsaQuiet.Install();
-        var opened = WindowMemory.Open(settings, options.Window, "Hideout");
+        var opened = WindowMemory.Open(settings, options.Window, ProductInfo.Name);
         try
         {
             if (opened) return Loop(options, world, settings, haptics, early);
@@ -37,6 +37,7 @@ public static class WindowRunner
     static int Loop(LaunchOptions options, World world, WindowSettings settings, DesktopHaptics haptics, EarlyStart? early)
     {
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply(world);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         Raylib.SetTargetFPS(settings.frameCap);
         // The devices open while the early frames still run; neither touches the world's state.

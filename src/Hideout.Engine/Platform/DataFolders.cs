@@ -6,10 +6,21 @@ public static class DataFolders
     public static string Default()
     {
         if (OperatingSystem.IsWindows())
-            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "Hideout");
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), ProductInfo.Name);
+        var shared = SharedDataFolder();
+        if (!OperatingSystem.IsMacOS()) return shared;
+        // Earlier macOS builds kept their saves in the Linux folder: a player who has one keeps using it.
+        return Directory.Exists(shared) ? shared : Path.Combine(Home, "Library", "Application Support", ProductInfo.Name);
+    }
+
+    static string Home => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
+    static string SharedDataFolder()
+    {
+        var folder = ProductInfo.Name.ToLowerInvariant();
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "hideout");
-        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", "hideout");
+        if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, folder);
+        return Path.Combine(Home, ".local", "share", folder);
     }
 
     public static string StreamingAssets() => Path.Combine(AppContext.BaseDirectory, "StreamingAssets");

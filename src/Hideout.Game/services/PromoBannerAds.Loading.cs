@@ -17,19 +17,30 @@ public sealed partial class PromoBannerAds
             Log.Warn("banner list download failed", response.Error);
             return;
         }
+        if (response.IsMissing)
+        {
+            Log.Info("banner list not on the server", url_AND);
+            KeepNoBanners();
+            return;
+        }
         var text = Encoding.UTF8.GetString(response.Body);
         var lines = Game.BannerList.Lines(text);
         if (!Game.BannerList.IsValid(lines))
         {
-            // The server's "no banners" holds for the rest of the period.
-            writeStringToFile(Game.BannerList.EmptyList, Game.BannerList.LocalFileName);
-            SaveBannerTime();
+            KeepNoBanners();
             return;
         }
         writeStringToFile(text, Game.BannerList.LocalFileName);
         bannerList.AddRange(Game.BannerList.Parse(lines));
         pendingDownloads = bannerList.Count;
         foreach (var info in bannerList) DownloadResFile(info, DownloadReported);
+    }
+
+    /// <summary>The server's "no banners" holds for the rest of the period.</summary>
+    void KeepNoBanners()
+    {
+        writeStringToFile(Game.BannerList.EmptyList, Game.BannerList.LocalFileName);
+        SaveBannerTime();
     }
 
     void DownloadReported(int result)
@@ -50,7 +61,8 @@ public sealed partial class PromoBannerAds
         }
         Http.Get(info.url, MaxBannerFileBytes, response =>
         {
-            if (response.IsNetworkError)
+            // A missing file is not stored: the server's error page is no picture.
+            if (response.IsNetworkError || response.IsMissing)
             {
                 Log.Warn("banner file download failed", response.Error);
                 info.fileName = "";

@@ -31,7 +31,7 @@ public sealed partial class PromoBannerAds
     void ShowPicture(BannerInfo info)
     {
         var bytes = Documents.ReadBytes(info.fileName);
-        var sprite = bytes == null ? null : PngDecoder.Decode(info.fileName, bytes);
+        var sprite = bytes == null ? null : BannerPicture.Decode(info.fileName, bytes);
         if (sprite == null || bannerImageArea == null)
         {
             Log.WarnOnce("banner picture not shown", info.fileName);

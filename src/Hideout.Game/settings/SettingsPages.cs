@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Hideout.Game;
 
 /// <summary>
@@ -31,15 +29,8 @@ internal static class SettingsPages
 
         var game = page("settings.tab.game");
         game.Choice("settings.language", Settings.Language, Options(Enum.GetValues<Language>().Select(l => (int)l).ToArray(), l => "language." + (Language)l));
-        game.Info("settings.version", Version());
+        game.Info("settings.version", ProductInfo.Version);
     }
 
     static (int value, string key)[] Options(int[] values, Func<int, string> key) => values.Select(v => (v, key(v))).ToArray();
-
-    static string Version()
-    {
-        var version = typeof(SettingsPages).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
-        var plus = version.IndexOf('+');
-        return plus > 0 ? version[..plus] : version;
-    }
 }

@@ -53,7 +53,10 @@ public sealed class BannerListTests
     [Theory]
     [InlineData("a.jpg", BannerKind.Picture)]
     [InlineData("a.avi", BannerKind.Video)]
-    [InlineData("a.gif", BannerKind.None)]
+    [InlineData("a.gif", BannerKind.Picture)]
+    [InlineData("a.jpeg", BannerKind.Picture)]
+    [InlineData("a.bmp", BannerKind.Picture)]
+    [InlineData("a.webp", BannerKind.None)]
     public void Kind_follows_the_file_name(string name, BannerKind kind) => Assert.Equal(kind, BannerList.KindOf(name));
 
     [Fact]

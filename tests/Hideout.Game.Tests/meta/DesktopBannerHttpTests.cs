@@ -1,4 +1,3 @@
-using System.Net;
 using Hideout.Engine;
 
 namespace Hideout.Game.Tests.Meta;
@@ -20,58 +19,43 @@ public sealed class DesktopBannerHttpTests
     }
 
     [Theory]
-    [InlineData(100, false)]
-    [InlineData(101, true)]
-    public void A_body_over_the_cap_is_a_network_error_delivered_on_the_main_thread(int bodyBytes, bool refused)
+    [InlineData(200, 100, false, false)]
+    [InlineData(200, 101, true, false)] // over the cap
+    [InlineData(404, 10, false, true)]
+    [InlineData(410, 10, false, true)]
+    [InlineData(500, 10, true, false)]
+    [InlineData(503, 10, true, false)]
+    [InlineData(403, 10, true, false)]
+    public void Answers_of_a_real_server_arrive_on_the_main_thread_as_body_missing_or_network_error(int status, int bodyBytes, bool networkError, bool missing)
     {
-        using var server = Listen(out var prefix);
-        _ = Task.Run(async () =>
-        {
-            var context = await server.GetContextAsync();
-            context.Response.SendChunked = true;
-            await context.Response.OutputStream.WriteAsync(new byte[bodyBytes]);
-            context.Response.Close();
-        });
+        using var server = new LocalHttpServer();
+        server.Answer("banner.png", status, new byte[bodyBytes]);
         using var world = new World(new WorldOptions());
         BannerResponse? answer = null;
         var mainThread = Environment.CurrentManagedThreadId;
         var answeredOn = -1;
 
-        new DesktopBannerHttp(world.Dispatcher).Get(prefix + "banner.png", 100, r =>
+        new DesktopBannerHttp(world.Dispatcher).Get(server.Url("banner.png"), 100, r =>
         {
             answer = r;
             answeredOn = Environment.CurrentManagedThreadId;
         });
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (answer == null && DateTime.UtcNow < deadline)
-        {
-            world.Step(1f / 60f);
-            Thread.Sleep(5);
-        }
+        StepUntil(world, () => answer != null);
 
         Assert.NotNull(answer);
         Assert.Equal(mainThread, answeredOn);
-        Assert.Equal(refused, answer.IsNetworkError);
-        if (!refused) Assert.Equal(bodyBytes, answer.Body.Length);
+        Assert.Equal((networkError, missing), (answer.IsNetworkError, answer.IsMissing));
+        Assert.Equal(networkError || missing ? 0 : bodyBytes, answer.Body.Length);
     }
 
-    /// <summary>A local listener on a free port; a port taken by something else is skipped.</summary>
-    static HttpListener Listen(out string prefix)
+    /// <summary>Steps the world until the condition holds, for at most ten seconds of real time.</summary>
+    internal static void StepUntil(World world, Func<bool> done)
     {
-        for (var attempt = 0; ; attempt++)
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!done() && DateTime.UtcNow < deadline)
         {
-            var server = new HttpListener();
-            prefix = $"http://127.0.0.1:{Random.Shared.Next(20000, 60000)}/";
-            server.Prefixes.Add(prefix);
-            try
-            {
-                server.Start();
-                return server;
-            }
-            catch (HttpListenerException) when (attempt < 10)
-            {
-                server.Close();
-            }
+            world.Step(1f / 60f);
+            Thread.Sleep(5);
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Hideout.Game;
 /// The desktop's remote configuration: one JSON object of keys read from the configured source, an
 /// http(s) address or a local file (a path, relative to the data folder, or a file: address). No
 /// source, a network error, a document over the size cap or a bad document is a failed fetch, and
-/// the values stay as they were.
+/// the values stay as they were; an address the server answers 404 or 410 for is a fetch of no values.
 /// </summary>
 public sealed class DesktopRemoteConfig : RemoteConfigValues, IRemoteConfigService
 {
@@ -62,8 +62,9 @@ public sealed class DesktopRemoteConfig : RemoteConfigValues, IRemoteConfigServi
         return Task.FromResult(ReadFile(other.LocalPath));
     }
 
+    // A source the server says is not there (404, 410) holds no values: the game runs on its defaults.
     static async Task<string> DownloadAsync(Uri address) =>
-        Encoding.UTF8.GetString(await CappedDownload.ReadAsync(Http, address, MaxDocumentBytes, TooLarge));
+        await CappedDownload.ReadAsync(Http, address, MaxDocumentBytes, TooLarge) is { } body ? Encoding.UTF8.GetString(body) : "{}";
 
     static string ReadFile(string path)
     {

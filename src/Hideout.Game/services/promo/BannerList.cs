@@ -64,9 +64,11 @@ public static class BannerList
         return name;
     }
 
+    static readonly string[] PictureMarks = [".jpg", ".jpeg", ".png", ".bmp", ".gif"];
+
     public static BannerKind KindOf(string fileName)
     {
-        if (fileName.Contains(".jpg", StringComparison.Ordinal) || fileName.Contains(".png", StringComparison.Ordinal)) return BannerKind.Picture;
+        if (PictureMarks.Any(mark => fileName.Contains(mark, StringComparison.Ordinal))) return BannerKind.Picture;
         if (fileName.Contains(".mp4", StringComparison.Ordinal) || fileName.Contains(".avi", StringComparison.Ordinal)) return BannerKind.Video;
         return BannerKind.None;
     }

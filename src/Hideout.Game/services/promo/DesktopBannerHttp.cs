@@ -26,7 +26,8 @@ public sealed class DesktopBannerHttp : IBannerHttp
             BannerResponse response;
             try
             {
-                response = BannerResponse.Done(await CappedDownload.ReadAsync(Http, address, maxBytes, () => TooLarge(maxBytes)));
+                var body = await CappedDownload.ReadAsync(Http, address, maxBytes, () => TooLarge(maxBytes));
+                response = body is null ? BannerResponse.Missing() : BannerResponse.Done(body);
             }
             catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException or InvalidDataException)
             {
