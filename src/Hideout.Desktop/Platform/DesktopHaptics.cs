@@ -1,10 +1,11 @@
 using System.Numerics;
 using Hideout.Engine;
+using Hideout.Game;
 using Raylib_cs;
 
 namespace Hideout.Desktop;
 
-/// <summary>Haptics on the desktop: a short camera shake, and gamepad rumble when a pad is plugged in.</summary>
+/// <summary>Haptics on the desktop: a short camera shake (none with reduced motion), and gamepad rumble when a pad is plugged in.</summary>
 public sealed class DesktopHaptics : IHaptics
 {
     const float ShakeSeconds = 0.25f;
@@ -20,7 +21,7 @@ public sealed class DesktopHaptics : IHaptics
             HapticStrength.Medium => (0.08f, 0.5f),
             _ => (0.16f, 1f),
         };
-        amplitude = shake;
+        amplitude = Settings.ReducedMotion.IsOn ? 0f : shake;
         startedAt = now;
         if (Raylib.IsGamepadAvailable(0)) Raylib.SetGamepadVibration(0, rumble, rumble, ShakeSeconds);
     }

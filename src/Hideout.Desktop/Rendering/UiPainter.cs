@@ -37,7 +37,7 @@ public sealed partial class UiPainter
     /// <summary>Draws what <see cref="PrepareFonts"/> gathered this frame.</summary>
     public void Draw(UIScene ui, Vector2 screen)
     {
-        var canvasToRaylib = Matrix3x2.CreateScale(CanvasFit.Scale(screen)) * new Matrix3x2(1f, 0f, 0f, -1f, 0f, screen.Y);
+        var canvasToRaylib = Matrix3x2.CreateScale(CanvasFit.Scale(screen, ui.uiScale)) * new Matrix3x2(1f, 0f, 0f, -1f, 0f, screen.Y);
         var canvases = ui.Canvases;
         for (var c = 0; c < canvases.Count; c++)
         {

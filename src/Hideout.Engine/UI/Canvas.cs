@@ -15,11 +15,11 @@ public sealed class Canvas : Component
     public int sortingOrder;
 
     public Vector2 referenceResolution => CanvasFit.ReferenceResolution;
-    public float scaleFactor => CanvasFit.Scale(world.Input.screenSize);
+    public float scaleFactor => CanvasFit.Scale(world.Input.screenSize, UIScene.Of(world).uiScale);
 
-    public Vector2 ScreenToCanvasPoint(Vector2 screenPoint) => CanvasFit.ScreenToCanvas(screenPoint, world.Input.screenSize);
+    public Vector2 ScreenToCanvasPoint(Vector2 screenPoint) => CanvasFit.ScreenToCanvas(screenPoint, world.Input.screenSize, UIScene.Of(world).uiScale);
 
-    public Vector2 CanvasToScreenPoint(Vector2 canvasPoint) => CanvasFit.CanvasToScreen(canvasPoint, world.Input.screenSize);
+    public Vector2 CanvasToScreenPoint(Vector2 canvasPoint) => CanvasFit.CanvasToScreen(canvasPoint, world.Input.screenSize, UIScene.Of(world).uiScale);
 
     /// <summary>What the last <see cref="CollectItems"/> gathered, for a second pass over the same frame.</summary>
     public IReadOnlyList<UIDrawItem> CollectedItems => items;

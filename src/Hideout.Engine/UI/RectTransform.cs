@@ -22,7 +22,7 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>Width and height in canvas units; a root box (the canvas) covers the whole window.</summary>
-    public Vector2 size => parent is RectTransform p ? (anchorMax - anchorMin) * p.size + sizeDelta : CanvasFit.CanvasSize(world.Input.screenSize);
+    public Vector2 size => parent is RectTransform p ? (anchorMax - anchorMin) * p.size + sizeDelta : CanvasFit.CanvasSize(world.Input.screenSize, UIScene.Of(world).uiScale);
 
     /// <summary>This box in its own space, relative to the pivot.</summary>
     public ScreenRect rect
@@ -57,7 +57,7 @@ public sealed class RectTransform : Transform
     public Vector2 canvasCenter => Vector2.Transform(rect.center, localToCanvas);
 
     /// <summary>The centre in window pixels, where a test or a bot taps this widget.</summary>
-    public Vector2 screenCenter => CanvasFit.CanvasToScreen(canvasCenter, world.Input.screenSize);
+    public Vector2 screenCenter => CanvasFit.CanvasToScreen(canvasCenter, world.Input.screenSize, UIScene.Of(world).uiScale);
 
     /// <summary>Axis-aligned bounds of this box in canvas units.</summary>
     public ScreenRect canvasBounds

@@ -22,6 +22,9 @@ public sealed class UIScene
     /// <summary>The player's text size setting: every label is laid out at its font size times this, as far as it fits.</summary>
     public float textScale = 1f;
 
+    /// <summary>The player's interface size setting, applied to the whole canvas by <see cref="CanvasFit"/>.</summary>
+    public float uiScale = 1f;
+
     public static UIScene Of(World world) => world.Services.GetOrAdd(static () => new UIScene());
 
     /// <summary>Canvases from the bottom one up.</summary>
@@ -67,7 +70,7 @@ public sealed class UIScene
         processedFrame = world.Clock.frameCount;
 
         var input = world.Input;
-        var point = CanvasFit.ScreenToCanvas(input.pointerPosition, input.screenSize);
+        var point = CanvasFit.ScreenToCanvas(input.pointerPosition, input.screenSize, uiScale);
         var hasHit = Raycast(point, out var hit);
         var over = hasHit && hit.interactable ? FindHandler<IPointerHandler>(hit.graphic) : null;
         // While held only the pressed widget can light up, and only while the pointer is on it.

@@ -1,6 +1,6 @@
 namespace Hideout.Game;
 
-/// <summary>Applies the settings the game itself carries out (volumes, text size) when the world starts and whenever one changes.</summary>
+/// <summary>Applies the settings the game itself carries out (volumes, interface and text size) when the world starts and whenever one changes.</summary>
 public sealed class SettingsApplier : Component
 {
     protected override void Awake()
@@ -17,6 +17,7 @@ public sealed class SettingsApplier : Component
         Apply(Settings.MusicVolume);
         Apply(Settings.EffectsVolume);
         Apply(Settings.TextScale);
+        Apply(Settings.UiScale);
     }
 
     void Apply(Setting setting)
@@ -26,5 +27,6 @@ public sealed class SettingsApplier : Component
         else if (setting == Settings.MusicVolume) mixer.musicVolume = setting.Get() / 100f;
         else if (setting == Settings.EffectsVolume) mixer.effectsVolume = setting.Get() / 100f;
         else if (setting == Settings.TextScale) UIScene.Of(world).textScale = setting.Get() / 100f;
+        else if (setting == Settings.UiScale) UIScene.Of(world).uiScale = setting.Get() / 100f;
     }
 }

@@ -28,7 +28,8 @@ public sealed class StageRotation : Component
         while (stageRotType != StageRotType.RotEnd)
         {
             // The frame's seconds are added to the degrees as they are: the designer's numbers assume it.
-            y += rotStart.Y + Time.deltaTime;
+            // With reduced motion the stage waits still for the role choice.
+            if (!Settings.ReducedMotion.IsOn) y += rotStart.Y + Time.deltaTime;
             quatToEuler = Quat.Euler(0f, y, 0f);
             transform.rotation = Quaternion.Lerp(transform.rotation, quatToEuler, smoothRotSpeed);
             yield return Wait.NextFrame;

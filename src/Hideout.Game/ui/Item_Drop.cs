@@ -94,6 +94,6 @@ public sealed class Item_Drop : Component
     void Place(Vector2 canvasPoint)
     {
         rectTransform ??= (RectTransform)transform;
-        rectTransform.localPosition = new Vector3(canvasPoint - CanvasFit.CanvasSize(world.Input.screenSize) * 0.5f, 0f);
+        rectTransform.localPosition = new Vector3(canvasPoint - CanvasFit.CanvasSize(world.Input.screenSize, UIScene.Of(world).uiScale) * 0.5f, 0f);
     }
 }

@@ -1,6 +1,6 @@
 namespace Hideout.Game;
 
-/// <summary>Keeps a widget gently pulsing whenever no other clip plays on it, to draw the eye to an offer.</summary>
+/// <summary>Keeps a widget gently pulsing whenever no other clip plays on it, to draw the eye to an offer; still with reduced motion.</summary>
 public sealed class UIPulse : Component
 {
     UIAnimation? animation;
@@ -8,6 +8,6 @@ public sealed class UIPulse : Component
     protected override void Update()
     {
         animation ??= GetComponent<UIAnimation>();
-        if (animation != null && !animation.isPlaying) animation.Play(UIClips.Pulse);
+        if (animation != null && !animation.isPlaying && !Settings.ReducedMotion.IsOn) animation.Play(UIClips.Pulse);
     }
 }

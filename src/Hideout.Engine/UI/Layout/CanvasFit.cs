@@ -12,23 +12,38 @@ public static class CanvasFit
 {
     public static readonly Vector2 ReferenceResolution = new(1080f, 1920f);
 
-    /// <summary>Window pixels per canvas unit; zero for a minimised (empty) window.</summary>
-    public static float Scale(Vector2 screen) =>
-        screen.X <= 0f || screen.Y <= 0f ? 0f : MathF.Min(screen.X / ReferenceResolution.X, screen.Y / ReferenceResolution.Y);
+    /// <summary>
+    /// The smallest canvas every screen is laid out to work in: the reference's width, and height
+    /// enough for the play HUD's top and bottom rows. A larger interface size stops growing here.
+    /// </summary>
+    public static readonly Vector2 SmallestCanvas = new(1080f, 1440f);
+
+    /// <summary>
+    /// Window pixels per canvas unit; zero for a minimised (empty) window. The interface size scales
+    /// it: down freely, up only as far as the canvas keeps <see cref="SmallestCanvas"/>.
+    /// </summary>
+    public static float Scale(Vector2 screen, float uiScale = 1f)
+    {
+        if (screen.X <= 0f || screen.Y <= 0f) return 0f;
+        var fit = MathF.Min(screen.X / ReferenceResolution.X, screen.Y / ReferenceResolution.Y);
+        if (uiScale <= 1f) return fit * uiScale;
+        var most = MathF.Min(screen.X / SmallestCanvas.X, screen.Y / SmallestCanvas.Y);
+        return MathF.Max(fit, MathF.Min(fit * uiScale, most));
+    }
 
     /// <summary>The canvas in canvas units: the reference, widened or heightened to the window's shape.</summary>
-    public static Vector2 CanvasSize(Vector2 screen)
+    public static Vector2 CanvasSize(Vector2 screen, float uiScale = 1f)
     {
-        var scale = Scale(screen);
-        return scale == 0f ? ReferenceResolution : Vector2.Max(ReferenceResolution, screen / scale);
+        var scale = Scale(screen, uiScale);
+        return scale == 0f ? ReferenceResolution : screen / scale;
     }
 
     /// <summary>Window pixels (origin bottom left) to canvas units.</summary>
-    public static Vector2 ScreenToCanvas(Vector2 screenPoint, Vector2 screen)
+    public static Vector2 ScreenToCanvas(Vector2 screenPoint, Vector2 screen, float uiScale = 1f)
     {
-        var scale = Scale(screen);
+        var scale = Scale(screen, uiScale);
         return scale == 0f ? Vector2.Zero : screenPoint / scale;
     }
 
-    public static Vector2 CanvasToScreen(Vector2 canvasPoint, Vector2 screen) => canvasPoint * Scale(screen);
+    public static Vector2 CanvasToScreen(Vector2 canvasPoint, Vector2 screen, float uiScale = 1f) => canvasPoint * Scale(screen, uiScale);
 }

@@ -93,6 +93,21 @@ internal static class MarkerTemplates
         var icon = UIFactory.Node("Hammer", badge.transform);
         icon.Stretch(9f);
         Icons.Hammer(icon, UIPalette.White);
+        var swing = gauge.GetComponent<Item_HammerSwing>()!;
+        swing.m_ready = StateBadge(plate, "Ready", UIPalette.Primary, Icons.Check);
+        swing.m_early = StateBadge(plate, "Early", UIPalette.Danger, Icons.Cross);
         return gauge;
+    }
+
+    /// <summary>A round badge at the bar's right end whose icon tells a state without its colour.</summary>
+    static GameObject StateBadge(Transform plate, string name, Color color, Action<Transform, Color> icon)
+    {
+        var badge = UIFactory.Box(name, plate, color, 26f);
+        badge.rectTransform.At(new Vector2(1f, 0.5f), new Vector2(20f, 0f), new Vector2(52f));
+        var mark = UIFactory.Node("Mark", badge.transform);
+        mark.Stretch(10f);
+        icon(mark, UIPalette.White);
+        badge.gameObject.SetActive(false);
+        return badge.gameObject;
     }
 }

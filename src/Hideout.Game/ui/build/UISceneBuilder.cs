@@ -55,6 +55,7 @@ public static class UISceneBuilder
         panel = UIFactory.Panel(name, root);
         UIFactory.Dim(panel.transform);
         var card = UIFactory.Card("Card", panel.transform, new Vector2(UILayout.CardWidth, height), title, header);
+        card.AddComponent<ScaleToFit>();
         panel.AddComponent<UIAnimation>();
         panel.SetActive(false);
         return card;
