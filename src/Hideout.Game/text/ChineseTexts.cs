@@ -63,6 +63,7 @@ internal static class ChineseTexts
 
         ["reward.newitem"] = "新物品",
 
+        ["error.nosave"] = "无法保存进度：此游戏副本的存档密钥无效。请重新安装游戏。",
         ["error.gold"] = "金币不足",
         ["error.ads"] = "视频还没准备好，请再试一次",
         ["error.internet"] = "没有网络连接",

@@ -63,6 +63,7 @@ internal static class EnglishTexts
 
         ["reward.newitem"] = "NEW ITEM",
 
+        ["error.nosave"] = "PROGRESS CANNOT BE SAVED: THIS COPY OF THE GAME HAS AN INVALID SAVE KEY. PLEASE REINSTALL IT.",
         ["error.gold"] = "NOT ENOUGH GOLD",
         ["error.ads"] = "VIDEO NOT READY, TRY AGAIN",
         ["error.internet"] = "NO INTERNET CONNECTION",

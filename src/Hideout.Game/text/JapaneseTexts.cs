@@ -63,6 +63,7 @@ internal static class JapaneseTexts
 
         ["reward.newitem"] = "新アイテム",
 
+        ["error.nosave"] = "進行状況を保存できません：このゲームのセーブキーが無効です。再インストールしてください。",
         ["error.gold"] = "ゴールドが足りません",
         ["error.ads"] = "動画を準備中です",
         ["error.internet"] = "インターネットに接続されていません",

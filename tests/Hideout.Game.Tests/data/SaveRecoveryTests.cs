@@ -91,6 +91,22 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.True(File.Exists(PrefsPath + ".damaged"));
     }
 
+    [Fact]
+    public void A_null_record_and_a_float_beyond_range_in_the_prefs_file_start_the_game_on_the_backup_values()
+    {
+        PlayGold();
+        var json = JsonNode.Parse(File.ReadAllText(PrefsPath))!;
+        json["Strings"]![UserDataManager.GameDataKey] = null;
+        json["Floats"]!["windowScale"] = 1e39;
+        File.WriteAllText(PrefsPath, json.ToJsonString());
+
+        using var world = GameWorld.Loaded(new FilePrefs(PrefsPath));
+        world.Step(GameWorld.Dt);
+        Assert.Equal(150, UserDataManager.instance!.Gold);
+        Assert.True(world.LogHas("prefs value damaged, taken from backup: GameData"));
+        Assert.True(world.LogHas("prefs value damaged, dropped: windowScale"));
+    }
+
     public static TheoryData<string, string> OutOfRangeRecords() => new()
     {
         { UserDataManager.GameDataKey, """{"playStage":-4,"gold":-20,"key":9,"allClear":5,"speedLevel":99,"timeLevel":-1}""" },
