@@ -18,6 +18,8 @@ public static class SeekerIndicator
         var go = new GameObject("Item_Indicador", null, new RectTransform());
         ((RectTransform)go.transform).sizeDelta = new Vector2(160f, 160f);
         var widget = go.AddComponent<TargetIndicatorInCavas>();
+        // It sits on the overlay, above the joystick's area: presses go through it to play.
+        go.AddComponent<CanvasGroup>().blocksRaycasts = false;
         widget.padding = Padding;
         var indicator = Child("Indicator", go.transform, 160f);
         var bg = Child("Bg", indicator.transform, 160f);
