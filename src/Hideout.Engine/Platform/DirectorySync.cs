@@ -11,19 +11,28 @@ internal static class DirectorySync
     const int ReadOnly = 0;
     const int DirectoryOnly = 0x10000; // O_DIRECTORY on Linux
 
-    public static void Flush(string folder)
+    /// <summary>False with the reason when the folder could not be flushed; the rename itself has happened either way.</summary>
+    public static bool TryFlush(string folder, out string? problem)
     {
-        if (OperatingSystem.IsWindows()) return;
-        var flags = OperatingSystem.IsLinux() ? ReadOnly | DirectoryOnly : ReadOnly;
-        var handle = Open(folder, flags);
-        if (handle < 0) throw new IOException($"folder not opened for flushing: {folder} (errno {Marshal.GetLastPInvokeError()})");
+        problem = null;
+        if (OperatingSystem.IsWindows()) return true;
         try
         {
-            if (Fsync(handle) != 0) throw new IOException($"folder not flushed: {folder} (errno {Marshal.GetLastPInvokeError()})");
-        }
-        finally
-        {
+            var handle = Open(folder, OperatingSystem.IsLinux() ? ReadOnly | DirectoryOnly : ReadOnly);
+            if (handle < 0)
+            {
+                problem = $"open failed, errno {Marshal.GetLastPInvokeError()}";
+                return false;
+            }
+            var flushed = Fsync(handle) == 0;
+            if (!flushed) problem = $"fsync failed, errno {Marshal.GetLastPInvokeError()}";
             Close(handle);
+            return flushed;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            problem = e.Message;
+            return false;
         }
     }
 

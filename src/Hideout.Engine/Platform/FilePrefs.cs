@@ -8,6 +8,7 @@ namespace Hideout.Engine;
 public sealed class FilePrefs : PrefsStore
 {
     readonly string path;
+    bool folderFlushWarned;
 
     public FilePrefs(string path)
     {
@@ -94,7 +95,11 @@ public sealed class FilePrefs : PrefsStore
             // Only a main file that loads whole becomes the backup, so a damaged one never overwrites a good backup.
             if (!BackupProtected && File.Exists(path) && File.ReadAllText(path) is var stored && IsValidCopy(stored)) WriteDurably(BackupPath, stored);
             File.Move(TempPath, path, overwrite: true);
-            DirectorySync.Flush(folder);
+            if (!DirectorySync.TryFlush(folder, out var problem) && !folderFlushWarned)
+            {
+                folderFlushWarned = true;
+                Note(LogLevel.Warning, "prefs folder not flushed to disk", $"{folder}: {problem}");
+            }
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

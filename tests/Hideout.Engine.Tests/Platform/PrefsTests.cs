@@ -162,5 +162,6 @@ public sealed class PrefsTests : IDisposable
         Assert.False(File.Exists(PrefsPath));
         world.Step(TestWorld.Dt);
         Assert.Equal(1, new FilePrefs(PrefsPath).GetInt("Sound"));
+        Assert.Equal(0, world.Log.WarningCount + world.Log.ErrorCount);
     }
 }
