@@ -21,10 +21,13 @@ public static class AiBench
     public static void Run()
     {
         Cost();
-        StillUser(AiTuning.HideStopMaxTimeNoAds);
-        StillUser(20f);
-        StillUser(30f);
-        StillUser(AiArena.PlayTime + 10f);
+        foreach (var level in Enum.GetValues<DifficultyLevel>())
+        {
+            StillUser(AiTuning.HideStopMaxTimeNoAds, level);
+            StillUser(20f, level);
+            StillUser(30f, level);
+            StillUser(float.PositiveInfinity, level);
+        }
         SeekingUser();
     }
 
@@ -61,7 +64,7 @@ public static class AiBench
         }
     }
 
-    static void StillUser(float stopMaxTime)
+    static void StillUser(float stopMaxTime, DifficultyLevel level)
     {
         var caught = 0;
         var catchTimes = new List<float>();
@@ -71,6 +74,7 @@ public static class AiBench
         for (var seed = 1; seed <= Stages; seed++)
         {
             using var world = AiArena.CreateWorld(1000 + seed);
+            Difficulty.Current = level;
             StageManager.instance!.m_stopMaxTime = stopMaxTime;
             var stage = AiArena.StartPlay(world, PlayerType.Hide);
             var user = stage.player!;
@@ -96,7 +100,8 @@ public static class AiBench
         }
         catchTimes.Sort();
         var median = catchTimes.Count > 0 ? catchTimes[catchTimes.Count / 2] : 0f;
-        Console.WriteLine($"ai still user: {Stages} stages of {AiArena.PlayTime:F0} s, user hides and never moves, alarm after {stopMaxTime:F0} s: caught in {caught} ({100f * caught / Stages:F0} %), median catch after {median:F1} s of play; " +
+        var alarm = float.IsPositiveInfinity(stopMaxTime) ? "no alarm" : $"alarm after {stopMaxTime * DifficultyTuning.For(level).StandStillBudget,2:F0} s";
+        Console.WriteLine($"ai still user, {level,-6} {Stages} stages of {AiArena.PlayTime:F0} s, user hides and never moves, {alarm}: caught in {caught} ({100f * caught / Stages:F0} %), median catch after {median:F1} s of play; " +
                           $"computer hiders changed sub-area {areaMoves} times ({(float)areaMoves / Stages:F1} per stage); longest stall while walking {watch.Longest:F2} s ({watch.Who}); {Poses(poses)}");
     }
 

@@ -12,7 +12,7 @@ public sealed partial class AIHide
         if (player == null || player.isCatch || player.isTransparent) return;
         var seeker = stage.playerAI != null ? stage.playerAI.aiSeek : null;
         var hunted = seeker != null && seeker.isStopTarget;
-        var maxTime = StageManager.instance!.m_stopMaxTime;
+        var maxTime = StandStillBudget;
 
         if (motionType == MotionType.Idle)
         {

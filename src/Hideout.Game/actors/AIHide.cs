@@ -60,6 +60,9 @@ public sealed partial class AIHide : Component
     readonly Collider[] overlap = new Collider[64];
 
     public float ViewRadius => viewRadius;
+
+    /// <summary>The user's stand-still budget for this stage, at the chosen difficulty.</summary>
+    public static float StandStillBudget => Difficulty.StandStillBudget(StageManager.instance!.m_stopMaxTime);
     public MotionType MotionType => motionType;
     public Outline? ChOutline { get => chOutline; set => chOutline = value; }
     public Collider? ChCollider { get => chCollider; set => chCollider = value; }
@@ -91,7 +94,7 @@ public sealed partial class AIHide : Component
         meshRenderer = GetComponentInChildren<MeshRenderer>() ?? FirstUnderFirstChild<MeshRenderer>();
         animation = GetComponentInChildren<SimpleAnimation>();
         if (outline != null) outline.enabled = false;
-        stopTime = StageManager.instance!.m_stopMaxTime;
+        stopTime = StandStillBudget;
         nearStructures.Clear();
         speedUpEffect = null;
     }

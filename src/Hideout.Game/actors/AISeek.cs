@@ -91,7 +91,8 @@ public sealed partial class AISeek : Component
     public void Seek()
     {
         ai = player == null || player.ai;
-        hammerSwingWaitTime = StageManager.instance!.m_seekHammerSwingTime;
+        hammerSwingWaitTime = Difficulty.SwingWaitTime(StageManager.instance!.m_seekHammerSwingTime, ai);
+        if (ai && !isSeekStart) Difficulty.ScaleComputerSeekerView(ref viewRadius, ref viewAngle);
         var stage = CurrentStage;
         if (ai && Game.isSearchPlayer && stage?.player != null) target = stage.player.transform;
         else target = OwnMoveTarget(stage);

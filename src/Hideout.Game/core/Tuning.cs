@@ -183,3 +183,24 @@ public static class AiTuning
         stages.m_stopMaxTime = HideStopMaxTimeNoAds;
     }
 }
+
+/// <summary>
+/// What each difficulty does to the computer seeker and the user's stand-still budget. Hard stays
+/// fair: a hider who stands still and moves on before the alarm keeps at least 8 s of budget, and
+/// the seeker's cone never wraps round behind it.
+/// </summary>
+public static class DifficultyTuning
+{
+    public static readonly DifficultyFactors Easy = new(ViewRadius: 0.75f, ViewAngle: 0.8f, SwingWait: 1.4f, StandStillBudget: 1.5f);
+    public static readonly DifficultyFactors Normal = new(ViewRadius: 1f, ViewAngle: 1f, SwingWait: 1f, StandStillBudget: 1f);
+    public static readonly DifficultyFactors Hard = new(ViewRadius: 1.2f, ViewAngle: 1.2f, SwingWait: 0.8f, StandStillBudget: 0.8f);
+
+    public const float MaxSeekerViewAngle = 150f;
+
+    public static DifficultyFactors For(DifficultyLevel level) => level switch
+    {
+        DifficultyLevel.Easy => Easy,
+        DifficultyLevel.Hard => Hard,
+        _ => Normal,
+    };
+}

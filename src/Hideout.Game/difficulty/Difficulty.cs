@@ -1,0 +1,38 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// The player's chosen difficulty, kept in prefs, and the one place its factors touch play: the
+/// computer seeker's view and swing charge at its seek start, and the user's stand-still budget.
+/// </summary>
+public static class Difficulty
+{
+    public const string PrefsKey = "Difficulty";
+
+    /// <summary>The saved level; anything unreadable plays Normal.</summary>
+    public static DifficultyLevel Current
+    {
+        get
+        {
+            var stored = Prefs.GetInt(PrefsKey, (int)DifficultyLevel.Normal);
+            return Enum.IsDefined((DifficultyLevel)stored) ? (DifficultyLevel)stored : DifficultyLevel.Normal;
+        }
+        set => Prefs.SetInt(PrefsKey, (int)value);
+    }
+
+    public static DifficultyFactors Factors => DifficultyTuning.For(Current);
+
+    /// <summary>Scales a computer seeker's asset vision; runs once, at its first seek start.</summary>
+    public static void ScaleComputerSeekerView(ref float viewRadius, ref float viewAngle)
+    {
+        var f = Factors;
+        viewRadius *= f.ViewRadius;
+        viewAngle = MathF.Min(viewAngle * f.ViewAngle, DifficultyTuning.MaxSeekerViewAngle);
+    }
+
+    /// <summary>Seconds of charge between swings; only the computer seeker's depend on the level.</summary>
+    public static float SwingWaitTime(float designed, bool computerSeeker) =>
+        computerSeeker ? designed * Factors.SwingWait : designed;
+
+    /// <summary>Seconds the user may stand still before the alarm, for the budget the hide selection gave.</summary>
+    public static float StandStillBudget(float selectedSeconds) => selectedSeconds * Factors.StandStillBudget;
+}
