@@ -74,8 +74,12 @@ public sealed partial class AISeek
         if (direction.LengthSquared() > 1e-6f) transform.rotation = Quat.LookRotation(direction);
     }
 
+    /// <summary>What the last swing was aimed at; none when it swung at nothing in particular.</summary>
+    public Transform? SwingTarget { get; private set; }
+
     void SwingAt(Transform it)
     {
+        SwingTarget = it;
         Face(it);
         swingTime = 0f;
         SetMotion(MotionType.Catch);
@@ -83,6 +87,7 @@ public sealed partial class AISeek
 
     void SwingNow()
     {
+        SwingTarget = null;
         swingTime = 0f;
         SetMotion(MotionType.Catch);
     }

@@ -40,6 +40,7 @@ public static class MainScene
             Manager<AdMediationManager>();
             PromoBannerView.Build(Manager<PromoBannerAds>());
             Manager<NotificationManager>().notificationDatas = Reminders.Default();
+            Manager<ReplayRecorder>();
 
             var camera = new GameObject("Main Camera") { tag = MainCameraTag };
             camera.AddComponent<Camera>();

@@ -1,0 +1,10 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// Something the replay marks on its timeline: a sighting, the alarm, a swing, a catch. For a swing,
+/// what it was aimed at (the user, or a prop or hider by its object name) and how far that was from
+/// the user; for a sighting, how far away the user was and whether it was running.
+/// </summary>
+internal readonly record struct ReplayMoment(
+    float Time, MomentKind Kind, int Who, float Distance, bool UserMoving, bool DuringAlarm,
+    bool TargetIsUser, string TargetName, float TargetToUser);
