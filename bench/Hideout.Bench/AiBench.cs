@@ -41,13 +41,18 @@ public static class AiBench
             Measure(seed, withAi, aiOn: true);
             Measure(seed, without, aiOn: false);
         }
+        var unrecorded = new FrameStats(CostStages * CostFrames);
+        for (var seed = 1; seed <= CostStages; seed++) Measure(seed, unrecorded, aiOn: true, recording: false);
+        Console.WriteLine($"replay recording: frame median {withAi.MedianMicroseconds:F1} us recorded, {unrecorded.MedianMicroseconds:F1} us not; " +
+                          $"allocated {withAi.MedianBytes:F0} bytes/frame recorded (median), {unrecorded.MedianBytes:F0} not; mean {withAi.MeanBytes:F1} vs {unrecorded.MeanBytes:F1}");
         Console.WriteLine($"ai cost: 8 characters, {CostStages} stages x {CostFrames} frames: frame median {withAi.MedianMicroseconds:F1} us with the AI, {without.MedianMicroseconds:F1} us without; " +
                           $"AI {withAi.MedianMicroseconds - without.MedianMicroseconds:F1} us/frame; allocated {withAi.MedianBytes:F0} bytes/frame (median), {withAi.MeanBytes:F1} (mean)");
     }
 
-    static void Measure(int seed, FrameStats stats, bool aiOn)
+    static void Measure(int seed, FrameStats stats, bool aiOn, bool recording = true)
     {
         using var world = AiArena.CreateWorld(seed);
+        ReplayRecorder.instance!.enabled = recording;
         var stage = AiArena.StartPlay(world, PlayerType.Hide);
         if (!aiOn)
             foreach (var p in stage.players)

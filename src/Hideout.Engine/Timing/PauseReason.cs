@@ -10,4 +10,6 @@ public enum PauseReason
     Menu = 4,
     Settings = 8,
     Advert = 16,
+    /// <summary>A replay of the last seconds of play is on screen.</summary>
+    Replay = 32,
 }

@@ -1,6 +1,6 @@
 namespace Hideout.Game;
 
-internal enum MomentKind : byte
+public enum MomentKind : byte
 {
     /// <summary>The computer seeker got the user into its view cone.</summary>
     Seen,

@@ -5,6 +5,6 @@ namespace Hideout.Game;
 /// what it was aimed at (the user, or a prop or hider by its object name) and how far that was from
 /// the user; for a sighting, how far away the user was and whether it was running.
 /// </summary>
-internal readonly record struct ReplayMoment(
+public readonly record struct ReplayMoment(
     float Time, MomentKind Kind, int Who, float Distance, bool UserMoving, bool DuringAlarm,
     bool TargetIsUser, string TargetName, float TargetToUser);

@@ -59,7 +59,9 @@ public sealed partial class ReplayRecorder
             var p = stage.players[i];
             var poses = new PoseSample[TrackCapacity];
             var n = tracks[i].CopySince(since, poses);
-            clip.AddTrack(new ReplayTrack(i, p ? p.playerType : PlayerType.None, p ? p.ai : true, p ? p.playerName : "", p ? p.gameObject.name : "", poses, n));
+            var seek = p ? p.aiSeek : null;
+            clip.AddTrack(new ReplayTrack(i, p ? p.playerType : PlayerType.None, !p || p.ai, p ? p.playerName : "", p ? p.gameObject.name : "",
+                seek != null ? seek.viewRadius : 0f, seek != null ? seek.viewAngle : 0f, poses, n));
         }
         for (var i = 0; i < momentCount; i++)
         {

@@ -32,11 +32,12 @@ public sealed partial class ReplayRecorder : ComponentSingleton<ReplayRecorder>
     protected override void LateUpdate()
     {
         var stage = StageManager.instance?.CurrentStage;
-        if (stage == null || !stage.stagePlay || stage.isStagePlayEnd || stage.isStagePause) return;
+        if (stage == null || !stage.stagePlay) return;
         if (!ReferenceEquals(stage, recorded)) Restart(stage);
         var now = (float)World.Current.Clock.timeAsDouble;
+        // A catch pauses the stage in the frame it lands, so moments are watched through the pause.
         WatchMoments(stage, now);
-        if (now - lastSample < SampleInterval) return;
+        if (stage.isStagePlayEnd || stage.isStagePause || now - lastSample < SampleInterval) return;
         lastSample = now;
         var count = Math.Min(stage.players.Count, MaxCharacters);
         for (var i = 0; i < count; i++)

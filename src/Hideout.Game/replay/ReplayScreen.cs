@@ -86,6 +86,6 @@ public sealed partial class ReplayScreen : Component
     {
         if (pause == pausedPlay) return;
         pausedPlay = pause;
-        GamePause.Set(GamePause.Reason.Replay, pause);
+        World.Current.Pause.Set(PauseReason.Replay, pause);
     }
 }

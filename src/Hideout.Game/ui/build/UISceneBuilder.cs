@@ -29,6 +29,7 @@ public static class UISceneBuilder
         SeekerPopupsBuilder.Build(ui, root);
         MetaPopupsBuilder.Build(ui, root);
         SmallPopupsBuilder.Build(ui, root);
+        ReplayScreenBuilder.Build(ui, root);
         SettingsScreenBuilder.Build(ui, root);
         SettingsScreenBuilder.AddEntry(ui);
         HelpPopupBuilder.Build(ui, root);

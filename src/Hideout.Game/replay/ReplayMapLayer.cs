@@ -1,0 +1,121 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// The moving part of a replay map for one clip: props as blocks, every character as a marker
+/// (a square while disguised, a cross once caught, "YOU" over the user), the seekers' view cones
+/// and the first seeker's trail. Built once per clip, moved by <see cref="Show"/>.
+/// </summary>
+internal sealed class ReplayMapLayer
+{
+    const float MarkerSize = 44f;
+    const float SeekerSize = 56f;
+    const float DotSize = 12f;
+    static readonly Color ConeCalm = new(1f, 0.9f, 0.35f, 0.28f);
+    static readonly Color ConeSeeing = new(1f, 0.6f, 0.15f, 0.45f);
+    static readonly Color ConeAlarm = new(0.95f, 0.25f, 0.3f, 0.5f);
+    static readonly Color CaughtGrey = new(0.55f, 0.57f, 0.62f);
+
+    readonly RectTransform root;
+    readonly ReplayClip clip;
+    readonly float scale;
+    readonly Vector2 centre;
+    readonly List<Marker> markers = new();
+    readonly List<Image> trail = new();
+    readonly ReplayTrack? trailOf;
+
+    sealed record Marker(ReplayTrack Track, Image Body, Text Cross, Image? Cone, Color Colour);
+
+    public ReplayMapLayer(RectTransform map, ReplayClip clip, int dots)
+    {
+        this.clip = clip;
+        root = UIFactory.Node("Layer", map);
+        root.Stretch();
+        var extent = clip.Map.Max - clip.Map.Min;
+        var size = map.size;
+        scale = MathF.Min(size.X / MathF.Max(1f, extent.X), size.Y / MathF.Max(1f, extent.Y));
+        centre = (clip.Map.Min + clip.Map.Max) * 0.5f;
+        foreach (var prop in clip.Map.Props)
+        {
+            var block = UIFactory.Box("Prop", root, UIPalette.Shade(UIPalette.Neutral, 0.2f), 6f);
+            block.rectTransform.At(new Vector2(0.5f), ToMap(prop.Center), prop.Size * scale);
+            block.transform.localRotation = Quat.Euler(0f, 0f, -prop.Heading);
+        }
+        trailOf = clip.Tracks.Find(t => t.Role == PlayerType.Seek);
+        for (var i = 0; i < dots && trailOf != null; i++)
+        {
+            var dot = UIFactory.Circle("Trail", root, UIPalette.Danger.WithAlpha(0.55f), DotSize, Vector2.Zero);
+            trail.Add(dot);
+        }
+        foreach (var track in clip.Tracks)
+            if (track.Count > 0) markers.Add(MakeMarker(track));
+    }
+
+    Vector2 ToMap(Vector2 floor) => (floor - centre) * scale;
+
+    Marker MakeMarker(ReplayTrack track)
+    {
+        var seeker = track.Role == PlayerType.Seek;
+        Image? cone = null;
+        if (seeker && track.ViewRadius > 0f)
+        {
+            cone = UIFactory.Box("Cone", root, ConeCalm, track.ViewRadius * scale);
+            cone.rectTransform.At(new Vector2(0.5f), Vector2.Zero, new Vector2(2f * track.ViewRadius * scale));
+            cone.fillMethod = FillMethod.Radial360;
+            cone.fillAmount = track.ViewAngle / 360f;
+        }
+        var isUser = track.Index == clip.UserIndex;
+        var colour = seeker ? UIPalette.Danger : isUser ? UIPalette.Primary : UIPalette.Blue;
+        var size = seeker ? SeekerSize : MarkerSize;
+        var body = UIFactory.Circle(seeker ? "Seeker" : "Hider", root, colour, size, Vector2.Zero);
+        var cross = UIFactory.Label("Caught", body.transform, "X", size * 0.9f, UIPalette.White, 4f);
+        cross.rectTransform.Stretch();
+        if (isUser)
+        {
+            var tag = UIFactory.Label("You", body.transform, ReplayTexts.You, 34f, UIPalette.White, 4f);
+            tag.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, 26f), new Vector2(120f, 44f));
+        }
+        return new Marker(track, body, cross, cone, colour);
+    }
+
+    public void Show(float time)
+    {
+        foreach (var m in markers)
+        {
+            var pose = m.Track.At(time);
+            var present = m.Track.Poses[0].time <= time + 0.05f;
+            m.Body.gameObject.SetActive(present);
+            m.Cone?.gameObject.SetActive(present && (pose.flags & PoseFlags.Caught) == 0);
+            if (!present) continue;
+            var at = ToMap(pose.position);
+            m.Body.rectTransform.anchoredPosition = at;
+            var caught = (pose.flags & PoseFlags.Caught) != 0;
+            var size = m.Body.rectTransform.sizeDelta.X;
+            // Shape tells the state as well as colour: square while disguised, a cross once caught.
+            m.Body.cornerRadius = (pose.flags & PoseFlags.Disguised) != 0 ? 8f : size * 0.5f;
+            m.Body.color = caught ? CaughtGrey : m.Colour;
+            m.Cross.gameObject.SetActive(caught);
+            if (m.Cone is { } cone)
+            {
+                cone.rectTransform.anchoredPosition = at;
+                cone.transform.localRotation = Quat.Euler(0f, 0f, m.Track.ViewAngle * 0.5f - pose.heading);
+                cone.color = (pose.flags & PoseFlags.Alarm) != 0 ? ConeAlarm : (pose.flags & PoseFlags.SeesUser) != 0 ? ConeSeeing : ConeCalm;
+            }
+        }
+        ShowTrail(time);
+    }
+
+    void ShowTrail(float time)
+    {
+        if (trailOf == null || trail.Count == 0) return;
+        var step = (clip.End - clip.Start) / trail.Count;
+        for (var i = 0; i < trail.Count; i++)
+        {
+            var at = clip.Start + step * i;
+            var shown = at <= time && trailOf.Poses[0].time <= at;
+            trail[i].gameObject.SetActive(shown);
+            if (shown) trail[i].rectTransform.anchoredPosition = ToMap(trailOf.At(at).position);
+        }
+    }
+
+    public void Destroy() => EngineObject.Destroy(root.gameObject);
+}
