@@ -64,6 +64,9 @@ public sealed partial class PathAgent : Component
     public IReadOnlyList<Vector3> path => corners;
 
     /// <summary>The corner the agent walks toward now.</summary>
+    /// <summary>Index in <see cref="path"/> of the corner the agent is walking to.</summary>
+    public int nextCorner => cornerIndex;
+
     public Vector3 steeringTarget => cornerIndex < corners.Count ? corners[cornerIndex] : transform.position;
 
     public float remainingDistance

@@ -41,6 +41,7 @@ public static class MainScene
             PromoBannerView.Build(Manager<PromoBannerAds>());
             Manager<NotificationManager>().notificationDatas = Reminders.Default();
             Manager<ReplayRecorder>();
+            Manager<AiView>();
 
             var camera = new GameObject("Main Camera") { tag = MainCameraTag };
             camera.AddComponent<Camera>();

@@ -8,15 +8,11 @@ public static class Difficulty
 {
     public const string PrefsKey = "Difficulty";
 
-    /// <summary>The saved level; anything unreadable plays Normal.</summary>
+    /// <summary>The saved level; anything out of range plays Normal.</summary>
     public static DifficultyLevel Current
     {
-        get
-        {
-            var stored = Prefs.GetInt(PrefsKey, (int)DifficultyLevel.Normal);
-            return Enum.IsDefined((DifficultyLevel)stored) ? (DifficultyLevel)stored : DifficultyLevel.Normal;
-        }
-        set => Prefs.SetInt(PrefsKey, (int)value);
+        get => (DifficultyLevel)Settings.Difficulty.Get();
+        set => Settings.Difficulty.Set((int)value);
     }
 
     public static DifficultyFactors Factors => DifficultyTuning.For(Current);

@@ -33,4 +33,9 @@ public static class Settings
     public static readonly Setting ReducedMotion = new("Access.ReducedMotion", 0, 0, 1);
 
     public static readonly Setting Language = new("Language", (int)Game.Language.English, 0, 3);
+
+    /// <summary>How hard the computer seeker hunts; Normal plays the designer's numbers.</summary>
+    public static readonly Setting Difficulty = new(Game.Difficulty.PrefsKey, (int)DifficultyLevel.Normal, (int)DifficultyLevel.Easy, (int)DifficultyLevel.Hard);
+    /// <summary>Draws what each computer character sees, chases and plans over the field (also F3).</summary>
+    public static readonly Setting AiView = new("Game.AiView", 0, 0, 1);
 }

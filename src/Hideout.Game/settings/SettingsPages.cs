@@ -29,6 +29,8 @@ internal static class SettingsPages
 
         var game = page("settings.tab.game");
         game.Choice("settings.language", Settings.Language, Options(Enum.GetValues<Language>().Select(l => (int)l).ToArray(), l => "language." + (Language)l));
+        game.Choice("settings.difficulty", Settings.Difficulty, Options(Enum.GetValues<DifficultyLevel>().Select(l => (int)l).ToArray(), l => "difficulty." + (DifficultyLevel)l));
+        game.Toggle("settings.aiview", Settings.AiView);
         game.Info("settings.version", ProductInfo.Version);
     }
 
