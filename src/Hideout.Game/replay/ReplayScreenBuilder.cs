@@ -44,12 +44,17 @@ internal static class ReplayScreenBuilder
         AddOpenButton(ui.m_failSeek, ReplayTexts.GotAwayButton, () => screen.Open(ReplayKind.GotAway));
     }
 
-    /// <summary>A modest button near the top of a result screen, away from the revive and replay buttons.</summary>
+    /// <summary>A round magnifier button beside the screen's middle, clear of its countdown and buttons, with its question under it.</summary>
     static void AddOpenButton(GameObject? screen, string label, Action open)
     {
         if (screen == null) return;
-        var size = new Vector2(560f, 110f);
-        var button = UIFactory.RoundButton("HowFound", screen.transform, label, UIPalette.Blue, size, open, 46f);
-        ((RectTransform)button.transform).At(new Vector2(0.5f), new Vector2(0f, -300f), size);
+        var size = new Vector2(150f);
+        var button = UIFactory.RoundButton("HowFound", screen.transform, "", UIPalette.Blue, size, open);
+        ((RectTransform)button.transform).At(new Vector2(0.5f), new Vector2(320f, 40f), size);
+        var slot = UIFactory.Node("Icon", button.transform.Find("Face")!);
+        slot.Stretch(28f);
+        Icons.Magnifier(slot, UIPalette.White, UIPalette.Blue);
+        var caption = UIFactory.Label("Caption", button.transform, label, 36f, UIPalette.White, 4f);
+        caption.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, -40f), new Vector2(360f, 60f));
     }
 }

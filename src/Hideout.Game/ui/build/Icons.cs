@@ -153,6 +153,16 @@ internal static class Icons
         Part(slot, UIPalette.Danger, new Vector2(0.42f, 0.05f), new Vector2(0.58f, 0.85f), 2f);
     }
 
+    /// <summary>A magnifying glass: a ring with a handle, for "look again".</summary>
+    public static void Magnifier(Transform slot, Color color, Color face)
+    {
+        var handle = Part(slot, color, new Vector2(0.62f, 0.02f), new Vector2(0.76f, 0.42f), 6f);
+        handle.transform.localRotation = Quat.Euler(0f, 0f, 45f);
+        var ring = Part(slot, color, new Vector2(0.05f, 0.3f), new Vector2(0.7f, 0.95f), 1000f);
+        var glass = UIFactory.Box("Glass", ring.transform, face, 1000f);
+        glass.rectTransform.Stretch(14f);
+    }
+
     static Image Fill(Transform slot, Color color, float radiusShare, float inset)
     {
         var image = UIFactory.Box("Disc", slot, color, 200f * radiusShare);
