@@ -17,6 +17,7 @@ public sealed class AutoPlayer : IInputSource
     readonly Random random;
     readonly ReachableButtons buttons = new();
     readonly PopupAnswers answers;
+    readonly ReplayWatch replays;
     readonly SeekerPilot seeker;
     readonly HiderPilot hider;
     readonly AutoPlayTally tally = new();
@@ -42,6 +43,7 @@ public sealed class AutoPlayer : IInputSource
         this.devices = devices;
         random = new Random(seed);
         answers = new PopupAnswers(random);
+        replays = new ReplayWatch(random);
         seeker = new SeekerPilot(random);
         hider = new HiderPilot(random);
         health = new RunHealth(world);
@@ -119,11 +121,11 @@ public sealed class AutoPlayer : IInputSource
             tapHeld = false;
             return;
         }
-        if (now < nextTap || WaitingOnVideo()) return;
+        if (now < nextTap || WaitingOnVideo() || replays.Watching(now)) return;
         buttons.Scan(world);
         screens.Saw(buttons.Found, now);
         var lobby = UIManager.IsInstance() && UIManager.instance!.m_choiceSeeHide is { activeInHierarchy: true };
-        var choice = answers.Choose(buttons.Found, lobby);
+        var choice = replays.Choose(buttons.Found, tally.Current, now) ?? answers.Choose(buttons.Found, lobby);
         nextTap = now + 0.35f + (float)random.NextDouble() * 0.6f;
         if (choice is null) return;
         ScreenPassed?.Invoke(choice.name);

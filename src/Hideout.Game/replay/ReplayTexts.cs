@@ -33,6 +33,6 @@ internal static class ReplayTexts
     }
 
     /// <summary>On the caught replay every moment is about the user; on the got-away one only the user's swings and catches.</summary>
-    static bool Counts(ReplayClip clip, in ReplayMoment m) =>
+    public static bool Counts(ReplayClip clip, in ReplayMoment m) =>
         clip.Kind == ReplayKind.Caught || m.Kind is MomentKind.Swing or MomentKind.Caught;
 }
