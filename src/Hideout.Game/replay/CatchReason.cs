@@ -3,8 +3,8 @@ namespace Hideout.Game;
 /// <summary>Why the user's hider was caught, read from the moments the recorder marked before the catch.</summary>
 internal static class CatchReason
 {
-    public const string Alarm = "Your gauge ran out: the bell gave you away";
-    public const string Unknown = "Caught by the seeker";
+    public static string Alarm => Texts.Get("replay.reason.alarm");
+    public static string Unknown => Texts.Get("replay.reason.unknown");
 
     public static string For(ReplayClip clip)
     {
@@ -16,14 +16,14 @@ internal static class CatchReason
         var swing = moments[swingAt];
         if (swing.DuringAlarm) return Alarm;
         if (!swing.TargetIsUser)
-            return swing.TargetName.Length > 0 ? $"Hit while the seeker struck the {ReplayNames.Prop(swing.TargetName)} beside you" : Unknown;
+            return swing.TargetName.Length > 0 ? Texts.Format("replay.reason.beside", ReplayNames.Prop(swing.TargetName)) : Unknown;
         var seenAt = LastIndex(moments, swingAt, m => m.Kind == MomentKind.Seen);
         if (seenAt >= 0 && moments[seenAt].UserMoving) return SeenMoving(moments[seenAt].Distance);
         if (swing.UserMoving) return SeenMoving(swing.Distance);
-        return $"The seeker tried its luck on your disguise at {ReplayNames.Metres(swing.Distance)} m";
+        return Texts.Format("replay.reason.luck", ReplayNames.Metres(swing.Distance));
     }
 
-    static string SeenMoving(float distance) => $"Seen moving at {ReplayNames.Metres(distance)} m";
+    static string SeenMoving(float distance) => Texts.Format("replay.reason.seen", ReplayNames.Metres(distance));
 
     static int LastIndex(List<ReplayMoment> moments, int before, Func<ReplayMoment, bool> match)
     {

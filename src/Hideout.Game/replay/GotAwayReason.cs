@@ -3,7 +3,7 @@ namespace Hideout.Game;
 /// <summary>Who escaped the user's seeker: the hiders still free, and the one that hid closest to the user's path.</summary>
 internal static class GotAwayReason
 {
-    public const string Nobody = "Every hider was caught";
+    public static string Nobody => Texts.Get("replay.gotaway.nobody");
 
     public static string For(ReplayClip clip, Stage stage)
     {
@@ -22,12 +22,12 @@ internal static class GotAwayReason
             closest = p;
         }
         if (closest == null) return Nobody;
-        var who = closest.playerName.Length > 0 ? closest.playerName : "A hider";
+        var who = closest.playerName.Length > 0 ? closest.playerName : Texts.Get("replay.hider");
         var prop = ReplayNames.Prop(closest.gameObject.name);
-        var near = float.IsFinite(best) ? $", {ReplayNames.Metres(best)} m from your path" : "";
-        return free == 1
-            ? $"{who} got away, hidden as a {prop}{near}"
-            : $"{free} got away. Closest: {who} as a {prop}{near}";
+        var near = float.IsFinite(best);
+        var metres = ReplayNames.Metres(best);
+        if (free == 1) return near ? Texts.Format("replay.gotaway.onenear", who, prop, metres) : Texts.Format("replay.gotaway.one", who, prop);
+        return near ? Texts.Format("replay.gotaway.manynear", free, who, prop, metres) : Texts.Format("replay.gotaway.many", free, who, prop);
     }
 
     static float ClosestApproach(ReplayTrack track, Vector2 point)

@@ -38,7 +38,7 @@ public sealed partial class ReplayScreen : Component
             return;
         }
         clip = recorded;
-        title!.text = kind == ReplayKind.Caught ? ReplayTexts.CaughtTitle : ReplayTexts.GotAwayTitle;
+        title!.Localize(kind == ReplayKind.Caught ? ReplayTexts.CaughtTitle : ReplayTexts.GotAwayTitle);
         reasonLine!.text = clip.reason;
         UIFactory.Show(gaugeRow, kind == ReplayKind.Caught);
         layer?.Destroy();

@@ -17,18 +17,20 @@ internal static class ReplayScreenBuilder
         screen.title = card.Find("Face")!.Find("Header")!.Find("Title")!.GetComponent<Text>();
 
         var floor = UIFactory.Box("Map", body, new Color(0.42f, 0.62f, 0.4f), 28f).InCard(new Vector2(0f, 190f), new Vector2(MapSize));
+        floor.AddComponent<RectMask>();
         screen.map = floor.rectTransform;
         screen.caption = UIFactory.Label("Caption", floor.transform, "", 64f, UIPalette.White, 6f);
         screen.caption.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(MapSize, 80f));
 
-        screen.reasonLine = UIFactory.Label("Reason", body, "", UILayout.BodyFont, UIPalette.Ink).InCard(new Vector2(0f, -300f), new Vector2(880f, 130f));
+        screen.reasonLine = UIFactory.Label("Reason", body, "", UILayout.BodyFont, UIPalette.Ink).InCard(new Vector2(0f, -290f), new Vector2(880f, 110f));
 
-        var bar = UIFactory.Box("Timeline", body, UIPalette.SlotEmpty, 12f).InCard(new Vector2(0f, -420f), new Vector2(MapSize, 24f));
+        var bar = UIFactory.Box("Timeline", body, UIPalette.SlotEmpty, 12f).InCard(new Vector2(0f, -405f), new Vector2(MapSize, 24f));
         screen.timeline = bar.rectTransform;
         screen.playhead = UIFactory.Box("Playhead", bar.transform, UIPalette.CardHeader, 6f);
         screen.playhead.rectTransform.At(new Vector2(0.5f), Vector2.Zero, new Vector2(14f, 56f));
+        ReplayTimeline.Legend(UIFactory.Node("Legend", body).At(new Vector2(0.5f), new Vector2(0f, -475f), new Vector2(MapSize, 44f)));
 
-        var gauge = UIFactory.Node("Gauge", body).At(new Vector2(0.5f), new Vector2(0f, -500f), new Vector2(MapSize, 40f));
+        var gauge = UIFactory.Node("Gauge", body).At(new Vector2(0.5f), new Vector2(0f, -545f), new Vector2(MapSize, 52f));
         UIFactory.Label("Label", gauge, ReplayTexts.Gauge, 34f, UIPalette.InkSoft, 0f, TextAnchor.MiddleLeft).rectTransform.Place(Vector2.Zero, new Vector2(0.35f, 1f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
         var track = UIFactory.Box("Track", gauge, UIPalette.SlotEmpty, 14f);
         track.rectTransform.Place(new Vector2(0.35f, 0f), Vector2.One, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
@@ -40,8 +42,8 @@ internal static class ReplayScreenBuilder
 
         screen.closeButton = UIFactory.CardButton(card, ReplayTexts.Close, screen.Close_OnClick);
 
-        AddOpenButton(ui.m_failHide, ReplayTexts.CaughtButton, () => screen.Open(ReplayKind.Caught));
-        AddOpenButton(ui.m_failSeek, ReplayTexts.GotAwayButton, () => screen.Open(ReplayKind.GotAway));
+        AddOpenButton(ui.m_failHide, ReplayTexts.CaughtTitle, () => screen.Open(ReplayKind.Caught));
+        AddOpenButton(ui.m_failSeek, ReplayTexts.GotAwayTitle, () => screen.Open(ReplayKind.GotAway));
     }
 
     /// <summary>A round magnifier button beside the screen's middle, clear of its countdown and buttons, with its question under it.</summary>

@@ -1,24 +1,16 @@
 namespace Hideout.Game;
 
-/// <summary>The replay screen's words, and the caption that names the moment being played.</summary>
+/// <summary>The replay screen's text keys, and the caption that names the moment being played.</summary>
 internal static class ReplayTexts
 {
-    public const string CaughtTitle = "HOW WAS I FOUND?";
-    public const string GotAwayTitle = "WHO GOT AWAY?";
-    public const string CaughtButton = "HOW WAS I FOUND?";
-    public const string GotAwayButton = "WHO GOT AWAY?";
-    public const string Close = "CLOSE";
-    public const string You = "YOU";
-    public const string Gauge = "YOUR GAUGE";
-    public const string Timeline = "LAST 6 SECONDS";
+    public const string CaughtTitle = "replay.title.caught";
+    public const string GotAwayTitle = "replay.title.gotaway";
+    public const string Close = "replay.close";
+    public const string You = "replay.you";
+    public const string Gauge = "replay.gauge";
 
-    public static string Moment(MomentKind kind) => kind switch
-    {
-        MomentKind.Seen => "SEEN!",
-        MomentKind.Alarm => "ALARM!",
-        MomentKind.Swing => "SWING!",
-        _ => "CAUGHT!",
-    };
+    public static string MomentKey(MomentKind kind) => "replay.moment." + kind;
+    public static string LegendKey(MomentKind kind) => "replay.legend." + kind;
 
     /// <summary>The latest moment at most <paramref name="hold"/> seconds before <paramref name="time"/>, or nothing.</summary>
     public static string Caption(ReplayClip clip, float time, float hold)
@@ -26,8 +18,8 @@ internal static class ReplayTexts
         for (var i = clip.Moments.Count - 1; i >= 0; i--)
         {
             var m = clip.Moments[i];
-            if (m.Time > time) continue;
-            return time - m.Time <= hold && Counts(clip, m) ? Moment(m.Kind) : "";
+            if (m.Time > time || !Counts(clip, m)) continue;
+            return time - m.Time <= hold ? Texts.Get(MomentKey(m.Kind)) : "";
         }
         return "";
     }

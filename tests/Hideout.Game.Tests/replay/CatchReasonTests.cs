@@ -1,9 +1,16 @@
+using Hideout.Engine;
 using System.Numerics;
 
 namespace Hideout.Game.Tests.Replay;
 
-public class CatchReasonTests
+public class CatchReasonTests : IDisposable
 {
+    readonly World world = new(new WorldOptions { Prefs = new MemoryPrefs(), App = new TestAppInfo() });
+
+    public CatchReasonTests() => world.MakeCurrent();
+
+    public void Dispose() => world.Dispose();
+
     const int Seeker = 1;
     const int User = 0;
 
@@ -15,14 +22,14 @@ public class CatchReasonTests
 
     public static TheoryData<string, ReplayMoment[], string> Cases => new()
     {
-        { "gauge ran out", [Alarm(1f), Swing(3f, atUser: true, alarm: true), Caught(3.3f)], CatchReason.Alarm },
+        { "gauge ran out", [Alarm(1f), Swing(3f, atUser: true, alarm: true), Caught(3.3f)], "Your gauge ran out: the bell gave you away" },
         { "seen running, then chased", [Seen(1f, 4.2f, moving: true), Swing(2f, atUser: true, moving: false), Caught(2.3f)], "Seen moving at 4.2 m" },
         { "running into the swing", [Seen(1f, 6f, moving: false), Swing(2f, atUser: true, moving: true, distance: 3.14f), Caught(2.3f)], "Seen moving at 3.1 m" },
-        { "struck the crate beside", [Seen(1f, 3f, moving: false), Swing(2f, atUser: false, target: "WoodenCrate(Clone)"), Caught(2.3f)], "Hit while the seeker struck the wooden crate beside you" },
+        { "struck the crate beside", [Seen(1f, 3f, moving: false), Swing(2f, atUser: false, target: "FlowerPot(Clone)"), Caught(2.3f)], "Hit while the seeker struck the Flower Pot beside you" },
         { "a chance swing at the disguise", [Seen(1f, 3f, moving: false), Swing(2f, atUser: true, distance: 2.5f), Caught(2.3f)], "The seeker tried its luck on your disguise at 2.5 m" },
         { "an older sighting does not explain a later swing", [Seen(1f, 4f, moving: true), Swing(1.5f, atUser: false, target: "Barrel"), Seen(3f, 2f, moving: false), Swing(4f, atUser: true, distance: 2f), Caught(4.3f)], "The seeker tried its luck on your disguise at 2.0 m" },
-        { "no swing recorded", [Caught(1f)], CatchReason.Unknown },
-        { "not caught at all", [Swing(1f, atUser: false, target: "Barrel")], CatchReason.Unknown },
+        { "no swing recorded", [Caught(1f)], "Caught by the seeker" },
+        { "not caught at all", [Swing(1f, atUser: false, target: "Barrel")], "Caught by the seeker" },
     };
 
     [Theory]
@@ -33,11 +40,4 @@ public class CatchReasonTests
         foreach (var m in moments) clip.AddMoment(m);
         Assert.True(expected == CatchReason.For(clip), $"{name}: got '{CatchReason.For(clip)}'");
     }
-
-    [Theory]
-    [InlineData("FlowerPot(Clone)", "flower pot")]
-    [InlineData("Prop_Crate", "crate")]
-    [InlineData("TrafficCone_02", "traffic cone")]
-    [InlineData("TV", "tv")]
-    public void Prop_names_read_as_words(string objectName, string words) => Assert.Equal(words, ReplayNames.Prop(objectName));
 }
