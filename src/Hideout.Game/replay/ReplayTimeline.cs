@@ -32,9 +32,9 @@ internal static class ReplayTimeline
         for (var i = 0; i < kinds.Length; i++)
         {
             var left = (i - (kinds.Length - 1) * 0.5f) * width;
-            Shape(row, kinds[i], new Vector2(left - width * 0.32f, 0f));
+            Shape(row, kinds[i], new Vector2(left - width * 0.36f, 0f));
             var name = UIFactory.Label("Name", row, ReplayTexts.LegendKey(kinds[i]), 32f, UIPalette.InkSoft, 0f, TextAnchor.MiddleLeft);
-            name.rectTransform.At(new Vector2(0.5f), new Vector2(left + width * 0.08f, 0f), new Vector2(width * 0.68f, 44f));
+            name.rectTransform.At(new Vector2(0.5f), new Vector2(left + width * 0.1f, 0f), new Vector2(width * 0.68f, 44f));
         }
     }
 

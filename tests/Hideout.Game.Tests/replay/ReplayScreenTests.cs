@@ -50,4 +50,23 @@ public class ReplayScreenTests
         world.RunFor(1f, Dt);
         Assert.True(ui.reviveSecondsLeft < countdown);
     }
+
+    [Fact]
+    public void The_time_up_screen_names_who_got_away_from_a_seeker_who_never_moved()
+    {
+        using var world = AiArena.CreateWorld(4);
+        var stage = AiArena.StartPlay(world, PlayerType.Seek);
+        var ui = UIManager.instance!;
+        for (var i = 0; i < 90 * 30 && !ui.m_failSeek!.activeInHierarchy; i++) world.Step(1f / 30f);
+        Assert.True(ui.m_failSeek!.activeInHierarchy, "the seeker's time never ran out");
+
+        OpenButton(ui.m_failSeek).Press();
+        world.Step(Dt);
+
+        var clip = ui.m_failSeek.transform.parent!.Find("Replay")!.GetComponent<ReplayScreen>()!.Clip!;
+        Assert.Equal(ReplayKind.GotAway, clip.Kind);
+        var free = stage.players.Count(p => p.playerType == PlayerType.Hide && !p.isCatch);
+        Assert.StartsWith($"{free} got away. Closest: ", clip.reason);
+        Assert.EndsWith(" m from your path", clip.reason);
+    }
 }
