@@ -7,7 +7,8 @@ public sealed class InputManager : ComponentSingleton<InputManager>
 
     protected override void Update()
     {
-        if (!GameManager.instance!.IsDebugMode || StageManager.instance!.CurrentStage == null) return;
+        var stage = StageManager.instance!.CurrentStage;
+        if (!GameManager.instance!.IsDebugMode || stage == null) return;
         var ui = UIManager.instance!;
         if (Input.GetKeyDown(Key.H))
         {
@@ -25,5 +26,6 @@ public sealed class InputManager : ComponentSingleton<InputManager>
         if (Input.GetKeyDown(Key.Alpha1)) ui.CameraMode(0);
         if (Input.GetKeyDown(Key.Alpha2)) ui.CameraMode(1);
         if (Input.GetKeyDown(Key.Alpha3)) GameManager.instance.CameraFollow?.ChangeMode(2);
+        if (Input.GetKeyDown(Key.Z) && stage.Player is { PlayerType: PlayerType.Seek } seeker) seeker.AISeek?.CatchHammerMotion();
     }
 }

@@ -46,4 +46,21 @@ public sealed class InputManagerTests
         Assert.False(UIManager.instance!.isManualHide);
         Assert.True(UIManager.instance.isUIOn);
     }
+
+    [Theory]
+    [InlineData(PlayerType.Seek, true)]
+    [InlineData(PlayerType.Hide, false)]
+    public void Z_swings_the_users_seeker_hammer_and_nothing_for_a_hider(PlayerType role, bool swings)
+    {
+        using var world = GameWorld.Create();
+        GameManager.instance!.isDebugMode = true;
+        world.Step(GameWorld.Dt);
+        var stage = world.PlayShippedStage(role);
+        world.RunFor(StageManager.instance!.SeekHammerSwingTime + 0.2f); // charged
+        var seeker = stage.players.Single(p => p.PlayerType == PlayerType.Seek).AISeek!;
+        var before = seeker.MotionType;
+
+        world.TapKey(Key.Z);
+        Assert.Equal(swings, seeker.MotionType == MotionType.Catch && before != MotionType.Catch);
+    }
 }
