@@ -39,6 +39,8 @@ public static class AssetPaths
     public const string EmotionExclamation = "Asset/Effect/Emotion_Exclamation";
     public const string SmileEffect = "Asset/Effect/SmileEffect";
     public const string AudioSource = "Asset/AudioSource";
+    public const string WorldScroll = "Asset/WorldScroll";
+    public const string WorldScrollCell = "Asset/WorldScroll/Cell";
     public const string TableData = "Asset/TableData";
 
     public static string Format(string format, object value) => string.Format(System.Globalization.CultureInfo.InvariantCulture, format, value);

@@ -26,6 +26,7 @@ public static class GameContent
         HideProps.Register(assets);
         Items.Register(assets);
         Emotes.Register(assets);
+        WorldScrollTemplate.Register(assets);
         assets.Register(SeekerIndicator.Template.path, SeekerIndicator.Template);
         assets.Register(SoundCatalog.AudioSourceTemplate.path, SoundCatalog.AudioSourceTemplate);
         foreach (var prefab in StagePrefabs.A) assets.Register(prefab.path, prefab);
@@ -43,6 +44,7 @@ public static class GameContent
             if (stages.m_stageClearGoldValueList.Count < StagePrefabs.A.Length)
                 stages.m_stageClearGoldValueList = StageCatalog.ClearGoldValues();
         }
+        if (EngineObject.FindObjectOfType<GameManager>() is { } game) game.loadWorldScroll = WorldScrollTemplate.Template;
         if (EngineObject.FindObjectOfType<EffectManager>() is { } effects) effects.m_effectList = Effects.NewEffectList();
         if (EngineObject.FindObjectOfType<SoundManager>() is { } sounds) sounds.soundDatas = SoundCatalog.NewSoundList();
     }

@@ -74,20 +74,21 @@ public sealed class GameManagerTests
     }
 
     [Fact]
-    public void The_world_scroll_switch_places_and_removes_the_strip()
+    public void The_world_scroll_switch_places_the_shipped_strip_of_the_stage_props_and_removes_it()
     {
         using var world = GameWorld.Loaded();
+        world.RunFor(2.5f);
         var gm = GameManager.instance!;
         gm.OffWorldScroll();
 
-        gm.loadWorldScroll = new Prefab("Asset/WorldScroll", () =>
-        {
-            var go = new GameObject("WorldScroll");
-            go.AddComponent<WorldScroll>();
-            return go;
-        });
         gm.OnWorldScroll();
-        Assert.Equal(new System.Numerics.Vector3(-1000f, 0f, 0f), gm.WorldScroll!.transform.position);
+        var strip = gm.WorldScroll!.GetComponent<WorldScroll>()!;
+        Assert.Equal(new System.Numerics.Vector3(-1000f, 0f, 0f), gm.WorldScroll.transform.position);
+        Assert.Equal(StageManager.instance!.CurrentStage!.LoadProps.Count, strip.content!.childCount);
+        world.RunFor(0.1f);
+        var chosen = strip.content.GetChild(strip.slot!.currentPage).GetComponentInChildren<Item_ScrollHide>();
+        Assert.False(chosen!.isUseAds);
+        Assert.Equal(strip.slot.currentPage, StageManager.instance.HideSelectIndex);
 
         gm.OffWorldScroll();
         world.Step(GameWorld.Dt);
