@@ -96,4 +96,26 @@ public class CommonFuncTests
     }
 
     static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vec3.Approximately(expected, actual, 1e-3f), $"{expected} vs {actual}");
+
+    [Fact]
+    public void CopyComponent_adds_a_new_component_with_the_sources_values_on_the_destination()
+    {
+        using var world = GameWorld.Loaded();
+        var source = new GameObject("Source").AddComponent<Hammer>();
+        source.enabled = false;
+        var destination = new GameObject("Destination");
+        var existing = destination.AddComponent<Hammer>();
+        var owner = new GameObject("Owner").AddComponent<Player>();
+        source.player = owner;
+
+        var copy = CommonFunc.CopyComponent(source, destination);
+
+        Assert.NotSame(existing, copy);
+        Assert.Equal(2, destination.GetComponents<Hammer>().Count);
+        Assert.Same(destination, copy.gameObject);
+        Assert.Same(owner, copy.player);
+        Assert.False(copy.enabled);
+        Assert.Same(source.gameObject, source.transform.gameObject);
+        Assert.Equal("Source", source.gameObject.name);
+    }
 }
