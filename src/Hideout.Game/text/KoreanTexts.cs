@@ -27,7 +27,7 @@ internal static class KoreanTexts
         ["settings.antialiasing"] = "안티에일리어싱",
         ["settings.off"] = "끄기",
         ["settings.samples"] = "{0}×",
-        ["settings.uiscale"] = "화면 크기",
+        ["settings.uiscale"] = "인터페이스 크기",
         ["settings.textscale"] = "글자 크기",
         ["settings.percent"] = "{0}%",
         ["settings.shake"] = "화면 흔들림",

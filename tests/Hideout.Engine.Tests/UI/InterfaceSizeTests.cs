@@ -34,7 +34,7 @@ public class InterfaceSizeTests
         var tall = Card(canvas.transform, 1560f);
         var small = Card(canvas.transform, 800f);
         world.Step(1f / 60f);
-        Assert.Equal((1440f - 80f) / 1560f, tall.localScale.X, 3);
+        Assert.Equal((1440f - 320f) / 1560f, tall.localScale.X, 3);
         Assert.Equal(1f, small.localScale.X);
     }
 

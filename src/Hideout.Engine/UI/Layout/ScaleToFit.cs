@@ -8,7 +8,8 @@ namespace Hideout.Engine;
 /// </summary>
 public sealed class ScaleToFit : Component
 {
-    public float margin = 40f;
+    /// <summary>Room kept free on each side, across and down; down leaves the promotion strip uncovered.</summary>
+    public Vector2 margin = new(40f, 160f);
     UIAnimation? animation;
 
     protected internal override void OnEnable() => Fit();
@@ -22,7 +23,7 @@ public sealed class ScaleToFit : Component
     void Fit()
     {
         if (transform is not RectTransform box || box.parent is not RectTransform parent) return;
-        var room = parent.size - new Vector2(margin * 2f);
+        var room = parent.size - margin * 2f;
         var size = box.size;
         var scale = size.X <= 0f || size.Y <= 0f ? 1f : MathF.Min(1f, MathF.Min(room.X / size.X, room.Y / size.Y));
         box.localScale = new Vector3(MathF.Max(scale, 0.1f), MathF.Max(scale, 0.1f), 1f);
