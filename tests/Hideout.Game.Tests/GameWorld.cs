@@ -32,10 +32,17 @@ internal static class GameWorld
     }
 
     /// <summary>Runs frames until at least the given game time has passed.</summary>
+    /// <summary>Runs frames until at least the given game time has passed; fails at once when the game clock stays paused.</summary>
     public static void RunFor(this World world, float seconds, float dt = Dt)
     {
         var end = world.Clock.timeAsDouble + seconds - 1e-6;
-        while (world.Clock.timeAsDouble < end) world.Step(dt);
+        var pausedFrames = 0;
+        while (world.Clock.timeAsDouble < end)
+        {
+            world.Step(dt);
+            pausedFrames = world.Pause.IsPaused ? pausedFrames + 1 : 0;
+            if (pausedFrames > 600) throw new InvalidOperationException($"the game clock stays paused: {world.Pause.Reasons}");
+        }
     }
 
     /// <summary>A key pressed for one frame and let go the next, as a tap of the user's.</summary>

@@ -4,9 +4,10 @@ namespace Hideout.Engine;
 
 /// <summary>
 /// A floating stick: a press anywhere in this box (the lower screen) moves the base there and the
-/// handle follows the drag. WASD, the arrow keys and a gamepad stick feed the same
-/// <see cref="Direction"/>; <see cref="onRelease"/> fires when the touch lifts, on Space and on the
-/// gamepad's A button. Presses that land on widgets above never reach it.
+/// handle follows the drag. The move actions (WASD, the arrow keys, the d-pad) and a gamepad stick
+/// feed the same <see cref="Direction"/>; <see cref="onRelease"/> fires when the touch lifts and on
+/// the swing action (Space, the pad's A). Presses that land on widgets above never reach it, and keys
+/// and pad reach it only while it is on the topmost screen.
 /// </summary>
 public sealed class Joystick : Component, IPointerHandler, IDragHandler
 {
@@ -33,10 +34,12 @@ public sealed class Joystick : Component, IPointerHandler, IDragHandler
         get
         {
             if (isTouching) return touchDirection;
-            var keys = KeyDirection(world.Input);
-            if (keys != Vector2.Zero) return keys;
+            var keys = KeyDirection(world.Input, Bindings.Of(world));
             var stick = world.Input.gamepadLeftStick;
-            if (stick.Length() < StickDeadZone) return Vector2.Zero;
+            if (stick.Length() < StickDeadZone) stick = Vector2.Zero;
+            if (keys == Vector2.Zero && stick == Vector2.Zero) return Vector2.Zero;
+            if (!FocusNavigator.Of(world).JoystickHasKeys) return Vector2.Zero;
+            if (keys != Vector2.Zero) return keys;
             return stick.Length() > 1f ? Vector2.Normalize(stick) : stick;
         }
     }
@@ -44,15 +47,15 @@ public sealed class Joystick : Component, IPointerHandler, IDragHandler
     public float Horizontal => Direction.X;
     public float Vertical => Direction.Y;
 
-    /// <summary>The unit-or-shorter direction that WASD and the arrow keys hold.</summary>
-    public static Vector2 KeyDirection(InputState input)
+    /// <summary>The unit-or-shorter direction that the held move actions give.</summary>
+    public static Vector2 KeyDirection(InputState input, Bindings bindings)
     {
         var x = 0f;
         var y = 0f;
-        if (input.GetKey(Key.D) || input.GetKey(Key.Right)) x += 1f;
-        if (input.GetKey(Key.A) || input.GetKey(Key.Left)) x -= 1f;
-        if (input.GetKey(Key.W) || input.GetKey(Key.Up)) y += 1f;
-        if (input.GetKey(Key.S) || input.GetKey(Key.Down)) y -= 1f;
+        if (bindings.IsHeld(input, InputAction.MoveRight)) x += 1f;
+        if (bindings.IsHeld(input, InputAction.MoveLeft)) x -= 1f;
+        if (bindings.IsHeld(input, InputAction.MoveUp)) y += 1f;
+        if (bindings.IsHeld(input, InputAction.MoveDown)) y -= 1f;
         var v = new Vector2(x, y);
         return v == Vector2.Zero ? v : Vector2.Normalize(v);
     }
@@ -70,7 +73,7 @@ public sealed class Joystick : Component, IPointerHandler, IDragHandler
     protected internal override void Update()
     {
         var input = world.Input;
-        if (!isTouching && (input.GetKeyDown(Key.Space) || input.GetGamepadButtonDown(GamepadButton.A))) onRelease.Invoke();
+        if (!isTouching && Bindings.Of(world).WasPressed(input, InputAction.Swing) && FocusNavigator.Of(world).JoystickHasKeys) onRelease.Invoke();
         if (handle is not null) handle.anchoredPosition = Direction * handleRange;
         if (fade is not null) fade.alpha = isTouching || Direction != Vector2.Zero ? 1f : idleAlpha;
     }

@@ -100,6 +100,7 @@ public sealed class UIScene
 
         if (input.pointerReleased) Release(point, over);
         if (input.scrollDelta != 0f && hasHit && hit.interactable) FindHandler<IScrollHandler>(hit.graphic)?.OnScroll(input.scrollDelta);
+        FocusNavigator.Of(world).Process();
     }
 
     void Release(Vector2 point, IPointerHandler? over)

@@ -30,8 +30,9 @@ public static class MainScene
             stageManager.tr_Stage = new GameObject("Stage", stageManager.transform).transform;
             AiTuning.Apply(stageManager);
 
-            UISceneBuilder.Build(Manager<UIManager>());
-            Manager<PauseHolds>();
+            var ui = Manager<UIManager>();
+            UISceneBuilder.Build(ui);
+            PauseMenuBuilder.Build(Manager<PauseKeys>(), ui);
 
             var clock = Manager<TimeManager>();
             StageTuning.Apply(stageManager, clock);
@@ -48,6 +49,7 @@ public static class MainScene
             CameraTuning.Apply(camera.AddComponent<CameraFollow>(), turntable);
 
             GameContent.Install(world);
+            ScreenFocus.Declare(world, ui);
 
             // Added last so every manager has registered before the load chain asks for it.
             Manager<LoadingManager>();

@@ -3,14 +3,11 @@ namespace Hideout.Game;
 /// <summary>The screens that pause play while they are open.</summary>
 public static class PauseScreens
 {
-    public static bool MenuOpen()
-    {
-        if (!UIManager.IsInstance()) return false;
-        var ui = UIManager.instance!;
-        return IsOpen(ui.m_uiHelpPopup);
-    }
+    public static bool MenuOpen() =>
+        (UIManager.IsInstance() && IsOpen(UIManager.instance!.m_uiHelpPopup)) || (PauseKeys.IsInstance() && IsOpen(PauseKeys.instance!.Menu));
 
-    public static bool SettingsOpen() => UIManager.IsInstance() && IsOpen(UIManager.instance!.m_uiSettingPopup);
+    public static bool SettingsOpen() =>
+        (UIManager.IsInstance() && IsOpen(UIManager.instance!.m_uiSettingPopup)) || (PauseKeys.IsInstance() && IsOpen(PauseKeys.instance!.Controls));
 
     static bool IsOpen(Component? screen) => screen != null && screen.gameObject.activeInHierarchy;
 }

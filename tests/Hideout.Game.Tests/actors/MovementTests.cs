@@ -27,7 +27,6 @@ public class MovementTests
     public void A_third_person_seeker_turns_only_outside_the_dead_zone(float stickX, bool turns)
     {
         using var game = StageWorld.Create().UntilStageBuilt();
-        UIManager.instance!.m_joystick = new GameObject("Joystick").AddComponent<Joystick>();
         var stages = StageManager.instance!;
         stages.joyVecRotMinXValue = -0.3f;
         stages.joyVecRotMaxXValue = 0.3f;

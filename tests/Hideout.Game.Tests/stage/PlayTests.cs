@@ -6,12 +6,8 @@ namespace Hideout.Game.Tests.Stages;
 /// <summary>Whole stages played through the joystick, as a user would.</summary>
 public class PlayTests
 {
-    static Joystick AddJoystick()
-    {
-        var joystick = new GameObject("Joystick").AddComponent<Joystick>();
-        UIManager.instance!.m_joystick = joystick;
-        return joystick;
-    }
+    /// <summary>The HUD's own stick, which takes the keys and the pad while it is on top.</summary>
+    static Joystick AddJoystick() => UIManager.instance!.m_joystick!;
 
     static void Steer(World world, Vector2 direction) => world.Input.gamepadLeftStick = direction;
 

@@ -99,22 +99,4 @@ public sealed class PopupTests
     {
         Assert.Equal(url, UIAgreementPopup.PageUrl(site, path));
     }
-
-    [Fact]
-    public void Esc_during_play_opens_the_settings_and_stops_the_clock_until_they_close()
-    {
-        using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
-        var clock = TimeManager.instance!;
-        RoleChoiceTests.PressKey(game, Key.Escape);
-        Assert.True(UiWorld.Ui.m_uiSettingPopup!.gameObject.activeSelf);
-        var time = clock.PlayTime;
-        game.Step(30); // game time stands still, so step frames rather than seconds
-        Assert.Equal(time, clock.PlayTime);
-        Assert.True(UiWorld.Ui.IsPausedBySettings);
-
-        RoleChoiceTests.PressKey(game, Key.Escape);
-        Assert.False(UiWorld.Ui.m_uiSettingPopup.gameObject.activeSelf);
-        game.World.RunFor(0.5f);
-        Assert.True(clock.PlayTime < time);
-    }
 }

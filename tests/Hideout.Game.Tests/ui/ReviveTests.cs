@@ -1,3 +1,4 @@
+using Hideout.Game.Tests.Focus;
 using Hideout.Engine;
 
 namespace Hideout.Game.Tests.UI;
@@ -17,7 +18,9 @@ public sealed class ReviveTests
         using var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
         UiWorld.VideoReady();
         game.Stage.StagePause();
-        game.World.TapKey(Key.Enter);
+        game.Step();
+        Assert.Equal("Replay", OneHand.Focused(game.World)?.name); // a video is never the first focus
+        OneHand.PressOn(game.World, "HideRevive");
         Assert.Equal(1, UiWorld.Sdk.CountOf(nameof(IAdSdk.ShowRewardedAd)));
 
         game.World.RunFor(answerAfter);

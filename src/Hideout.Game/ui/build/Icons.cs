@@ -91,6 +91,7 @@ internal static class Icons
     /// <summary>A film camera: the mark on every button that plays a video.</summary>
     public static void Video(Transform slot)
     {
+        ScreenFocus.MarkVideoOffer(slot);
         Part(slot, UIPalette.White, new Vector2(0f, 0.2f), new Vector2(0.7f, 0.8f), 12f);
         Part(slot, UIPalette.White, new Vector2(0.74f, 0.3f), new Vector2(1f, 0.7f), 6f);
         var lens = UIFactory.Box("Lens", slot, UIPalette.Video, 100f);

@@ -1,0 +1,157 @@
+using System.Numerics;
+
+namespace Hideout.Engine;
+
+/// <summary>
+/// Keyboard and gamepad focus on the topmost screen: the move actions, Tab / Shift+Tab and the pad's
+/// shoulders walk a focus ring over the widgets a pointer could reach; the main-button and swing
+/// actions press the focused one. The ring shows while keys or pad were used last and hides when the
+/// pointer moves. While a play joystick is reachable the direction keys are the joystick's, not focus's.
+/// One per world (<see cref="Of"/>); the UI scene runs it once a frame after the pointer.
+/// </summary>
+public sealed partial class FocusNavigator
+{
+    readonly World world;
+    readonly FocusScan scan = new();
+    int scannedFrame = -1;
+    Selectable? focused;
+    /// <summary>Set once the player moved focus on this screen; until then a first focus that shows up late (a popup still popping in) takes over.</summary>
+    bool movedByPlayer;
+    bool keyboardUsed;
+    Vector2 lastPointer;
+
+    /// <summary>While set, focus takes no keys (a screen is waiting for a key of its own).</summary>
+    public bool suspended;
+
+    FocusNavigator(World world) => this.world = world;
+
+    public static FocusNavigator Of(World world) => world.Services.GetOrAdd(() => new FocusNavigator(world));
+
+    /// <summary>The focused widget, refreshed for this frame's screens.</summary>
+    public Selectable? Focused
+    {
+        get
+        {
+            Refresh();
+            return focused;
+        }
+    }
+
+    /// <summary>True when the ring is drawn: focus exists, keys or pad were used last, and no joystick owns the keys.</summary>
+    public bool RingVisible => keyboardUsed && Focused is not null && !scan.joystickReachable;
+
+    /// <summary>True while a play joystick is reachable: direction keys steer it and focus stays out of the way.</summary>
+    public bool JoystickHasKeys
+    {
+        get
+        {
+            Refresh();
+            return scan.joystickReachable;
+        }
+    }
+
+    /// <summary>What focus can land on this frame, topmost first.</summary>
+    public IReadOnlyList<FocusTarget> Targets
+    {
+        get
+        {
+            Refresh();
+            return scan.targets;
+        }
+    }
+
+    /// <summary>The focused widget's box in canvas units, for the ring.</summary>
+    public ScreenRect? RingBounds => RingVisible && focused!.transform is RectTransform rt ? rt.canvasBounds : null;
+
+    /// <summary>Presses the topmost reachable widget marked as the back action; false when there is none.</summary>
+    public bool PressBack()
+    {
+        Refresh();
+        foreach (var target in scan.targets)
+        {
+            if (!target.IsBack) continue;
+            keyboardUsed = true;
+            Submit(target.widget);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Moves focus to a widget, scrolling its list to show it; null clears focus.</summary>
+    public void Focus(Selectable? widget)
+    {
+        focused = widget;
+        movedByPlayer = widget is not null;
+        if (widget is not null && IndexOf(widget) is var i and >= 0) ScrollIntoView(scan.targets[i]);
+    }
+
+    internal void Process()
+    {
+        if (suspended) return;
+        var input = world.Input;
+        if (input.pointerPressed || Vector2.DistanceSquared(input.pointerPosition, lastPointer) > 4f) keyboardUsed = false;
+        lastPointer = input.pointerPosition;
+        var bindings = Bindings.Of(world);
+        var step = ReadStep(input, bindings);
+        var confirm = bindings.WasPressed(input, InputAction.MainButton) || bindings.WasPressed(input, InputAction.Swing);
+        if (step == NavStep.None && !confirm && !keyboardUsed) return;
+        Refresh();
+        if (scan.joystickReachable) return;
+        if (step != NavStep.None || confirm) keyboardUsed = true;
+        if (step != NavStep.None) Move(step);
+        else if (confirm && focused is not null)
+        {
+            if (focused is Slider) return;
+            Submit(focused);
+        }
+    }
+
+    void Refresh()
+    {
+        var frame = world.Clock.frameCount;
+        if (scannedFrame == frame) return;
+        scannedFrame = frame;
+        scan.Run(UIScene.Of(world));
+        if (focused is not null && IndexOf(focused) >= 0 && (movedByPlayer || IsDeclaredFirst(focused))) return;
+        movedByPlayer = false;
+        focused = FirstFocus();
+    }
+
+    bool IsDeclaredFirst(Selectable widget)
+    {
+        var i = IndexOf(widget);
+        if (i >= 0 && scan.targets[i].IsFirst) return true;
+        foreach (var t in scan.targets)
+            if (t.IsFirst && !t.IsVideoOffer) return false;
+        return true;
+    }
+
+    /// <summary>The screen's declared first focus (topmost), else the first widget in reading order that is not a video offer.</summary>
+    Selectable? FirstFocus()
+    {
+        foreach (var t in scan.targets)
+            if (t.IsFirst && !t.IsVideoOffer) return t.widget;
+        Selectable? best = null;
+        var bestTarget = default(FocusTarget);
+        foreach (var t in scan.targets)
+        {
+            if (t.IsVideoOffer || (best is not null && ReadingOrder(t, bestTarget) >= 0)) continue;
+            best = t.widget;
+            bestTarget = t;
+        }
+        return best;
+    }
+
+    static void Submit(Selectable widget)
+    {
+        var center = ((RectTransform)widget.transform).canvasCenter;
+        widget.OnPointerClick(new PointerEvent(center, Vector2.Zero, center));
+    }
+
+    int IndexOf(Selectable widget)
+    {
+        for (var i = 0; i < scan.targets.Count; i++)
+            if (ReferenceEquals(scan.targets[i].widget, widget)) return i;
+        return -1;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+
+namespace Hideout.Engine;
+
+/// <summary>
+/// Finds what focus can land on: every interactable widget a pointer could reach right now, that is
+/// the topmost graphic at its centre belongs to it, so widgets under a popup or a house ad are out.
+/// A widget in a scroll list counts while the list itself is reachable, so focus can scroll to it.
+/// Also tells whether a play joystick is reachable, which then owns the direction keys.
+/// </summary>
+internal sealed class FocusScan
+{
+    readonly List<(ScreenRect box, UIDrawItem item)> hits = new(256);
+    public readonly List<FocusTarget> targets = new(32);
+    public bool joystickReachable;
+
+    /// <summary>Refills from the canvases' items of this frame, topmost widget first.</summary>
+    public void Run(UIScene ui)
+    {
+        hits.Clear();
+        targets.Clear();
+        joystickReachable = false;
+        var canvases = ui.Canvases;
+        for (var c = canvases.Count - 1; c >= 0; c--)
+        {
+            var items = canvases[c].CollectItems();
+            for (var i = items.Count - 1; i >= 0; i--)
+            {
+                var item = items[i];
+                if (!item.graphic.raycastTarget || !item.blocksRaycasts || item.graphic.transform is not RectTransform rt) continue;
+                var box = rt.canvasBounds;
+                if (item.clip is { } clip) box = Clip(box, clip);
+                if (box.width > 0f && box.height > 0f) hits.Add((box, item));
+            }
+        }
+        foreach (var (box, item) in hits)
+        {
+            if (!item.interactable) continue;
+            var go = item.graphic.gameObject;
+            if (go.GetComponent<Joystick>() is { isActiveAndEnabled: true } stick)
+            {
+                joystickReachable |= Reaches(box.center, stick.transform);
+                continue;
+            }
+            if (go.GetComponent<Selectable>() is not { isActiveAndEnabled: true, interactable: true } widget || Contains(widget)) continue;
+            var scroll = ScrollOf(widget.transform);
+            var bounds = ((RectTransform)widget.transform).canvasBounds;
+            var reachable = scroll is not null ? Reaches(((RectTransform)scroll.transform).canvasBounds.center, scroll.transform) : Reaches(box.center, widget.transform);
+            if (reachable) targets.Add(new FocusTarget(widget, bounds, scroll, go.GetComponent<FocusHint>()));
+        }
+    }
+
+    /// <summary>The topmost graphic at the point sits in <paramref name="owner"/>'s tree.</summary>
+    bool Reaches(Vector2 point, Transform owner)
+    {
+        foreach (var (box, item) in hits)
+        {
+            if (!box.Contains(point)) continue;
+            return item.interactable && item.graphic.transform.IsChildOf(owner);
+        }
+        return false;
+    }
+
+    bool Contains(Selectable widget)
+    {
+        foreach (var t in targets)
+            if (ReferenceEquals(t.widget, widget)) return true;
+        return false;
+    }
+
+    static ScrollRect? ScrollOf(Transform widget)
+    {
+        for (var t = widget.parent; t is not null; t = t.parent)
+            if (t.gameObject.GetComponent<ScrollRect>() is { isActiveAndEnabled: true, content: not null } scroll && widget.IsChildOf(scroll.content)) return scroll;
+        return null;
+    }
+
+    static ScreenRect Clip(ScreenRect a, ScreenRect b)
+    {
+        var min = Vector2.Max(a.min, b.min);
+        var max = Vector2.Max(min, Vector2.Min(a.max, b.max));
+        return new ScreenRect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+}

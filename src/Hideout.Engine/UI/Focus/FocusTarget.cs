@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace Hideout.Engine;
+
+/// <summary>A widget focus can land on this frame, with its box and what its hint says.</summary>
+public readonly record struct FocusTarget(Selectable widget, ScreenRect bounds, ScrollRect? scroll, FocusHint? hint)
+{
+    public Vector2 center => bounds.center;
+    public bool IsFirst => hint is { first: true };
+    public bool IsBack => hint is { back: true };
+    public bool IsVideoOffer => hint is { videoOffer: true };
+}

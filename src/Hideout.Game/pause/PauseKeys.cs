@@ -1,0 +1,35 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// The desktop keys that belong to no one screen: back (close the popup, "no thanks", close a house
+/// ad once it may close; with nothing to go back from, the pause menu), pause, help. Which keys and
+/// pad buttons give them is the bindings' business.
+/// </summary>
+public sealed class PauseKeys : ComponentSingleton<PauseKeys>
+{
+    internal PauseMenu? menu;
+    internal ControlsPage? controls;
+
+    public PauseMenu? Menu => menu;
+    public ControlsPage? Controls => controls;
+
+    protected override void Update()
+    {
+        var input = world.Input;
+        var bindings = Bindings.Of(world);
+        if (controls != null && controls.IsListening) return;
+        if (bindings.WasPressed(input, InputAction.Pause)) menu?.Toggle();
+        else if (bindings.WasPressed(input, InputAction.Back)) Back();
+        else if (HelpPressed(input, bindings)) UIManager.instance!.m_uiHelpPopup?.Toggle();
+    }
+
+    void Back()
+    {
+        if (FocusNavigator.Of(world).PressBack()) return;
+        menu?.Toggle();
+    }
+
+    /// <summary>In debug mode H is the manual-hide key, so there it does not also open the help.</summary>
+    static bool HelpPressed(InputState input, Bindings bindings) =>
+        bindings.WasPressed(input, InputAction.Help) && !(GameManager.instance!.IsDebugMode && input.GetKeyDown(Key.H));
+}

@@ -1,0 +1,66 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// The pause menu: resume, settings, controls, help, quit to the lobby (in play only: the stage
+/// counts as neither clear nor fail and stands again in its lobby) and quit the game (saved first).
+/// Play stands still while it is open.
+/// </summary>
+public sealed class PauseMenu : Component
+{
+    internal GameObject? quitToLobby;
+
+    public bool IsOpen => gameObject.activeSelf;
+
+    public void Open()
+    {
+        UIFactory.Show(quitToLobby, InPlay());
+        UIFactory.PopIn(gameObject);
+    }
+
+    public void Toggle()
+    {
+        if (IsOpen) Resume_OnClick();
+        else Open();
+    }
+
+    public void Resume_OnClick() => gameObject.SetActive(false);
+
+    public void Settings_OnClick()
+    {
+        Resume_OnClick();
+        UIManager.instance!.Setting_OnClick();
+    }
+
+    public void Controls_OnClick()
+    {
+        Resume_OnClick();
+        PauseKeys.instance!.Controls?.Open();
+    }
+
+    public void Help_OnClick()
+    {
+        Resume_OnClick();
+        UIManager.instance!.m_uiHelpPopup?.Open();
+    }
+
+    public void QuitToLobby_OnClick()
+    {
+        Resume_OnClick();
+        if (!InPlay()) return;
+        Log.Info("pause menu quit to lobby, stage", StageManager.instance!.CurrentStageNo);
+        TimeManager.instance!.StageStart(false);
+        StageManager.instance!.ReplayStage();
+    }
+
+    public void QuitGame_OnClick()
+    {
+        Log.Info("pause menu quit game", Time.frameCount);
+        world.RequestQuit();
+    }
+
+    static bool InPlay()
+    {
+        var stage = StageManager.IsInstance() ? StageManager.instance!.CurrentStage : null;
+        return stage != null && stage.StagePlay && !stage.IsStagePlayEnd;
+    }
+}

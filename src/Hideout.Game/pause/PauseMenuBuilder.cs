@@ -1,0 +1,45 @@
+namespace Hideout.Game;
+
+/// <summary>Builds the pause menu and the controls page on top of the main canvas's popups.</summary>
+public static class PauseMenuBuilder
+{
+    const float ButtonGap = 145f;
+
+    public static void Build(PauseKeys keys, UIManager ui)
+    {
+        keys.gameObject.AddComponent<PauseHolds>();
+        var root = ui.m_canvas!.transform;
+        keys.menu = BuildMenu(root);
+        keys.controls = ControlsPageBuilder.Build(root);
+    }
+
+    static PauseMenu BuildMenu(Transform root)
+    {
+        var card = UISceneBuilder.Popup("PauseMenu", root, "PAUSED", UIPalette.Blue, 1150f, out var panel);
+        var menu = panel.AddComponent<PauseMenu>();
+        var body = UISceneBuilder.Body(card);
+        (string name, string label, Color color, Action onClick)[] rows =
+        [
+            ("Resume", "RESUME", UIPalette.Primary, menu.Resume_OnClick),
+            ("Settings", "SETTINGS", UIPalette.Blue, menu.Settings_OnClick),
+            ("Controls", "CONTROLS", UIPalette.Blue, menu.Controls_OnClick),
+            ("Help", "HELP", UIPalette.Blue, menu.Help_OnClick),
+            ("QuitToLobby", "QUIT TO LOBBY", UIPalette.Neutral, menu.QuitToLobby_OnClick),
+            ("QuitGame", "QUIT GAME", UIPalette.Danger, menu.QuitGame_OnClick),
+        ];
+        var y = ButtonGap * (rows.Length - 1) * 0.5f - 40f;
+        var size = new Vector2(UILayout.ButtonWide, 118f);
+        foreach (var (name, label, color, onClick) in rows)
+        {
+            var button = UIFactory.RoundButton(name, body, label, color, size, onClick);
+            button.InCard(new Vector2(0f, y), size);
+            if (name == "QuitToLobby") menu.quitToLobby = button.gameObject;
+            y -= ButtonGap;
+        }
+        var resume = body.Find("Resume")!.gameObject;
+        var hint = FocusHint.On(resume);
+        hint.first = true;
+        hint.back = true;
+        return menu;
+    }
+}
