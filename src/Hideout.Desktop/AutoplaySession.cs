@@ -22,7 +22,7 @@ public sealed class AutoplaySession
 
     /// <summary>Attaches the bot after the window's devices are installed; null without --autoplay.</summary>
     public static AutoplaySession? Start(LaunchOptions options, World world) =>
-        options.Autoplay ? new AutoplaySession(AutoPlayer.Attach(world, world.Seed), options.Stages) : null;
+        options.Autoplay ? new AutoplaySession(AutoPlayer.Attach(world, world.Seed, options.AutoplayInput), options.Stages) : null;
 
     /// <summary>Saves a picture of every screen the bot acts on, numbered, next to <paramref name="file"/>.</summary>
     public void ShootScreens(RaylibRenderer renderer, string file)

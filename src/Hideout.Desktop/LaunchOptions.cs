@@ -1,5 +1,6 @@
 using System.Globalization;
 using Hideout.Engine;
+using Hideout.Game;
 
 namespace Hideout.Desktop;
 
@@ -18,6 +19,7 @@ public sealed record LaunchOptions
     public bool Gallery { get; init; }
     public string? ScreenshotDir { get; init; }
     public bool Autoplay { get; init; }
+    public AutoplayInput AutoplayInput { get; init; }
     public int? Stages { get; init; }
     /// <summary>The window's size for this run, in place of the remembered one.</summary>
     public (int Width, int Height)? Window { get; init; }
@@ -36,6 +38,7 @@ public sealed record LaunchOptions
           --screenshot-dir DIR  with --gallery, save one picture of each shot in DIR
           --autoplay          a bot plays the user's part and prints a summary at the end
           --stages N          with --autoplay, stop after N stages
+          --autoplay-input D  with --autoplay, play with one device: pointer (default), keys or pad
           --window WxH        open the window at this size, e.g. 1280x720
           --verbose           show every log line in the terminal, not only warnings and errors
           --version           print the name and version
@@ -63,6 +66,11 @@ public sealed record LaunchOptions
                     if (!TryValue(args, ref i, out var size, out error) || ParseSize(size) is not { } window)
                         return Fail(ref error, $"--window needs a size like 1280x720 (at least {WindowSettings.MinWidth}x{WindowSettings.MinHeight}), got '{size}'");
                     options = options with { Window = window };
+                    break;
+                case "--autoplay-input":
+                    if (!TryValue(args, ref i, out var device, out error) || ParseDevice(device) is not { } input)
+                        return Fail(ref error, $"--autoplay-input needs pointer, keys or pad, got '{device}'");
+                    options = options with { AutoplayInput = input };
                     break;
                 case "--stages":
                     if (!TryValue(args, ref i, out var stages, out error) || !int.TryParse(stages, NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count <= 0)
@@ -109,6 +117,11 @@ public sealed record LaunchOptions
             error = "--screenshot-dir works only with --gallery";
             return null;
         }
+        if (options.AutoplayInput != AutoplayInput.Pointer && !options.Autoplay)
+        {
+            error = "--autoplay-input works only with --autoplay";
+            return null;
+        }
         if (options.Stages is not null && !options.Autoplay)
         {
             error = "--stages works only with --autoplay";
@@ -116,6 +129,14 @@ public sealed record LaunchOptions
         }
         return options;
     }
+
+    static AutoplayInput? ParseDevice(string text) => text switch
+    {
+        "pointer" => AutoplayInput.Pointer,
+        "keys" => AutoplayInput.Keys,
+        "pad" => AutoplayInput.Pad,
+        _ => null,
+    };
 
     static (int, int)? ParseSize(string text)
     {

@@ -39,10 +39,12 @@ public sealed partial class UiPainter
     {
         var canvasToRaylib = Matrix3x2.CreateScale(CanvasFit.Scale(screen, ui.uiScale)) * new Matrix3x2(1f, 0f, 0f, -1f, 0f, screen.Y);
         var canvases = ui.Canvases;
+        var focus = canvases.Count > 0 ? FocusNavigator.Of(canvases[0].world) : null;
         for (var c = 0; c < canvases.Count; c++)
         {
             var items = canvases[c].CollectedItems;
             for (var i = 0; i < items.Count; i++) DrawItem(items[i], canvasToRaylib);
+            if (focus is not null) DrawFocusRing(focus, canvases[c], canvasToRaylib);
         }
     }
 

@@ -3,7 +3,9 @@ namespace Hideout.Game;
 /// <summary>
 /// The bot that plays the user's part (--autoplay). It is the world's input source: each frame it lets
 /// the real devices write first, then taps the topmost button it wants with the pointer, leans the
-/// gamepad stick to steer and presses Space where the user would let go of the joystick.
+/// gamepad stick to steer and presses Space where the user would let go of the joystick. Switched to
+/// the keyboard or the gamepad alone, it walks focus to the button and presses it, and steers with
+/// the move keys or the pad.
 /// </summary>
 public sealed class AutoPlayer : IInputSource
 {
@@ -14,6 +16,8 @@ public sealed class AutoPlayer : IInputSource
 
     readonly World world;
     readonly IInputSource? devices;
+    readonly AutoplayInput mode;
+    readonly FocusTapper tapper;
     readonly Random random;
     readonly ReachableButtons buttons = new();
     readonly PopupAnswers answers;
@@ -37,10 +41,12 @@ public sealed class AutoPlayer : IInputSource
     bool stuckReported;
     float playShotAt = float.MaxValue;
 
-    public AutoPlayer(World world, int seed, IInputSource? devices = null)
+    public AutoPlayer(World world, int seed, IInputSource? devices = null, AutoplayInput mode = AutoplayInput.Pointer)
     {
         this.world = world;
         this.devices = devices;
+        this.mode = mode;
+        tapper = new FocusTapper(mode);
         random = new Random(seed);
         answers = new PopupAnswers(random);
         replays = new ReplayWatch(random);
@@ -55,9 +61,9 @@ public sealed class AutoPlayer : IInputSource
     public Action<string>? ScreenPassed { get; set; }
 
     /// <summary>Installs a bot as the world's input source, keeping the devices it had.</summary>
-    public static AutoPlayer Attach(World world, int seed)
+    public static AutoPlayer Attach(World world, int seed, AutoplayInput mode = AutoplayInput.Pointer)
     {
-        var bot = new AutoPlayer(world, seed, world.Input.Source);
+        var bot = new AutoPlayer(world, seed, world.Input.Source, mode);
         world.Input.Source = bot;
         return bot;
     }
@@ -89,8 +95,7 @@ public sealed class AutoPlayer : IInputSource
             && stage.StagePlay && !stage.IsStagePlayEnd && !stage.IsStagePause && !user.IsCatch;
         if (!playing)
         {
-            input.SetKey(Key.Space, false);
-            if (devices is null) input.gamepadLeftStick = Vector2.Zero;
+            Drive(input, Vector2.Zero, false);
             return false;
         }
         if (!ReferenceEquals(stage, pilotStage) || user!.PlayerType != pilotRole)
@@ -108,13 +113,35 @@ public sealed class AutoPlayer : IInputSource
         }
         var release = false;
         var thirdPerson = GameManager.instance!.CameraTPS;
-        input.gamepadLeftStick = pilotRole == PlayerType.Seek ? seeker.Drive(stage!, user, thirdPerson, now, out release) : hider.Drive(stage!, user, now);
-        input.SetKey(Key.Space, release);
+        var stick = pilotRole == PlayerType.Seek ? seeker.Drive(stage!, user, thirdPerson, now, out release) : hider.Drive(stage!, user, now);
+        Drive(input, stick, release);
         return true;
+    }
+
+    /// <summary>The stick and the swing on the bot's device: the pad's stick and A, or the move keys and Space.</summary>
+    void Drive(InputState input, Vector2 stick, bool release)
+    {
+        const float lean = 0.38f;
+        var bindings = Bindings.Of(world);
+        if (mode == AutoplayInput.Keys)
+        {
+            input.SetKey(bindings[InputAction.MoveRight].key, stick.X > lean);
+            input.SetKey(bindings[InputAction.MoveLeft].key, stick.X < -lean);
+            input.SetKey(bindings[InputAction.MoveUp].key, stick.Y > lean);
+            input.SetKey(bindings[InputAction.MoveDown].key, stick.Y < -lean);
+        }
+        else if (devices is null || stick != Vector2.Zero || mode == AutoplayInput.Pad) input.gamepadLeftStick = stick;
+        if (mode == AutoplayInput.Pad) input.SetGamepadButton(bindings[InputAction.Swing].pad ?? GamepadButton.A, release);
+        else input.SetKey(bindings[InputAction.Swing].key, release);
     }
 
     void Tap(InputState input, float now)
     {
+        if (tapper.Busy)
+        {
+            StepFocus(input);
+            return;
+        }
         if (tapHeld)
         {
             input.SetPointer(tapPoint, false);
@@ -128,16 +155,29 @@ public sealed class AutoPlayer : IInputSource
         var choice = replays.Choose(buttons.Found, tally.Current, now) ?? answers.Choose(buttons.Found, lobby);
         nextTap = now + 0.35f + (float)random.NextDouble() * 0.6f;
         if (choice is null) return;
-        ScreenPassed?.Invoke(choice.name);
+        if (mode == AutoplayInput.Pointer) ScreenPassed?.Invoke(choice.name);
         Press(input, choice);
     }
 
+    /// <summary>Taps the button, or on the keyboard or pad walks focus to it and presses it.</summary>
     void Press(InputState input, Button button)
     {
+        if (mode != AutoplayInput.Pointer)
+        {
+            tapper.Aim(button);
+            StepFocus(input);
+            return;
+        }
         if (button.transform is not RectTransform rt) return;
         tapPoint = rt.screenCenter;
         input.SetPointer(tapPoint, true);
         tapHeld = true;
+    }
+
+    /// <summary>One key of the walk to a button; the screen counts as passed when focus stands on its button.</summary>
+    void StepFocus(InputState input)
+    {
+        if (tapper.Step(world, input) is { } focused) ScreenPassed?.Invoke(focused.name);
     }
 
     /// <summary>A screen the bot has stood on too long: first its way out, in the end the end of the run with an error.</summary>
@@ -145,7 +185,7 @@ public sealed class AutoPlayer : IInputSource
     {
         switch (screens.Check(now, playing))
         {
-            case ScreenVerdict.TakeWayOut when !tapHeld:
+            case ScreenVerdict.TakeWayOut when !tapHeld && !tapper.Busy:
                 buttons.Scan(world);
                 if (PopupAnswers.WayOut(buttons.Found) is not { } way) break;
                 Log.Warn("autoplay stood on one screen, taking its way out", way.name);

@@ -3,21 +3,9 @@ namespace Hideout.Game;
 /// <summary>How actions, keys and pad buttons read on screen.</summary>
 public static class ControlNames
 {
-    public static string Action(InputAction action) => action switch
-    {
-        InputAction.MoveUp => "Move up",
-        InputAction.MoveDown => "Move down",
-        InputAction.MoveLeft => "Move left",
-        InputAction.MoveRight => "Move right",
-        InputAction.Swing => "Swing / let go",
-        InputAction.MainButton => "Main button",
-        InputAction.Back => "Back",
-        InputAction.Pause => "Pause",
-        InputAction.Help => "Help",
-        InputAction.Fullscreen => "Full screen",
-        InputAction.Screenshot => "Screenshot",
-        _ => action.ToString(),
-    };
+    public static string Action(InputAction action) => Texts.Get(ActionKey(action));
+
+    public static string ActionKey(InputAction action) => "action." + action;
 
     public static string Key(Key key) => key switch
     {

@@ -37,7 +37,7 @@ public sealed class ControlsPage : Component
     public void Reset_OnClick()
     {
         Bindings.Of(world).ResetToDefaults();
-        StopListening("Defaults restored");
+        StopListening(Texts.Get("controls.restored"));
         Refresh();
     }
 
@@ -47,7 +47,7 @@ public sealed class ControlsPage : Component
         listeningPad = pad;
         listenFrame = Time.frameCount;
         FocusNavigator.Of(world).suspended = true;
-        SetNote(pad ? $"Press a pad button for {ControlNames.Action(action)} (Esc: cancel)" : $"Press a key for {ControlNames.Action(action)} (Esc: cancel)");
+        SetNote(Texts.Format(pad ? "controls.presspad" : "controls.presskey", ControlNames.Action(action)));
     }
 
     protected override void Update()
@@ -67,13 +67,13 @@ public sealed class ControlsPage : Component
         {
             if (PressedPad(input) is not { } button) return;
             owner = bindings.RebindPad(action, button);
-            StopListening(owner is { } o ? $"{ControlNames.Pad(button)} is already {ControlNames.Action(o)}" : "");
+            StopListening(owner is { } o ? Texts.Format("controls.taken", ControlNames.Pad(button), ControlNames.Action(o)) : "");
         }
         else
         {
             if (PressedKey(input) is not { } key) return;
             owner = bindings.RebindKey(action, key);
-            StopListening(owner is { } o ? $"{ControlNames.Key(key)} is already {ControlNames.Action(o)}" : "");
+            StopListening(owner is { } o ? Texts.Format("controls.taken", ControlNames.Key(key), ControlNames.Action(o)) : "");
         }
         Refresh();
     }

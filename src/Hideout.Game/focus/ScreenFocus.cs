@@ -18,6 +18,7 @@ public static class ScreenFocus
         MarkOkAsBack(ui.m_uiHelpPopup);
         MarkOkAsBack(ui.m_uiSettingPopup);
         MarkOkAsBack(ui.m_uiErrorPopup);
+        MarkOkAsBack(ui.m_settingsScreen);
     }
 
     /// <summary>Marks the button that carries a video icon, so it is never focused first.</summary>

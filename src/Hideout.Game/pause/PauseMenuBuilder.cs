@@ -15,17 +15,17 @@ public static class PauseMenuBuilder
 
     static PauseMenu BuildMenu(Transform root)
     {
-        var card = UISceneBuilder.Popup("PauseMenu", root, "PAUSED", UIPalette.Blue, 1150f, out var panel);
+        var card = UISceneBuilder.Popup("PauseMenu", root, "pause.title", UIPalette.Blue, 1150f, out var panel);
         var menu = panel.AddComponent<PauseMenu>();
         var body = UISceneBuilder.Body(card);
         (string name, string label, Color color, Action onClick)[] rows =
         [
-            ("Resume", "RESUME", UIPalette.Primary, menu.Resume_OnClick),
-            ("Settings", "SETTINGS", UIPalette.Blue, menu.Settings_OnClick),
-            ("Controls", "CONTROLS", UIPalette.Blue, menu.Controls_OnClick),
-            ("Help", "HELP", UIPalette.Blue, menu.Help_OnClick),
-            ("QuitToLobby", "QUIT TO LOBBY", UIPalette.Neutral, menu.QuitToLobby_OnClick),
-            ("QuitGame", "QUIT GAME", UIPalette.Danger, menu.QuitGame_OnClick),
+            ("Resume", "pause.resume", UIPalette.Primary, menu.Resume_OnClick),
+            ("Settings", "pause.settings", UIPalette.Blue, menu.Settings_OnClick),
+            ("Controls", "pause.controls", UIPalette.Blue, menu.Controls_OnClick),
+            ("Help", "pause.help", UIPalette.Blue, menu.Help_OnClick),
+            ("QuitToLobby", "pause.quitlobby", UIPalette.Neutral, menu.QuitToLobby_OnClick),
+            ("QuitGame", "pause.quitgame", UIPalette.Danger, menu.QuitGame_OnClick),
         ];
         var y = ButtonGap * (rows.Length - 1) * 0.5f - 40f;
         var size = new Vector2(UILayout.ButtonWide, 118f);

@@ -7,7 +7,8 @@ public static class PauseScreens
         (UIManager.IsInstance() && IsOpen(UIManager.instance!.m_uiHelpPopup)) || (PauseKeys.IsInstance() && IsOpen(PauseKeys.instance!.Menu));
 
     public static bool SettingsOpen() =>
-        (UIManager.IsInstance() && IsOpen(UIManager.instance!.m_uiSettingPopup)) || (PauseKeys.IsInstance() && IsOpen(PauseKeys.instance!.Controls));
+        (UIManager.IsInstance() && (IsOpen(UIManager.instance!.m_uiSettingPopup) || IsOpen(UIManager.instance!.m_settingsScreen)))
+        || (PauseKeys.IsInstance() && IsOpen(PauseKeys.instance!.Controls));
 
     static bool IsOpen(Component? screen) => screen != null && screen.gameObject.activeInHierarchy;
 }

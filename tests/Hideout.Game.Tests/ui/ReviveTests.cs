@@ -18,7 +18,7 @@ public sealed class ReviveTests
         using var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
         UiWorld.VideoReady();
         game.Stage.StagePause();
-        game.Step();
+        game.Step(3);
         Assert.Equal("Replay", OneHand.Focused(game.World)?.name); // a video is never the first focus
         OneHand.PressOn(game.World, "HideRevive");
         Assert.Equal(1, UiWorld.Sdk.CountOf(nameof(IAdSdk.ShowRewardedAd)));

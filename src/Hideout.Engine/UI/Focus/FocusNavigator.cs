@@ -17,8 +17,9 @@ public sealed partial class FocusNavigator
     Selectable? focused;
     /// <summary>Set once the player moved focus on this screen; until then a first focus that shows up late (a popup still popping in) takes over.</summary>
     bool movedByPlayer;
-    bool keyboardUsed;
-    Vector2 lastPointer;
+    // Until the pointer is used the ring shows, so a keyboard or pad player sees focus from the first screen on.
+    bool keyboardUsed = true;
+    Vector2? lastPointer;
 
     /// <summary>While set, focus takes no keys (a screen is waiting for a key of its own).</summary>
     public bool suspended;
@@ -89,7 +90,7 @@ public sealed partial class FocusNavigator
     {
         if (suspended) return;
         var input = world.Input;
-        if (input.pointerPressed || Vector2.DistanceSquared(input.pointerPosition, lastPointer) > 4f) keyboardUsed = false;
+        if (input.pointerPressed || (lastPointer is { } last && Vector2.DistanceSquared(input.pointerPosition, last) > 4f)) keyboardUsed = false;
         lastPointer = input.pointerPosition;
         var bindings = Bindings.Of(world);
         var step = ReadStep(input, bindings);
@@ -112,18 +113,9 @@ public sealed partial class FocusNavigator
         if (scannedFrame == frame) return;
         scannedFrame = frame;
         scan.Run(UIScene.Of(world));
-        if (focused is not null && IndexOf(focused) >= 0 && (movedByPlayer || IsDeclaredFirst(focused))) return;
+        if (movedByPlayer && focused is not null && IndexOf(focused) >= 0) return;
         movedByPlayer = false;
         focused = FirstFocus();
-    }
-
-    bool IsDeclaredFirst(Selectable widget)
-    {
-        var i = IndexOf(widget);
-        if (i >= 0 && scan.targets[i].IsFirst) return true;
-        foreach (var t in scan.targets)
-            if (t.IsFirst && !t.IsVideoOffer) return false;
-        return true;
     }
 
     /// <summary>The screen's declared first focus (topmost), else the first widget in reading order that is not a video offer.</summary>

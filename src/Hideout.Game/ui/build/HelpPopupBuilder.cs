@@ -22,12 +22,13 @@ internal static class HelpPopupBuilder
             y -= 70f;
             foreach (var line in lines)
             {
-                UIFactory.Label("Line", body, line, UILayout.BodyFont * 0.8f, UIPalette.Outline).InCard(new Vector2(0f, y), new Vector2(820f, 56f));
+                popup.keyLines.Add((UIFactory.Label("Line", body, "", UILayout.BodyFont * 0.8f, UIPalette.Outline).InCard(new Vector2(0f, y), new Vector2(820f, 56f)), line));
                 y -= 58f;
             }
             y -= 30f;
         }
-        UIFactory.Label("Keys", body, "help.toggle", UILayout.BodyFont * 0.7f, UIPalette.Neutral).InCard(new Vector2(0f, y - 10f), new Vector2(820f, 50f));
+        popup.keyLines.Add((UIFactory.Label("Keys", body, "", UILayout.BodyFont * 0.7f, UIPalette.Neutral).InCard(new Vector2(0f, y - 10f), new Vector2(820f, 50f)), "help.toggle"));
+        HelpKeys.Fill(popup.keyLines, Bindings.Of(World.Current));
         ui.mainButtons.Add(UIFactory.CardButton(card, "common.ok", popup.Close_OnClick));
         ui.m_uiHelpPopup = popup;
     }
