@@ -27,7 +27,7 @@ internal sealed class FuzzMutator(int seed)
     void Edit(StringBuilder text)
     {
         var at = random.Next(text.Length + 1);
-        switch (random.Next(7))
+        switch (random.Next(8))
         {
             case 0 when text.Length > 0:
                 text[Math.Min(at, text.Length - 1)] = Alphabet[random.Next(Alphabet.Length)];
@@ -51,8 +51,14 @@ internal sealed class FuzzMutator(int seed)
                 var run = text.ToString(Math.Min(at, text.Length - 1), Math.Min(8, text.Length - Math.Min(at, text.Length - 1)));
                 text.Insert(at, string.Concat(Enumerable.Repeat(run, random.Next(1000, 5000))));
                 break;
-            case 6 when text.Length > 0:
+            case 6 when text.Length > 0 && random.Next(4) == 0:
                 text.Length = random.Next(text.Length);
+                break;
+            case 7 when text.Length > 0:
+                // A value swapped for an odd one: the edit that reaches past the syntax into the meaning.
+                var from = Math.Min(at, text.Length - 1);
+                text.Remove(from, Math.Min(random.Next(1, 8), text.Length - from));
+                text.Insert(from, Tokens[random.Next(Tokens.Length)]);
                 break;
         }
     }

@@ -19,10 +19,11 @@ public sealed class RunHealth
 
     readonly List<int> outliving = new(512);
     readonly List<AnalyticsEvent> reported = new(4096);
-    readonly UserData startSave;
+    UserData startSave;
+    bool startTaken;
     readonly MotionStallWatch stalls = new();
 
-    /// <summary>Listens to the world's analytics stream from now on; the levels of a resumed save are the start the run's purchases add to.</summary>
+    /// <summary>Listens to the world's analytics stream from now on; the levels of a resumed save (as stored now, then as loaded) are the start the run's purchases add to.</summary>
     public RunHealth(World world)
     {
         startSave = StoredSave(world) ?? new UserData();
@@ -41,7 +42,17 @@ public sealed class RunHealth
     public MotionStallWatch Stalls => stalls;
 
     /// <summary>Runs every frame: the computer characters of the stage in play never stand still in a running pose.</summary>
-    internal void EachFrame(World world, Stage? stage) => stalls.Observe(stage, world.Clock.timeAsDouble);
+    internal void EachFrame(World world, Stage? stage)
+    {
+        // The first stage in its lobby: the save has been read, mended or restored, and nothing is bought yet.
+        if (!startTaken && stage != null && UserDataManager.IsInstance())
+        {
+            startTaken = true;
+            var user = UserDataManager.instance!;
+            startSave = new UserData { speedLevel = user.SpeedLevel, timeLevel = user.TimeLevel };
+        }
+        stalls.Observe(stage, world.Clock.timeAsDouble);
+    }
 
     /// <summary>Runs once the finished stage is gone and its successor stands in its lobby.</summary>
     internal void AfterStage(World world, AutoPlayTally tally)

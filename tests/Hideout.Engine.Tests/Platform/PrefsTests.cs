@@ -32,6 +32,9 @@ public sealed class PrefsTests : IDisposable
     [InlineData("{\"Strings\":{\"GameData\":null}}")]
     [InlineData("{\"Ints\":null,\"Floats\":{},\"Strings\":{}}")]
     [InlineData("{\"Ints\":{},\"Floats\":[],\"Strings\":{}}")]
+    // Fuzz findings: the old loader took these and its next save threw on an infinite float.
+    [InlineData("{\"Ints{},\"3FloaList\"2\":{3FloaList\"2")]
+    [InlineData("{\"Ints\":{},\"Floas\"\r\n\":{},NaNxsoas\":{},\":{}}")]
     public void DamagedMainFileFallsBackToBackupAndIsKeptAside(string damage)
     {
         GoldInBackupThenDamagedMain(damage);

@@ -65,6 +65,8 @@ public sealed class RemoteConfigTests
     [InlineData(1e39, 30.0, 1L)]
     [InlineData(-5.0, -1.0, -2L)]
     [InlineData(double.PositiveInfinity, double.NaN, 5_000_000_000L)]
+    [InlineData(45.5, 30.0, -2147483649L)] // a fuzz finding: narrowed to the lowest level before
+    [InlineData(45.5, 30.0, -14L)]
     public void Values_beyond_their_range_keep_the_defaults_with_a_warning_each(double show, double normal, long level)
     {
         using var f = new Fixture();
@@ -73,7 +75,8 @@ public sealed class RemoteConfigTests
         f.Remote.ServerValues["minInterstitialLevel"] = level;
         f.Fetch();
 
-        var expected = (level is >= 0 and <= int.MaxValue ? (int)level : 1, 30f, 30f);
+        static float Seconds(double value) => value is >= 0 and <= 86400 ? (float)value : 30f;
+        var expected = (level is >= 0 and <= int.MaxValue ? (int)level : 1, Seconds(show), Seconds(normal));
         Assert.Equal(expected, f.AdValues);
         Assert.True(float.IsFinite(f.Ads.showInterstitialTime) && float.IsFinite(f.Ads.normalInterstitialRefreshTime));
         var warnings = (show is >= 0 and <= 86400 ? 0 : 1) + (normal is >= 0 and <= 86400 ? 0 : 1) + (level is >= 0 and <= int.MaxValue ? 0 : 1);

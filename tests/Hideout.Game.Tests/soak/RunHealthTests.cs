@@ -52,6 +52,39 @@ public sealed class RunHealthTests
     }
 
     [Fact]
+    public void Levels_restored_from_the_backup_at_load_are_the_start_of_the_run()
+    {
+        var folder = Directory.CreateTempSubdirectory("hideout-health").FullName;
+        var path = Path.Combine(folder, "prefs.json");
+        using (var first = GameWorld.Loaded(new FilePrefs(path)))
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                UserDataManager.instance!.SaveUpgrade(UpgradeType.Speed);
+                first.Step(GameWorld.Dt);
+            }
+        }
+        var damaged = new FilePrefs(path);
+        damaged.SetString(UserDataManager.GameDataKey, "not a save");
+        damaged.Save();
+
+        using var world = GameWorld.Create(new FilePrefs(path));
+        var health = new RunHealth(world);
+        var tally = new AutoPlayTally();
+        for (var i = 0; i < 210; i++)
+        {
+            world.Step(GameWorld.Dt);
+            tally.Observe();
+            health.EachFrame(world, tally.Current);
+        }
+        health.AfterStage(world, tally);
+
+        Assert.Equal(2, UserDataManager.instance!.SpeedLevel);
+        Assert.True(health.Failures == 0, string.Join(" | ", world.Log.RecentLines().Where(l => l.Contains("[error]"))));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void An_invalid_save_key_is_reported_once_at_load_and_the_checks_carry_on()
     {
         using var world = new World(new WorldOptions { Seed = 1, App = new TestAppInfo() });
