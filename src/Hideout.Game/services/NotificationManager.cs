@@ -68,8 +68,8 @@ public sealed class NotificationManager : ComponentSingleton<NotificationManager
     {
         Service.Send(new ScheduledNotification(
             GetChannelID(data.id),
-            data.keyword_Title,
-            data.keyword_Desc,
+            Texts.GetOr(data.keyword_Title, data.keyword_Title),
+            Texts.GetOr(data.keyword_Desc, data.keyword_Desc),
             NullIfEmpty(data.smallIcon),
             NullIfEmpty(data.largeIcon),
             NullIfEmpty(data.name),

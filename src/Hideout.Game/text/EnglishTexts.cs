@@ -274,5 +274,7 @@ internal static class EnglishTexts
         ["action.Help"] = "Help",
         ["action.Fullscreen"] = "Full screen",
         ["action.Screenshot"] = "Screenshot",
+
+        ["reminder.daily"] = "The seeker is counting. Time to hide!",
     };
 }

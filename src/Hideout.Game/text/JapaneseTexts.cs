@@ -274,5 +274,7 @@ internal static class JapaneseTexts
         ["action.Help"] = "ヘルプ",
         ["action.Fullscreen"] = "全画面",
         ["action.Screenshot"] = "スクリーンショット",
+
+        ["reminder.daily"] = "オニが数えているよ。かくれる時間だ！",
     };
 }

@@ -8,6 +8,7 @@ public sealed class NotificationData
     public int addDay;
     public int notiHour;
     public int notiMinute;
+    /// <summary>Text keys of the title and the line, or the texts themselves when the tables lack them.</summary>
     public string keyword_Title = "";
     public string keyword_Desc = "";
     public string smallIcon = "";

@@ -13,7 +13,7 @@ internal static class Reminders
             notiHour = 19,
             notiMinute = 30,
             keyword_Title = "Hideout",
-            keyword_Desc = "The seeker is counting. Time to hide!",
+            keyword_Desc = "reminder.daily",
             color = new Color(0.36f, 0.42f, 0.95f),
         },
     };
