@@ -13,13 +13,20 @@ public sealed class DesktopAppInfo : IAppInfo
         Directory.CreateDirectory(DataFolder);
     }
 
-    /// <summary>The machine with its data folder made ready; null and a one-line reason when the folder cannot be used (a file stands there, no rights).</summary>
+    /// <summary>
+    /// The machine with its data folder made ready; null and a one-line reason when the folder cannot
+    /// be used (a file stands there, no rights to write), since a run there could save nothing.
+    /// </summary>
     public static DesktopAppInfo? TryOpen(string? dataFolder, out string? error)
     {
         error = null;
         try
         {
-            return new DesktopAppInfo(dataFolder);
+            var app = new DesktopAppInfo(dataFolder);
+            var probe = Path.Combine(app.DataFolder, $".write-test-{Environment.ProcessId}");
+            File.WriteAllText(probe, "");
+            File.Delete(probe);
+            return app;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -14,7 +14,9 @@ public sealed class DataFolderTests
         Assert.Null(DesktopAppInfo.TryOpen(file, out var error));
         Assert.Contains(file, error);
         Assert.Null(DesktopAppInfo.TryOpen(Path.Combine(file, "below"), out _));
+        if (Directory.Exists("/proc/self")) Assert.Null(DesktopAppInfo.TryOpen("/proc/self", out _)); // a folder no one can write in
         Assert.Equal(Path.Combine(folder, "new"), DesktopAppInfo.TryOpen(Path.Combine(folder, "new"), out _)!.DataFolder);
+        Assert.Empty(Directory.GetFiles(Path.Combine(folder, "new")));
         Directory.Delete(folder, recursive: true);
     }
 }
