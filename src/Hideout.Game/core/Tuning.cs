@@ -126,8 +126,10 @@ public static class CameraTuning
         rig.rotEndClear = new Vector3(22f, 0f, 0f);
         rig.offsetEndFail = new Vector3(0f, 9f, -10f);
         rig.rotEndFail = new Vector3(40f, 0f, 0f);
-        rig.offsetMoveTPS = new Vector3(0f, 3.2f, -5.5f);
-        rig.rotMoveTPS = new Vector3(16f, 0f, 0f);
+        // The close view stands well clear of the user's 3.8-unit-tall body, high enough that the
+        // whole character sits in the lower middle of the view with the arena ahead above it.
+        rig.offsetMoveTPS = new Vector3(0f, 6f, -8f);
+        rig.rotMoveTPS = new Vector3(20f, 0f, 0f);
         rig.offsetMoveCPI = new Vector3(0f, 3f, -6f);
         rig.rotMoveCPI = new Vector3(18f, 0f, 0f);
         rig.animationCurveCPI = Ease.InOutSine;

@@ -104,4 +104,32 @@ public class CameraTests
         Assert.True(game.Stage.StagePlay);
         Assert.Same(game.Stage.Players[0].transform, rig.transform.parent);
     }
+
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(1280f, 720f)]
+    [InlineData(800f, 800f)]
+    public void The_close_view_stands_clear_of_the_seekers_body_shows_all_of_it_and_leaves_the_top_for_the_arena(float width, float height)
+    {
+        using var world = GameWorld.Loaded();
+        world.Input.screenSize = new Vector2(width, height);
+        GameManager.instance!.CameraTPS = true;
+        var stage = world.PlayShippedStage(PlayerType.Seek);
+        world.Step(GameWorld.Dt);
+        var user = stage.Player!;
+        Assert.Same(user.transform, GameManager.instance.CameraFollow!.transform.parent);
+        var body = user.GetComponent<CapsuleCollider>()!;
+        var camera = Camera.main!;
+        var feet = user.transform.TransformPoint(body.center - new Vector3(0f, body.height * 0.5f, 0f));
+        var head = user.transform.TransformPoint(body.center + new Vector3(0f, body.height * 0.5f, 0f));
+        foreach (var point in new[] { feet, head })
+        {
+            var seen = camera.WorldToViewportPoint(point);
+            Assert.True(seen.Z > body.radius * 3f, $"the camera is {seen.Z} from the body");
+            Assert.InRange(seen.X, 0.05f, 0.95f);
+            Assert.InRange(seen.Y, 0.05f, 0.95f);
+        }
+        // The top of the view is left for the arena ahead: the body is not what the view is of.
+        Assert.True(camera.WorldToViewportPoint(head).Y < 0.65f, "the body fills the view");
+    }
 }
