@@ -9,6 +9,8 @@ public sealed class TextLanguage
     readonly Dictionary<Text, Entry> labels = new(ReferenceEqualityComparer.Instance);
     readonly List<Text> gone = new();
     Language? current;
+    int pruneAt = PruneFloor;
+    const int PruneFloor = 256;
 
     public static TextLanguage Of(World world) => world.Services.GetOrAdd(() => new TextLanguage(world));
 
@@ -24,22 +26,34 @@ public sealed class TextLanguage
     {
         if (current == language) return;
         current = language;
+        Prune();
         foreach (var (label, entry) in labels)
         {
-            // A label whose text code has since replaced shows something else now: leave it be.
-            if (label == null || label.text != entry.shown) gone.Add(label!);
-            else
-            {
-                label.text = Texts.Format(entry.key, entry.values);
-                entry.shown = label.text;
-            }
+            label.text = Texts.Format(entry.key, entry.values);
+            entry.shown = label.text;
         }
-        foreach (var label in gone) labels.Remove(label);
-        gone.Clear();
     }
 
     /// <summary>Remembers which key a label shows, so it follows language changes.</summary>
-    internal void Track(Text label, string key, object[] values) => labels[label] = new Entry(key, values, label.text);
+    internal void Track(Text label, string key, object[] values)
+    {
+        labels[label] = new Entry(key, values, label.text);
+        if (labels.Count < pruneAt) return;
+        Prune();
+        pruneAt = Math.Max(PruneFloor, labels.Count * 2);
+    }
+
+    /// <summary>
+    /// Forgets labels that are gone with their stage or popup, and labels whose text code has since
+    /// replaced: those show something else now and are left be.
+    /// </summary>
+    void Prune()
+    {
+        foreach (var (label, entry) in labels)
+            if (label == null || label.text != entry.shown) gone.Add(label!);
+        foreach (var label in gone) labels.Remove(label);
+        gone.Clear();
+    }
 
     /// <summary>The labels that show keyed texts now, with their keys.</summary>
     internal IEnumerable<(Text label, string key)> Labels

@@ -1,0 +1,25 @@
+using Hideout.Engine;
+using Hideout.Game.Tests.UI;
+
+namespace Hideout.Game.Tests.Languages;
+
+public sealed class LanguageSwitchTests
+{
+    [Fact]
+    public void A_language_change_reletters_every_keyed_label_at_once_but_not_one_code_has_rewritten()
+    {
+        using var game = UiWorld.Lobby();
+        var ui = UiWorld.Ui;
+        var stage = ui.uiTextManager!.m_stagePlayNo!;
+        var start = UIFactory.LabelOf(ui.m_canvas!.transform.FindDeep("TapToStart")!.GetComponent<Button>()!)!;
+        var rewritten = UIFactory.Label("Rewritten", ui.m_canvas.transform, "clear.reward", 40f, UIPalette.White);
+        rewritten.text = "1,234";
+        Assert.Equal(("Stage 1", "TAP TO START"), (stage.text, start.text));
+
+        Settings.Language.Set((int)Language.Korean);
+        Assert.Equal(("스테이지 1", "눌러서 시작", "1,234"), (stage.text, start.text, rewritten.text));
+        Settings.Language.Set((int)Language.Japanese);
+        Assert.Equal("タップでスタート", start.text);
+        Assert.Equal("ステージ 1", Texts.Format("stage.label", 1));
+    }
+}
