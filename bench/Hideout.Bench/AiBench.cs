@@ -36,13 +36,13 @@ public static class AiBench
     {
         var withAi = new FrameStats(CostStages * CostFrames);
         var without = new FrameStats(CostStages * CostFrames);
+        var unrecorded = new FrameStats(CostStages * CostFrames);
         for (var seed = 1; seed <= CostStages; seed++)
         {
             Measure(seed, withAi, aiOn: true);
             Measure(seed, without, aiOn: false);
+            Measure(seed, unrecorded, aiOn: true, recording: false);
         }
-        var unrecorded = new FrameStats(CostStages * CostFrames);
-        for (var seed = 1; seed <= CostStages; seed++) Measure(seed, unrecorded, aiOn: true, recording: false);
         Console.WriteLine($"replay recording: frame median {withAi.MedianMicroseconds:F1} us recorded, {unrecorded.MedianMicroseconds:F1} us not; " +
                           $"allocated {withAi.MedianBytes:F0} bytes/frame recorded (median), {unrecorded.MedianBytes:F0} not; mean {withAi.MeanBytes:F1} vs {unrecorded.MeanBytes:F1}");
         Console.WriteLine($"ai cost: 8 characters, {CostStages} stages x {CostFrames} frames: frame median {withAi.MedianMicroseconds:F1} us with the AI, {without.MedianMicroseconds:F1} us without; " +
