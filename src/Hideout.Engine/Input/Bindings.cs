@@ -32,6 +32,7 @@ public sealed partial class Bindings
         new(Key.F1, Key.H, GamepadButton.Back),
         new(Key.F11, Key.None, null),
         new(Key.F12, Key.None, null),
+        new(Key.F3, Key.None, null),
     ];
 
     public static IReadOnlyList<Binding> Defaults => DefaultSet;

@@ -14,5 +14,7 @@ public enum InputAction
     Help,
     Fullscreen,
     Screenshot,
+    /// <summary>Shows or hides what the computer characters see and plan.</summary>
+    AiView,
     Count,
 }

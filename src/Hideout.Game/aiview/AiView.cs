@@ -15,7 +15,7 @@ public sealed class AiView : ComponentSingleton<AiView>
 
     protected override void Update()
     {
-        if (world.Input.GetKeyDown(Key.F3)) Settings.AiView.Set(Settings.AiView.IsOn ? 0 : 1);
+        if (Bindings.Of(world).WasPressed(world.Input, InputAction.AiView)) Settings.AiView.Set(Settings.AiView.IsOn ? 0 : 1);
         var stage = StageManager.instance?.CurrentStage;
         var wanted = Settings.AiView.IsOn && stage != null && stage.stagePlay && !stage.isStagePlayEnd;
         if (!wanted || !ReferenceEquals(stage, shownStage)) Clear();

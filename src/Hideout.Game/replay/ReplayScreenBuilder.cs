@@ -41,6 +41,9 @@ internal static class ReplayScreenBuilder
         screen.gaugeRow = gauge.gameObject;
 
         screen.closeButton = UIFactory.CardButton(card, ReplayTexts.Close, screen.Close_OnClick);
+        var hint = FocusHint.On(screen.closeButton.gameObject);
+        hint.first = true;
+        hint.back = true;
 
         AddOpenButton(ui.m_failHide, ReplayTexts.CaughtTitle, () => screen.Open(ReplayKind.Caught));
         AddOpenButton(ui.m_failSeek, ReplayTexts.GotAwayTitle, () => screen.Open(ReplayKind.GotAway));

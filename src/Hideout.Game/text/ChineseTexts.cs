@@ -274,6 +274,7 @@ internal static class ChineseTexts
         ["action.Help"] = "帮助",
         ["action.Fullscreen"] = "全屏",
         ["action.Screenshot"] = "截图",
+        ["action.AiView"] = "AI 视野",
 
         ["reminder.daily"] = "寻找者在数数了，快去躲起来！",
     };

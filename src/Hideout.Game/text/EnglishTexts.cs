@@ -274,6 +274,7 @@ internal static class EnglishTexts
         ["action.Help"] = "Help",
         ["action.Fullscreen"] = "Full screen",
         ["action.Screenshot"] = "Screenshot",
+        ["action.AiView"] = "AI view",
 
         ["reminder.daily"] = "The seeker is counting. Time to hide!",
     };

@@ -274,6 +274,7 @@ internal static class JapaneseTexts
         ["action.Help"] = "ヘルプ",
         ["action.Fullscreen"] = "全画面",
         ["action.Screenshot"] = "スクリーンショット",
+        ["action.AiView"] = "AIの視界",
 
         ["reminder.daily"] = "オニが数えているよ。かくれる時間だ！",
     };

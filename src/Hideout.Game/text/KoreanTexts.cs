@@ -274,6 +274,7 @@ internal static class KoreanTexts
         ["action.Help"] = "도움말",
         ["action.Fullscreen"] = "전체 화면",
         ["action.Screenshot"] = "스크린샷",
+        ["action.AiView"] = "AI 시야",
 
         ["reminder.daily"] = "술래가 숫자를 세고 있어요. 숨을 시간이에요!",
     };
