@@ -30,8 +30,12 @@ public static class SeekerIndicator
         var disc = ring.AddComponent<Image>();
         disc.color = Red;
         disc.cornerRadius = 70f;
+        var face = Child("Face", ring.transform, 116f);
+        var light = face.AddComponent<Image>();
+        light.color = Color.Hex("#FFF4EC");
+        light.cornerRadius = 58f;
         // A square portrait whose corners stay inside the ring.
-        var portrait = Child("Icon", ring.transform, 96f);
+        var portrait = Child("Icon", face.transform, 96f);
         widget.portrait = portrait.AddComponent<Image>();
         widget.portrait.color = Color.clear;
         widget.indicadorImg = indicator;
