@@ -11,4 +11,5 @@ namespace Hideout.Game;
 [JsonSerializable(typeof(UserItemData))]
 [JsonSerializable(typeof(UserRewardStepData))]
 [JsonSerializable(typeof(UserSeekerRvData))]
+[JsonSerializable(typeof(UserDailyData))]
 internal sealed partial class SaveRecordJson : JsonSerializerContext;

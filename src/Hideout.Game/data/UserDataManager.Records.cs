@@ -11,7 +11,7 @@ public sealed partial class UserDataManager
     public void SaveSeekerRv() => Store(SeekerRvDataKey, userSeekerRvData);
 
     /// <summary>Record writers only set the value; the prefs write-behind puts it on disk at the end of the frame.</summary>
-    void Store<T>(string key, T record)
+    internal void Store<T>(string key, T record)
     {
         if (canStore) Prefs.SetString(key, SaveRecordCodec.Encode(record, saveKey));
     }
@@ -21,7 +21,7 @@ public sealed partial class UserDataManager
     /// record anew. A damaged record is kept under "{key}.damaged" and read from the backup copy of
     /// the prefs when that holds a sound one; only when both are damaged does it start anew.
     /// </summary>
-    bool ReadRecord<T>(string key, ref T record, SaveLimits limits) where T : class, new()
+    internal bool ReadRecord<T>(string key, ref T record, SaveLimits limits) where T : class, new()
     {
         var stored = Prefs.GetString(key);
         if (!canStore || stored.Length == 0) return true;

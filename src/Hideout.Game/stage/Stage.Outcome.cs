@@ -47,13 +47,13 @@ public sealed partial class Stage
     /// <summary>The first of five drops carries the remainder, so the five add up to <paramref name="value"/>.</summary>
     internal static int DropShare(int value, int dropIndex) => dropIndex == 0 ? value / DropCount + value % DropCount : value / DropCount;
 
-    /// <summary>The clock ran out: a hider clears; a seeker clears with the minimum caught, else gets the extra-time offer.</summary>
+    /// <summary>The clock ran out: a hider clears; a seeker clears with the minimum caught, else gets the extra-time offer (the daily arena has none: it fails).</summary>
     public void PlayTimeEnd()
     {
         stagePlay = false;
-        if (player != null && player.PlayerType == PlayerType.Seek && !isEventStage && Caught < m_clearCatchMinCount)
-            FailSeekerShowExtraTime();
-        else StageClear();
+        if (player == null || player.PlayerType != PlayerType.Seek || isEventStage || Caught >= m_clearCatchMinCount) StageClear();
+        else if (DailyArena.Playing is not null) StageFail();
+        else FailSeekerShowExtraTime();
     }
 
     /// <summary>The seeker's failure screen with the extra-time offer; the end flags stay unset so play can resume.</summary>

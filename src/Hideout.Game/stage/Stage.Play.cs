@@ -87,7 +87,8 @@ public sealed partial class Stage
         // Hammer time is a field item like the speed-up, so its first one is timed from the start of play too.
         ItemHammerTimeShow();
         isStartSpeedUpItem = false;
-        if (!getKey) ItemKeyShow();
+        // Keys lead to the key box, a reward the daily arena does not pay.
+        if (!getKey && DailyArena.Playing is null) ItemKeyShow();
         BeginPlay(playerType == PlayerType.Seek);
     }
 

@@ -64,7 +64,7 @@ public sealed partial class Stage
 
         SetRosterSpeeds(alwaysSetSeekSpeed: false);
         players = new List<Player>();
-        seekIndex = Rand.Int(1, Math.Max(createPlayers.Count - 1, 1));
+        seekIndex = DailyArena.Playing?.SeekerSlot(createPlayers.Count - 1) ?? Rand.Int(1, Math.Max(createPlayers.Count - 1, 1));
 
         if (playerType == PlayerType.Seek)
         {

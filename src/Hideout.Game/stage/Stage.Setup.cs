@@ -51,9 +51,13 @@ public sealed partial class Stage
             Log.Warn("character table has no computer characters, rows", table.Count);
             return;
         }
-        // Row 0 is the starting character and never plays for the computer.
-        for (var i = 0; i < m_playerCount - 1; i++) AddIfLoaded(table[Rand.Int(1, table.Count - 1)].name);
+        // Row 0 is the starting character and never plays for the computer; the daily arena's roster is the day's.
+        var daily = DailyArena.Playing?.Roster;
+        for (var i = 0; i < m_playerCount - 1; i++) AddIfLoaded(RosterName(daily, i) ?? table[Rand.Int(1, table.Count - 1)].name);
     }
+
+    static string? RosterName(IReadOnlyList<int>? roster, int index) =>
+        roster is { Count: > 0 } ? TableManager.instance!.GetChInfo(roster[index % roster.Count])?.name : null;
 
     void AddEventTemplates()
     {

@@ -3,6 +3,7 @@ namespace Hideout.Game;
 public sealed partial class StageManager
 {
     Routine? stageBuild;
+    Prefab? chosenTemplate;
 
     /// <summary>The next stage, wrapping to 1 after the last; shows the stage-loading screen after start-up.</summary>
     public void NextStage()
@@ -34,6 +35,20 @@ public sealed partial class StageManager
         LevelEvents.SendNumbered("level_restarted_", currentStageNo);
     }
 
+    /// <summary>
+    /// Builds stage <paramref name="stageNo"/> outside the play order, from <paramref name="template"/>
+    /// when one is given (the daily arena's, the same for both stage groups), else from the catalogue;
+    /// the saved progress is left as it is.
+    /// </summary>
+    public void OpenStage(int stageNo, Prefab? template = null)
+    {
+        if (GameManager.instance!.IsGameLoadComplete) UIManager.instance!.StageLoading(true);
+        BeginChange();
+        currentStageNo = stageNo;
+        chosenTemplate = template;
+        SetStage();
+    }
+
     /// <summary>Destroys the live stage and, 0.2 s later, builds stage <see cref="currentStageNo"/>.</summary>
     public void SetStage()
     {
@@ -44,8 +59,9 @@ public sealed partial class StageManager
         stageBuild = StartCoroutine(StageBuild());
     }
 
-    static void BeginChange()
+    void BeginChange()
     {
+        chosenTemplate = null;
         GameManager.instance!.InitGame();
         UIManager.instance!.Initialize();
     }
@@ -101,6 +117,7 @@ public sealed partial class StageManager
     /// <summary>Group B takes its own list while it holds more entries than the stage number; everything else comes from A.</summary>
     Prefab? ChooseTemplate()
     {
+        if (chosenTemplate is not null) return chosenTemplate;
         var index = currentStageNo - 1;
         if (UserDataManager.instance!.StageType != 0 && m_stageListB is { } listB && listB.Count > currentStageNo) return listB[index];
         return index >= 0 && index < m_stageList.Count ? m_stageList[index] : null;

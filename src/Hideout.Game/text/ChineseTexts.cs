@@ -277,5 +277,24 @@ internal static class ChineseTexts
         ["action.AiView"] = "AI 视野",
 
         ["reminder.daily"] = "寻找者在数数了，快去躲起来！",
+
+        ["daily.title"] = "每日挑战",
+        ["daily.button"] = "每日",
+        ["daily.date"] = "{0} (UTC)",
+        ["daily.role.seek"] = "你是寻找者",
+        ["daily.role.hide"] = "你是躲藏者",
+        ["daily.play"] = "开始",
+        ["daily.again"] = "再来",
+        ["daily.lobby"] = "大厅",
+        ["daily.thisgo"] = "本次",
+        ["daily.best"] = "今日最佳",
+        ["daily.notplayed"] = "尚未挑战",
+        ["daily.days"] = "最近{0}天",
+        ["daily.cleared"] = "通关",
+        ["daily.failed"] = "失败",
+        ["daily.notplayedmark"] = "未玩",
+        ["daily.seek"] = "抓到{0}/{1}，{2:0.0}秒",
+        ["daily.hide"] = "躲藏{0:0.0}秒",
+        ["daily.line"] = "{0}：{1}",
     };
 }

@@ -277,5 +277,24 @@ internal static class EnglishTexts
         ["action.AiView"] = "AI view",
 
         ["reminder.daily"] = "The seeker is counting. Time to hide!",
+
+        ["daily.title"] = "DAILY ARENA",
+        ["daily.button"] = "DAILY",
+        ["daily.date"] = "{0} (UTC)",
+        ["daily.role.seek"] = "You are the seeker",
+        ["daily.role.hide"] = "You are a hider",
+        ["daily.play"] = "PLAY",
+        ["daily.again"] = "AGAIN",
+        ["daily.lobby"] = "LOBBY",
+        ["daily.thisgo"] = "This go",
+        ["daily.best"] = "Best today",
+        ["daily.notplayed"] = "Not played yet",
+        ["daily.days"] = "Last {0} days",
+        ["daily.cleared"] = "Cleared",
+        ["daily.failed"] = "Failed",
+        ["daily.notplayedmark"] = "Not played",
+        ["daily.seek"] = "{0}/{1} caught, {2:0.0} s",
+        ["daily.hide"] = "hidden {0:0.0} s",
+        ["daily.line"] = "{0}: {1}",
     };
 }

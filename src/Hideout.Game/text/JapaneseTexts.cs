@@ -277,5 +277,24 @@ internal static class JapaneseTexts
         ["action.AiView"] = "AIの視界",
 
         ["reminder.daily"] = "オニが数えているよ。かくれる時間だ！",
+
+        ["daily.title"] = "デイリーアリーナ",
+        ["daily.button"] = "デイリー",
+        ["daily.date"] = "{0} (UTC)",
+        ["daily.role.seek"] = "あなたはオニ",
+        ["daily.role.hide"] = "あなたはかくれる人",
+        ["daily.play"] = "プレイ",
+        ["daily.again"] = "もう一度",
+        ["daily.lobby"] = "ロビー",
+        ["daily.thisgo"] = "今回",
+        ["daily.best"] = "今日のベスト",
+        ["daily.notplayed"] = "まだプレイしていない",
+        ["daily.days"] = "最近{0}日",
+        ["daily.cleared"] = "クリア",
+        ["daily.failed"] = "失敗",
+        ["daily.notplayedmark"] = "未プレイ",
+        ["daily.seek"] = "{0}/{1}人 つかまえた、{2:0.0}秒",
+        ["daily.hide"] = "{0:0.0}秒 かくれた",
+        ["daily.line"] = "{0}：{1}",
     };
 }

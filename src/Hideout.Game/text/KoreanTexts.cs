@@ -277,5 +277,24 @@ internal static class KoreanTexts
         ["action.AiView"] = "AI 시야",
 
         ["reminder.daily"] = "술래가 숫자를 세고 있어요. 숨을 시간이에요!",
+
+        ["daily.title"] = "오늘의 아레나",
+        ["daily.button"] = "오늘",
+        ["daily.date"] = "{0} (UTC)",
+        ["daily.role.seek"] = "당신은 술래입니다",
+        ["daily.role.hide"] = "당신은 숨는 캐릭터입니다",
+        ["daily.play"] = "플레이",
+        ["daily.again"] = "다시",
+        ["daily.lobby"] = "로비",
+        ["daily.thisgo"] = "이번 기록",
+        ["daily.best"] = "오늘 최고",
+        ["daily.notplayed"] = "아직 플레이 안 함",
+        ["daily.days"] = "최근 {0}일",
+        ["daily.cleared"] = "성공",
+        ["daily.failed"] = "실패",
+        ["daily.notplayedmark"] = "안 함",
+        ["daily.seek"] = "{0}/{1} 잡음, {2:0.0}초",
+        ["daily.hide"] = "{0:0.0}초 숨음",
+        ["daily.line"] = "{0}: {1}",
     };
 }

@@ -7,6 +7,11 @@ public sealed partial class UIManager
         isFailExtraTimeClick = false;
         ResetJoystick(false);
         HideLastOneNotices();
+        if (DailyArena.Playing is not null)
+        {
+            DailyArena.instance!.StageEnded(false, false);
+            return;
+        }
         UIFactory.PopIn(m_failSeek);
         PlayFailSounds();
     }
@@ -34,6 +39,11 @@ public sealed partial class UIManager
         ResetJoystick(false);
         HideLastOneNotices();
         UIFactory.Show(m_goldBarTime, false);
+        if (DailyArena.Playing is not null)
+        {
+            DailyArena.instance!.StageEnded(false, false);
+            return;
+        }
         UIFactory.PopIn(m_failHide);
         ShowReviveOffer(true);
         SoundManager.instance!.Play(SoundType.HideReviveUI);
@@ -124,7 +134,7 @@ public sealed partial class UIManager
         reviveSecondsLeft = 0f;
     }
 
-    static void PlayFailSounds()
+    internal static void PlayFailSounds()
     {
         var sounds = SoundManager.instance!;
         sounds.Play(SoundType.Fail);

@@ -63,7 +63,8 @@ public sealed partial class UIManager
         if (stage != null && stage.Player != null)
         {
             var clock = TimeManager.instance!;
-            if (stage.PlayerType == PlayerType.Seek && !stage.IsEventStage && !isAddExtraTime
+            // The daily arena is the same go for everybody: it sells no extra time.
+            if (stage.PlayerType == PlayerType.Seek && !stage.IsEventStage && !isAddExtraTime && DailyArena.Playing is null
                 && time <= clock.ExtraTimeShowRemainPlayTime && m_extraTime != null && !m_extraTime.activeSelf)
                 UIFactory.PopIn(m_extraTime);
             if (stage.PlayerType == PlayerType.Hide && time <= clock.GoldBarShowRemainPlayTime)

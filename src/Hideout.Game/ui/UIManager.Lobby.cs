@@ -12,6 +12,11 @@ public sealed partial class UIManager
     /// <summary>Runs right after <see cref="StageInfo"/> and when the hide selection closes: the lobby.</summary>
     public void GameStart()
     {
+        if (DailyArena.Playing is not null)
+        {
+            DailyArena.instance!.StageReady();
+            return;
+        }
         CheckInventoryNoti();
         m_uiChoiceSeeHide?.SetUpgradeInfo();
         UIFactory.PopIn(m_choiceSeeHide);

@@ -2,9 +2,14 @@ namespace Hideout.Game;
 
 public sealed partial class UIManager
 {
-    /// <summary>The stage calls this 0.5 s after a clear: the roulette, the key box or the clear screen.</summary>
+    /// <summary>The stage calls this 0.5 s after a clear: the roulette, the key box or the clear screen; a daily go shows its own result.</summary>
     public void CheckBoxOpen(bool isPerfect)
     {
+        if (DailyArena.Playing is not null)
+        {
+            DailyArena.instance!.StageEnded(true, isPerfect);
+            return;
+        }
         if (StageManager.instance!.CurrentStage is { IsEventStage: true })
         {
             EventStageClear();
@@ -127,7 +132,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>The clock display back to the stage's full time, the stage clock reset without running.</summary>
-    void ResetClock()
+    internal void ResetClock()
     {
         var stages = StageManager.instance!;
         ShowFullTime(UserDataManager.instance!.StageType == 1 ? stages.StagePlayTime02 : stages.StagePlayTime);

@@ -1,0 +1,120 @@
+namespace Hideout.Game;
+
+public sealed partial class DailyArena
+{
+    /// <summary>Seconds from the end of a failed go to its result, so the catch can be seen.</summary>
+    const float FailShowDelay = 1.2f;
+
+    DailyRun? run;
+
+    /// <summary>The lobby button: today's arena replaces the lobby's stage until the way back.</summary>
+    public void Open_OnClick()
+    {
+        if (TodayPlan is not { } today)
+        {
+            Log.Warn("daily arena has nothing to draw from, stages", StageManager.instance!.StageListCount);
+            return;
+        }
+        UIManager.instance!.HideLobby();
+        run ??= new DailyRun(today, StageManager.instance!.CurrentStageNo);
+        run.Plan = today;
+        BuildStage();
+    }
+
+    /// <summary>The stage of the plan, from list A whatever the player's stage group, so everybody plays the same arena.</summary>
+    void BuildStage()
+    {
+        var stages = StageManager.instance!;
+        var index = run!.Plan.StageNo - 1;
+        run.BeginGo();
+        popup?.Hide();
+        UIManager.instance!.ResetClock();
+        stages.OpenStage(run.Plan.StageNo, index >= 0 && index < stages.m_stageList.Count ? stages.m_stageList[index] : null);
+    }
+
+    /// <summary>The daily stage stands: its card shows in place of the lobby.</summary>
+    internal void StageReady()
+    {
+        UIManager.instance!.HideLobby();
+        popup?.ShowStart(run!.Plan, Records.Day(run.Plan.Day), Calendar());
+    }
+
+    /// <summary>The card's play button: the user takes the day's role at once (a hider first picks a disguise).</summary>
+    public void Play_OnClick()
+    {
+        if (run is null) return;
+        popup?.Hide();
+        if (run.Plan.Role == PlayerType.Hide) UIManager.instance!.Hide_OnClick();
+        else StageManager.instance!.CurrentStage?.StageStart(PlayerType.Seek);
+    }
+
+    public void Again_OnClick()
+    {
+        if (run is null) return;
+        run.Plan = TodayPlan ?? run.Plan;
+        BuildStage();
+    }
+
+    /// <summary>The way back: the normal stage the run left is built again, at the number it had.</summary>
+    public void Lobby_OnClick()
+    {
+        if (run is null) return;
+        var back = run.ReturnStageNo;
+        run = null;
+        popup?.Hide();
+        UIManager.instance!.ResetClock();
+        StageManager.instance!.OpenStage(back);
+    }
+
+    protected override void Update()
+    {
+        if (run is null || run.Result is not null) return;
+        var stage = StageManager.instance!.CurrentStage;
+        if (stage != null && stage.StagePlay && !stage.IsStagePause && !stage.IsStagePlayEnd) run.Seconds += Time.deltaTime;
+    }
+
+    /// <summary>
+    /// The go has ended: a clear (after the stage's own clear steps) or a failure, which ends the
+    /// stage here since the daily arena offers no revive or extra time. Counts it, pays a clear's
+    /// gold as a normal clear does, and shows the result.
+    /// </summary>
+    internal void StageEnded(bool cleared, bool perfect)
+    {
+        if (run is not { Result: null }) return;
+        var stage = StageManager.instance!.CurrentStage;
+        var seeker = run.Plan.Role == PlayerType.Seek;
+        var hiders = stage != null && seeker ? stage.m_playerCount - 1 : 0;
+        var result = new DailyResult(cleared, run.Plan.Role, run.Seconds, stage != null && seeker ? stage.Caught : 0, hiders);
+        run.Result = result;
+        if (!cleared && stage != null && !stage.IsStagePlayEnd) stage.StageFail();
+        var day = Records.Add(run.Plan, result);
+        var gold = cleared ? ClearGold(perfect) : 0;
+        if (cleared) WinSounds();
+        else UIManager.PlayFailSounds();
+        if (gold > 0) UIManager.instance!.uiTextManager?.AddGold(gold);
+        StartCoroutine(ShowResult(result, day, gold, cleared ? 0f : FailShowDelay));
+    }
+
+    IEnumerator<Wait> ShowResult(DailyResult result, DailyDayData day, int gold, float delay)
+    {
+        if (delay > 0f) yield return Wait.Seconds(delay);
+        if (run is null) yield break;
+        popup?.ShowResult(run.Plan, result, day, gold, Calendar());
+    }
+
+    static int ClearGold(bool perfect)
+    {
+        var gm = GameManager.instance!;
+        return gm.ClearGoldValue + (perfect ? gm.PerfectClearGoldValue : 0);
+    }
+
+    static void WinSounds()
+    {
+        var sounds = SoundManager.instance!;
+        sounds.Play(SoundType.Win);
+        sounds.ReleaseSound(SoundType.HideAlarm);
+        sounds.ReleaseSound(SoundType.HideObject);
+    }
+
+    IReadOnlyList<DailyCalendarDay> Calendar() => DailyCalendar.Last(Records, Today);
+}

@@ -1,0 +1,106 @@
+namespace Hideout.Game;
+
+/// <summary>The daily arena's card: the day and its draw, this go and the day's best, a two-week calendar with a legend, and its buttons.</summary>
+internal static class DailyPopupBuilder
+{
+    const float CardHeight = 1480f;
+    const float LineWidth = 820f;
+    const float CellWidth = 104f;
+    const float CellHeight = 136f;
+    const float CellGap = 12f;
+    const float ButtonWidth = 390f;
+    const float ButtonHeight = 140f;
+    const int CellsPerRow = 7;
+
+    public static UIDailyPopup Build(UIManager ui, DailyArena arena, Transform root)
+    {
+        var card = UISceneBuilder.Popup("DailyPopup", root, "daily.title", UIPalette.Blue, CardHeight, out var panel);
+        var popup = panel.AddComponent<UIDailyPopup>();
+        var body = UISceneBuilder.Body(card);
+
+        popup.date = Line(body, "Date", 500f, 40f, UIPalette.InkSoft, 60f);
+        popup.stage = Line(body, "Stage", 420f, 72f, UIPalette.Ink, 90f);
+        popup.role = Line(body, "Role", 335f, 46f, UIPalette.Blue, 64f);
+
+        var thisGo = UIFactory.Node("ThisGo", body);
+        thisGo.Stretch();
+        Line(thisGo, "Label", 255f, 36f, UIPalette.InkSoft, 50f, "daily.thisgo");
+        popup.thisGo = Line(thisGo, "Value", 205f, 46f, UIPalette.Primary, 60f);
+        popup.thisGoRow = thisGo.gameObject;
+        Line(body, "BestLabel", 130f, 36f, UIPalette.InkSoft, 50f, "daily.best");
+        popup.best = Line(body, "Best", 80f, 46f, UIPalette.Ink, 60f);
+        BuildGold(popup, body);
+
+        UIFactory.Label("Days", body, "", 40f, UIPalette.InkSoft).InCard(new Vector2(0f, -75f), new Vector2(LineWidth, 56f)).Localize("daily.days", DailyCalendar.Days);
+        for (var i = 0; i < DailyCalendar.Days; i++) popup.cells.Add(BuildCell(body, i));
+        BuildLegend(body);
+
+        popup.play = Button(body, "DailyPlay", "daily.play", UIPalette.Primary, 1f, arena.Play_OnClick);
+        popup.again = Button(body, "DailyAgain", "daily.again", UIPalette.Primary, 1f, arena.Again_OnClick);
+        Button(body, "Close", "daily.lobby", UIPalette.Neutral, -1f, arena.Lobby_OnClick);
+        ui.mainButtons.Add(popup.play);
+        ui.mainButtons.Add(popup.again);
+        return popup;
+    }
+
+    static Text Line(Transform parent, string name, float y, float size, Color color, float height, string text = "") =>
+        UIFactory.Label(name, parent, text, size, color).InCard(new Vector2(0f, y), new Vector2(LineWidth, height));
+
+    static void BuildGold(UIDailyPopup popup, Transform body)
+    {
+        var row = UIFactory.Node("Gold", body);
+        row.At(new Vector2(0.5f), new Vector2(0f, 0f), new Vector2(300f, 70f));
+        var coin = UIFactory.Node("Coin", row);
+        coin.At(new Vector2(0f, 0.5f), new Vector2(35f, 0f), new Vector2(64f));
+        Icons.Coin(coin);
+        popup.gold = UIFactory.Number("Amount", row, "+0", 56f);
+        popup.gold.alignment = TextAnchor.MiddleLeft;
+        popup.gold.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(45f, 0f), new Vector2(-90f, 0f));
+        popup.goldRow = row.gameObject;
+    }
+
+    static DailyCell BuildCell(Transform body, int index)
+    {
+        var row = index / CellsPerRow;
+        var col = index % CellsPerRow;
+        var position = new Vector2((col - (CellsPerRow - 1) * 0.5f) * (CellWidth + CellGap), -180f - row * (CellHeight + 14f));
+        var frame = UIFactory.Box("Today", body, UIPalette.Blue, 22f).InCard(position, new Vector2(CellWidth + 12f, CellHeight + 12f));
+        var face = UIFactory.Box("Day" + index, body, DailyIcons.CellColor, 18f).InCard(position, new Vector2(CellWidth, CellHeight));
+        var cell = face.gameObject.AddComponent<DailyCell>();
+        cell.todayFrame = frame.gameObject;
+        cell.dayNumber = UIFactory.Label("Number", face.transform, "", 36f, UIPalette.Ink);
+        cell.dayNumber.wrap = false;
+        cell.dayNumber.rectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(0f, 46f));
+        var slot = UIFactory.Node("Mark", face.transform);
+        slot.At(new Vector2(0.5f, 0f), new Vector2(0f, 44f), new Vector2(62f));
+        cell.cleared = DailyIcons.Cleared(slot);
+        cell.failed = DailyIcons.Failed(slot);
+        cell.notPlayed = DailyIcons.NotPlayed(slot);
+        return cell;
+    }
+
+    /// <summary>What each mark means, in words beside its shape.</summary>
+    static void BuildLegend(Transform body)
+    {
+        var marks = new (string text, Func<Transform, GameObject> shape)[]
+        {
+            ("daily.cleared", DailyIcons.Cleared), ("daily.failed", DailyIcons.Failed), ("daily.notplayedmark", DailyIcons.NotPlayed),
+        };
+        for (var i = 0; i < marks.Length; i++)
+        {
+            var x = (i - 1) * 280f;
+            var slot = UIFactory.Node("Legend", body);
+            slot.At(new Vector2(0.5f), new Vector2(x - 95f, -470f), new Vector2(44f));
+            marks[i].shape(slot);
+            UIFactory.Label("LegendText", body, marks[i].text, 34f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft).InCard(new Vector2(x + 32f, -470f), new Vector2(200f, 50f));
+        }
+    }
+
+    static Button Button(Transform body, string name, string label, Color color, float side, Action onClick)
+    {
+        var size = new Vector2(ButtonWidth, ButtonHeight);
+        var button = UIFactory.RoundButton(name, body, label, color, size, onClick);
+        ((RectTransform)button.transform).At(new Vector2(0.5f), new Vector2(side * (ButtonWidth * 0.5f + 20f), -600f), size);
+        return button;
+    }
+}

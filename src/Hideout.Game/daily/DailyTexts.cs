@@ -1,0 +1,19 @@
+namespace Hideout.Game;
+
+/// <summary>How a daily result reads: cleared or failed, then the catches and time of a seeker or the time a hider lasted.</summary>
+internal static class DailyTexts
+{
+    public static string Line(DailyResult result)
+    {
+        var detail = result.Role == PlayerType.Seek
+            ? Texts.Format("daily.seek", result.Catches, result.Hiders, result.Seconds)
+            : Texts.Format("daily.hide", result.Seconds);
+        return Texts.Format("daily.line", Texts.Get(result.Cleared ? "daily.cleared" : "daily.failed"), detail);
+    }
+
+    public static string Best(DailyDayData? day) => day is { plays: > 0 } ? Line(day.Best()) : Texts.Get("daily.notplayed");
+
+    public static string Role(PlayerType role) => Texts.Get(role == PlayerType.Seek ? "daily.role.seek" : "daily.role.hide");
+
+    public static string Date(DateOnly day) => Texts.Format("daily.date", day.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
+}

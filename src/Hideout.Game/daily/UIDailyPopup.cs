@@ -1,0 +1,61 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// The daily arena's card over its stage: the day, the stage and role drawn, the best go of the day,
+/// the last fortnight; before a go it offers play, after one it shows the go and offers another.
+/// </summary>
+public sealed class UIDailyPopup : Component
+{
+    internal Text? date;
+    internal Text? stage;
+    internal Text? role;
+    internal Text? thisGo;
+    internal Text? best;
+    internal Text? gold;
+    internal GameObject? thisGoRow;
+    internal GameObject? goldRow;
+    internal Button? play;
+    internal Button? again;
+    internal readonly List<DailyCell> cells = new();
+
+    public bool IsOpen => gameObject.activeSelf;
+
+    /// <summary>Before a go: the plan and the day's best so far.</summary>
+    public void ShowStart(DailyPlan plan, DailyDayData? day, IReadOnlyList<DailyCalendarDay> calendar)
+    {
+        Fill(plan, day, calendar);
+        UIFactory.Show(thisGoRow, false);
+        UIFactory.Show(goldRow, false);
+        UIFactory.Show(play, true);
+        UIFactory.Show(again, false);
+        UIFactory.PopIn(gameObject);
+    }
+
+    /// <summary>After a go: the go itself, the gold it paid, and the day with it counted.</summary>
+    public void ShowResult(DailyPlan plan, DailyResult result, DailyDayData day, int paid, IReadOnlyList<DailyCalendarDay> calendar)
+    {
+        Fill(plan, day, calendar);
+        if (thisGo != null)
+        {
+            thisGo.text = DailyTexts.Line(result);
+            thisGo.color = result.Cleared ? UIPalette.Primary : UIPalette.Danger;
+        }
+        UIFactory.Show(thisGoRow, true);
+        if (gold != null) gold.text = "+" + paid.ToString(GameNumbers.Format);
+        UIFactory.Show(goldRow, paid > 0);
+        UIFactory.Show(play, false);
+        UIFactory.Show(again, true);
+        UIFactory.PopIn(gameObject);
+    }
+
+    public void Hide() => gameObject.SetActive(false);
+
+    void Fill(DailyPlan plan, DailyDayData? day, IReadOnlyList<DailyCalendarDay> calendar)
+    {
+        if (date != null) date.text = DailyTexts.Date(plan.Day);
+        if (stage != null) stage.text = Texts.Format("stage.label", plan.StageNo);
+        if (role != null) role.text = DailyTexts.Role(plan.Role);
+        if (best != null) best.text = DailyTexts.Best(day);
+        for (var i = 0; i < cells.Count && i < calendar.Count; i++) cells[i].Show(calendar[i]);
+    }
+}
