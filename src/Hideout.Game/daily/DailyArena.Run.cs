@@ -26,15 +26,15 @@ public sealed partial class DailyArena
     {
         var stages = StageManager.instance!;
         var index = run!.Plan.StageNo - 1;
-        run.BeginGo();
         popup?.Hide();
         UIManager.instance!.ResetClock();
         stages.OpenStage(run.Plan.StageNo, index >= 0 && index < stages.m_stageList.Count ? stages.m_stageList[index] : null);
     }
 
-    /// <summary>The daily stage stands: its card shows in place of the lobby.</summary>
+    /// <summary>The daily stage stands, new or rebuilt by a replay: a new go begins and its card shows in place of the lobby.</summary>
     internal void StageReady()
     {
+        run!.BeginGo();
         UIManager.instance!.HideLobby();
         popup?.ShowStart(run!.Plan, Records.Day(run.Plan.Day), Calendar());
     }

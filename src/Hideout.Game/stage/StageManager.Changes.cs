@@ -10,6 +10,7 @@ public sealed partial class StageManager
     {
         if (GameManager.instance!.IsGameLoadComplete) UIManager.instance!.StageLoading(true);
         BeginChange();
+        chosenTemplate = null;
         var next = currentStageNo + 1;
         currentStageNo = next > m_stageList.Count ? 1 : next;
         ApplyTestStage();
@@ -19,12 +20,14 @@ public sealed partial class StageManager
     public void PrevStage()
     {
         BeginChange();
+        chosenTemplate = null;
         var prev = currentStageNo - 1;
         currentStageNo = prev > m_stageList.Count || prev <= 0 ? 1 : prev;
         ApplyTestStage();
         SetStage();
     }
 
+    /// <summary>The same stage again, from the same template when it was opened outside the play order.</summary>
     public void ReplayStage()
     {
         BeginChange();
@@ -59,9 +62,8 @@ public sealed partial class StageManager
         stageBuild = StartCoroutine(StageBuild());
     }
 
-    void BeginChange()
+    static void BeginChange()
     {
-        chosenTemplate = null;
         GameManager.instance!.InitGame();
         UIManager.instance!.Initialize();
     }
