@@ -80,12 +80,21 @@ internal static class SettingsWidgets
     public static Text Choice(RectTransform area, Action back, Action forward, out Button previous, out Button next)
     {
         var arrow = new Vector2(90f);
-        previous = UIFactory.RoundButton("Previous", area, "<", UIPalette.Blue, arrow, back, 52f);
+        previous = Arrow(area, "Previous", true, back);
         ((RectTransform)previous.transform).Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, arrow);
-        next = UIFactory.RoundButton("Next", area, ">", UIPalette.Blue, arrow, forward, 52f);
+        next = Arrow(area, "Next", false, forward);
         ((RectTransform)next.transform).Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, arrow);
         var label = UIFactory.Label("Value", area, "", CaptionFont, UIPalette.Ink);
         label.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, new Vector2(-2f * arrow.X - 16f, 0f));
         return label;
+    }
+
+    static Button Arrow(RectTransform area, string name, bool left, Action onClick)
+    {
+        var button = UIFactory.RoundButton(name, area, "", UIPalette.Blue, new Vector2(90f), onClick);
+        var mark = UIFactory.Node("Arrow", button.transform.Find("Face")!);
+        mark.Stretch(16f);
+        Icons.Chevron(mark, UIPalette.White, left);
+        return button;
     }
 }

@@ -172,6 +172,18 @@ internal static class Icons
         return image;
     }
 
+    /// <summary>An arrow head, two rounded strokes meeting at a point on the right (or on the left).</summary>
+    public static void Chevron(Transform slot, Color color, bool left)
+    {
+        const float Length = 0.5f, Thickness = 0.16f;
+        foreach (var (y, angle) in new[] { (0.66f, -45f), (0.34f, 45f) })
+        {
+            var x = left ? 0.44f : 0.56f;
+            var stroke = Part(slot, color, new Vector2(x - Length * 0.5f, y - Thickness * 0.5f), new Vector2(x + Length * 0.5f, y + Thickness * 0.5f), 8f);
+            stroke.transform.localRotation = Quat.Euler(0f, 0f, left ? -angle : angle);
+        }
+    }
+
     static Image Part(Transform slot, Color color, Vector2 min, Vector2 max, float radius = 0f)
     {
         var image = UIFactory.Box("Part", slot, color, radius);
