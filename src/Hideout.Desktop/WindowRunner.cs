@@ -15,7 +15,7 @@ public static class WindowRunner
         var early = EarlyStart.Begin(options, world);
         RaylibLog.Install(world.Log, options.Verbose);
         AlsaQuiet.Install();
-        var opened = WindowMemory.Open(settings, options.Window, ProductInfo.Name);
+        var opened = WindowMemory.Open(settings, options.Window, ProductInfo.Name, world.Log);
         try
         {
             if (opened) return Loop(options, world, settings, haptics, early);

@@ -16,7 +16,7 @@ internal sealed class WindowMemory
     WindowMemory(PrefsStore prefs) => this.prefs = prefs;
 
     /// <summary>Opens the window hidden, sizes and places it, then shows it; false when no window opened.</summary>
-    public static bool Open(WindowSettings settings, (int Width, int Height)? asked, string title)
+    public static bool Open(WindowSettings settings, (int Width, int Height)? asked, string title, Logger log)
     {
         // No multisampling here: the renderer draws antialiased frames into a target of its own, so the
         // setting can change without reopening the window.
@@ -34,7 +34,9 @@ internal sealed class WindowMemory
         var (x, y) = WindowPlace.Choose(settings.place, size, monitors, fallback);
         Raylib.SetWindowPosition(x, y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        if (settings.fullscreen && asked is null) Raylib.ToggleBorderlessWindowed();
+        var fullscreen = settings.fullscreen && asked is null;
+        if (fullscreen) Raylib.ToggleBorderlessWindowed();
+        log.Write(LogLevel.Info, "window opened", $"{size.Width}x{size.Height} at {x},{y} on monitor {Raylib.GetCurrentMonitor()}{(fullscreen ? ", fullscreen" : "")}");
         return true;
     }
 
