@@ -130,6 +130,7 @@ internal static class ChineseTexts
 
         ["ad.playnow"] = "立即开始",
 
+        ["hud.extratime"] = "+{0}秒",
         ["hud.hide"] = "躲藏",
         ["hud.show"] = "现身",
         ["hud.hidecount"] = "快躲！",

@@ -130,6 +130,7 @@ internal static class EnglishTexts
 
         ["ad.playnow"] = "PLAY NOW",
 
+        ["hud.extratime"] = "+{0}s",
         ["hud.hide"] = "HIDE",
         ["hud.show"] = "SHOW",
         ["hud.hidecount"] = "HIDE!",

@@ -130,6 +130,7 @@ internal static class JapaneseTexts
 
         ["ad.playnow"] = "今すぐプレイ",
 
+        ["hud.extratime"] = "+{0}秒",
         ["hud.hide"] = "かくれる",
         ["hud.show"] = "姿を出す",
         ["hud.hidecount"] = "かくれて！",

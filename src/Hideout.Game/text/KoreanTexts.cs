@@ -130,6 +130,7 @@ internal static class KoreanTexts
 
         ["ad.playnow"] = "지금 플레이",
 
+        ["hud.extratime"] = "+{0}초",
         ["hud.hide"] = "숨기",
         ["hud.show"] = "나타나기",
         ["hud.hidecount"] = "숨어라!",

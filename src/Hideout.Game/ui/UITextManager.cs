@@ -30,7 +30,7 @@ public sealed class UITextManager : Component
 
     public void SetExtraTime()
     {
-        if (m_stageExtraPlayTime != null) m_stageExtraPlayTime.text = string.Format(Numbers, "+{0}s", TimeManager.instance!.ExtraTime);
+        m_stageExtraPlayTime?.Localize("hud.extratime", TimeManager.instance!.ExtraTime);
     }
 
     public void AddGold(int getGold)
