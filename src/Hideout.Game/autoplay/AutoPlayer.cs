@@ -40,6 +40,7 @@ public sealed class AutoPlayer : IInputSource
     float lastProgress;
     bool stuckReported;
     float playShotAt = float.MaxValue;
+    Stage? hammerTimeShotOf;
 
     public AutoPlayer(World world, int seed, IInputSource? devices = null, AutoplayInput mode = AutoplayInput.Pointer)
     {
@@ -115,6 +116,11 @@ public sealed class AutoPlayer : IInputSource
         var thirdPerson = GameManager.instance!.CameraTPS;
         var stick = pilotRole == PlayerType.Seek ? seeker.Drive(stage!, user, thirdPerson, now, out release) : hider.Drive(stage!, user, now);
         Drive(input, stick, release);
+        if (pilotRole == PlayerType.Seek && seeker.NearHammerTime && !ReferenceEquals(hammerTimeShotOf, stage))
+        {
+            hammerTimeShotOf = stage;
+            ScreenPassed?.Invoke("play-seek-hammer-time");
+        }
         return true;
     }
 
