@@ -87,13 +87,15 @@ internal static class MarkerTemplates
     static GameObject HammerGauge()
     {
         var gauge = Gauge<Item_HammerSwing>("Item_HammerSwing", UIPalette.Video);
-        var plate = gauge.GetComponent<Item_HammerSwing>()!.m_plate!;
+        var swing = gauge.GetComponent<Item_HammerSwing>()!;
+        // Over the head, clear of the face, under the marks that show above it.
+        (swing.offsetY, swing.offsetYCameraFPP) = (4.1f, 4.5f);
+        var plate = swing.m_plate!;
         var badge = UIFactory.Box("Badge", plate, UIPalette.Outline, 30f);
         badge.rectTransform.At(new Vector2(0f, 0.5f), new Vector2(-18f, 0f), new Vector2(60f));
         var icon = UIFactory.Node("Hammer", badge.transform);
         icon.Stretch(9f);
         Icons.Hammer(icon, UIPalette.White);
-        var swing = gauge.GetComponent<Item_HammerSwing>()!;
         swing.m_ready = StateBadge(plate, "Ready", UIPalette.Primary, Icons.Check);
         swing.m_early = StateBadge(plate, "Early", UIPalette.Danger, Icons.Cross);
         return gauge;
