@@ -19,8 +19,9 @@ public sealed class ReviveTests
         UiWorld.VideoReady();
         game.Stage.StagePause();
         game.Step(3);
-        Assert.Equal("Replay", OneHand.Focused(game.World)?.name); // a video is never the first focus
-        OneHand.PressOn(game.World, "HideRevive");
+        var hand = new OneHand(game.World);
+        Assert.Equal("Replay", hand.Focused?.name); // a video is never the first focus
+        hand.PressOn("HideRevive");
         Assert.Equal(1, UiWorld.Sdk.CountOf(nameof(IAdSdk.ShowRewardedAd)));
 
         game.World.RunFor(answerAfter);

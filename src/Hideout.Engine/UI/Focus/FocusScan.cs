@@ -55,7 +55,8 @@ internal sealed class FocusScan
     {
         foreach (var (box, item) in hits)
         {
-            if (!box.Contains(point)) continue;
+            // The box is a quick test; a turned graphic is tested against its own rectangle.
+            if (!box.Contains(point) || !((RectTransform)item.graphic.transform).ContainsCanvasPoint(point)) continue;
             return item.interactable && item.graphic.transform.IsChildOf(owner);
         }
         return false;
