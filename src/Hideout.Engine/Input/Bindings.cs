@@ -53,13 +53,6 @@ public sealed partial class Bindings
             || (b.pad is { } pad && input.GetGamepadButtonDown(pad));
     }
 
-    /// <summary>Pressed on the keyboard only, for keys a gamepad press must not also give.</summary>
-    public bool WasKeyPressed(InputState input, InputAction action)
-    {
-        var b = current[(int)action];
-        return (b.key != Key.None && input.GetKeyDown(b.key)) || (b.secondKey != Key.None && input.GetKeyDown(b.secondKey));
-    }
-
     /// <summary>The action that already uses the key, if any other than <paramref name="except"/>.</summary>
     public InputAction? KeyOwner(Key key, InputAction except)
     {

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Hideout.Engine;
+using Hideout.Game.Tests.Focus;
+using Hideout.Game.Tests.UI;
+
+namespace Hideout.Game.Tests.Pause;
+
+public sealed class PauseMenuTests
+{
+    static PauseMenu Menu => PauseKeys.instance!.Menu!;
+
+    [Fact]
+    public void Esc_in_play_pauses_on_resume_and_quit_to_lobby_stands_the_same_stage_again_neither_cleared_nor_failed()
+    {
+        using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
+        var hand = new OneHand(game.World);
+        var clock = TimeManager.instance!;
+        hand.Back();
+        game.Step(5); // it pops in
+        Assert.True(Menu.IsOpen);
+        Assert.Equal("Resume", hand.Focused?.name);
+        Assert.True(Menu.quitToLobby!.activeSelf);
+        var time = clock.PlayTime;
+        game.Step(60);
+        Assert.Equal(time, clock.PlayTime);
+
+        hand.Back(); // back on the menu resumes
+        Assert.False(Menu.IsOpen);
+        game.World.RunFor(0.5f);
+        Assert.True(clock.PlayTime < time);
+
+        hand.Back();
+        game.Step(5);
+        var played = game.Stage;
+        hand.PressOn("QuitToLobby");
+        game.World.RunFor(1.5f);
+        Assert.False(Menu.IsOpen);
+        Assert.NotSame(played, StageManager.instance!.CurrentStage);
+        Assert.Equal(1, StageManager.instance.CurrentStageNo);
+        Assert.True(UiWorld.Ui.m_choiceSeeHide!.activeSelf);
+        Assert.DoesNotContain(game.Game.Analytics.AppEvents, e => e.Name is "level_complete" or "level_fail" or "StageClearSeek");
+        Assert.False(game.World.Pause.IsPaused);
+    }
+
+    [Fact]
+    public void Outside_play_the_menu_has_no_quit_to_lobby_and_quit_game_asks_the_program_to_end()
+    {
+        using var game = UiWorld.Lobby();
+        var hand = new OneHand(game.World, pad: true);
+        hand.Tap(Key.P, GamepadButton.Start);
+        game.Step(5);
+        Assert.True(Menu.IsOpen);
+        Assert.False(Menu.quitToLobby!.activeSelf);
+        Assert.True(game.World.Pause.IsHeld(PauseReason.Menu));
+        hand.PressOn("QuitGame");
+        Assert.True(game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void Keys_and_pad_under_a_popup_never_reach_the_play_behind_it()
+    {
+        using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
+        var hand = new OneHand(game.World);
+        var user = game.Stage.Players[0].transform;
+        UiWorld.Ui.m_uiHelpPopup!.Open();
+        game.Step(10);
+        var place = user.position;
+        var swings = 0;
+        UiWorld.Ui.m_joystick!.onRelease.AddListener(() => swings++);
+
+        game.World.Pause.Release(PauseReason.Menu); // even with the clock running, the popup keeps the keys
+        hand.Hold(new Vector2(1f, 0f));
+        game.World.Input.gamepadLeftStick = new Vector2(0f, 1f);
+        game.Step();
+        Assert.Equal(Vector2.Zero, UiWorld.Ui.m_joystick.Direction);
+        hand.Hold(Vector2.Zero);
+        game.World.Input.gamepadLeftStick = Vector2.Zero;
+        hand.Swing();
+        Assert.Equal(0, swings);
+        Assert.Equal(place, user.position);
+    }
+
+    [Fact]
+    public void A_pad_plugged_in_or_pulled_out_mid_stage_leaves_the_keyboard_steering()
+    {
+        using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
+        var joystick = UiWorld.Ui.m_joystick!;
+        var input = game.World.Input;
+        input.SetKey(Key.D, true);
+        game.Step();
+        Assert.Equal(Vector2.UnitX, joystick.Direction);
+
+        input.hasGamepad = true; // plugged in, stick resting a little off centre
+        input.gamepadLeftStick = new Vector2(0.1f, -0.1f);
+        game.Step(5);
+        Assert.Equal(Vector2.UnitX, joystick.Direction);
+
+        input.hasGamepad = false; // pulled out
+        input.gamepadLeftStick = Vector2.Zero;
+        game.Step(5);
+        Assert.Equal(Vector2.UnitX, joystick.Direction);
+        input.SetKey(Key.D, false);
+        game.Step();
+        Assert.Equal(Vector2.Zero, joystick.Direction);
+    }
+
+    [Fact]
+    public void The_controls_page_binds_the_next_key_refuses_one_in_use_and_resets()
+    {
+        using var game = UiWorld.Lobby();
+        var hand = new OneHand(game.World);
+        var page = PauseKeys.instance!.Controls!;
+        page.Open();
+        game.Step(10);
+        Assert.True(game.World.Pause.IsHeld(PauseReason.Settings));
+        hand.PressOn("KeySwing");
+        Assert.True(page.IsListening);
+        hand.Tap(Key.E, GamepadButton.A);
+        Assert.Equal(Key.E, Bindings.Of(game.World)[InputAction.Swing].key);
+        Assert.Equal("E", page.rows[(int)InputAction.Swing].keys.text);
+
+        hand.PressOn("KeyPause");
+        hand.Tap(Key.E, GamepadButton.A);
+        Assert.Equal(Key.P, Bindings.Of(game.World)[InputAction.Pause].key);
+        Assert.Contains("E", page.note!.text);
+
+        hand.PressOn("Reset");
+        Assert.Equal(Key.Space, Bindings.Of(game.World)[InputAction.Swing].key);
+        hand.Back();
+        Assert.False(page.IsOpen);
+    }
+}
