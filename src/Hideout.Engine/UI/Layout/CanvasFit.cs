@@ -14,9 +14,10 @@ public static class CanvasFit
 
     /// <summary>
     /// The smallest canvas every screen is laid out to work in: the reference's width, and height
-    /// enough for the play HUD's top and bottom rows. A larger interface size stops growing here.
+    /// enough for the centred result buttons to stay clear of the promotion strip. A larger
+    /// interface size stops growing here.
     /// </summary>
-    public static readonly Vector2 SmallestCanvas = new(1080f, 1440f);
+    public static readonly Vector2 SmallestCanvas = new(1080f, 1700f);
 
     /// <summary>
     /// Window pixels per canvas unit; zero for a minimised (empty) window. The interface size scales
