@@ -1,4 +1,5 @@
 using Hideout.Engine;
+using Hideout.Game;
 using Raylib_cs;
 
 namespace Hideout.Desktop;
@@ -59,15 +60,15 @@ public static class WindowRunner
         {
             world.SetFocus(Raylib.IsWindowFocused());
             world.Pause.Set(PauseReason.Minimised, Raylib.IsWindowMinimized());
-            if (Raylib.IsKeyPressed(KeyboardKey.F12)) renderer.RequestScreenshot(ScreenshotPath(world));
             var last = options.Frames is { } limit && frames == limit - 1;
             if (last && options.ScreenshotFile is { } file) renderer.RequestScreenshot(file);
             if (gallery is not null && !gallery.BeforeFrame(renderer)) break;
             autoplay?.BeforeStep();
             world.Step(options.FixedDelta ?? Raylib.GetFrameTime());
             autoplay?.AfterStep();
+            if (Bindings.Of(world).WasPressed(world.Input, InputAction.Screenshot)) TakeScreenshot(world, renderer);
             audio.Sync(world);
-            memory.AfterFrame();
+            memory.AfterFrame(Bindings.Of(world).WasPressed(world.Input, InputAction.Fullscreen));
             frames++;
         }
         memory.AtClose();
@@ -83,6 +84,14 @@ public static class WindowRunner
     {
         renderer.RequestScreenshot(file);
         world.Step(0f);
+    }
+
+    /// <summary>The next frame is saved as a picture; the note naming it shows after that frame.</summary>
+    static void TakeScreenshot(World world, RaylibRenderer renderer)
+    {
+        var path = ScreenshotPath(world);
+        renderer.RequestScreenshot(path);
+        ScreenshotNote.Show(world, path);
     }
 
     static string ScreenshotPath(World world) =>

@@ -43,10 +43,10 @@ internal sealed class WindowMemory
     /// <summary>Starts remembering; the prefs must belong to the window thread from here on.</summary>
     public static WindowMemory Track(PrefsStore prefs) => new(prefs);
 
-    /// <summary>Runs once a frame after the world's step: F11 toggles fullscreen; changes are noted in the prefs.</summary>
-    public void AfterFrame()
+    /// <summary>Runs once a frame after the world's step: the fullscreen action (F11) toggles fullscreen; changes are noted in the prefs.</summary>
+    public void AfterFrame(bool fullscreenPressed)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (fullscreenPressed)
         {
             Raylib.ToggleBorderlessWindowed();
             WindowSettings.RememberFullscreen(prefs, Fullscreen);

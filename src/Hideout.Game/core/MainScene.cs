@@ -33,6 +33,7 @@ public static class MainScene
             var ui = Manager<UIManager>();
             UISceneBuilder.Build(ui);
             PauseMenuBuilder.Build(Manager<PauseKeys>(), ui);
+            CuesBuilder.Build(ui);
 
             var clock = Manager<TimeManager>();
             StageTuning.Apply(stageManager, clock);

@@ -297,5 +297,7 @@ internal static class ChineseTexts
         ["daily.seek"] = "抓到{0}/{1}，{2:0.0}秒",
         ["daily.hide"] = "躲藏{0:0.0}秒",
         ["daily.line"] = "{0}：{1}",
+        ["hud.you"] = "你",
+        ["hud.screenshot"] = "截图已保存：{0}",
     };
 }

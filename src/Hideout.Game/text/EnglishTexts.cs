@@ -297,5 +297,7 @@ internal static class EnglishTexts
         ["daily.seek"] = "{0}/{1} caught, {2:0.0} s",
         ["daily.hide"] = "hidden {0:0.0} s",
         ["daily.line"] = "{0}: {1}",
+        ["hud.you"] = "YOU",
+        ["hud.screenshot"] = "Screenshot saved: {0}",
     };
 }

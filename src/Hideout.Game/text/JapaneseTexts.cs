@@ -297,5 +297,7 @@ internal static class JapaneseTexts
         ["daily.seek"] = "{0}/{1}人 つかまえた、{2:0.0}秒",
         ["daily.hide"] = "{0:0.0}秒 かくれた",
         ["daily.line"] = "{0}：{1}",
+        ["hud.you"] = "あなた",
+        ["hud.screenshot"] = "スクリーンショット保存：{0}",
     };
 }

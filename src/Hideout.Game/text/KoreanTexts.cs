@@ -297,5 +297,7 @@ internal static class KoreanTexts
         ["daily.seek"] = "{0}/{1} 잡음, {2:0.0}초",
         ["daily.hide"] = "{0:0.0}초 숨음",
         ["daily.line"] = "{0}: {1}",
+        ["hud.you"] = "나",
+        ["hud.screenshot"] = "스크린샷 저장: {0}",
     };
 }

@@ -2,7 +2,8 @@ namespace Hideout.Game;
 
 /// <summary>
 /// Draws the desktop's house ads: the full-screen card of an interstitial (closable after its delay) or
-/// of a rewarded video (a visible countdown and a close button), and the bottom banner strip.
+/// of a rewarded video (a visible countdown and a close button), and the bottom banner strip, which a
+/// click opens as a card and which stands aside while the play controls (stick and swing) are out.
 /// </summary>
 public sealed class HouseAdView : Component
 {
@@ -27,7 +28,7 @@ public sealed class HouseAdView : Component
         var showing = network != null && network.Showing != HouseAdKind.None && network.Card != null;
         UIFactory.Show(card, showing);
         if (showing) ShowCard(network!);
-        var bannerOn = network != null && network.BannerVisible && network.BannerCard != null && !showing;
+        var bannerOn = network != null && network.BannerVisible && network.BannerCard != null && !showing && !PlayControlsOut();
         UIFactory.Show(banner, bannerOn);
         if (bannerOn && !ReferenceEquals(shownBanner, network!.BannerCard)) ShowBanner(network.BannerCard!);
     }
@@ -60,7 +61,18 @@ public sealed class HouseAdView : Component
     }
 
     public void Close_OnClick() => Network?.Close();
-    public void Card_OnClick() => Network?.Click();
+
+    /// <summary>The card's PLAY NOW: a rewarded card counts the click; a promotion has shown what it offers and closes.</summary>
+    public void Card_OnClick()
+    {
+        if (Network is not { } network) return;
+        if (network.Showing == HouseAdKind.Promotion) network.Close();
+        else network.Click();
+    }
+
+    public void Banner_OnClick() => Network?.OpenBannerCard();
+
+    static bool PlayControlsOut() => UIManager.IsInstance() && UIManager.instance!.Joystick is { gameObject.activeInHierarchy: true };
 
     static Color ToColor(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 }

@@ -1,8 +1,8 @@
 namespace Hideout.Game;
 
 /// <summary>
-/// A character's name plate: always shown over the seeker, over a hider only while it runs, gone for
-/// good once it is caught. The user's own plate carries no name.
+/// A character's name plate: always shown over the seeker and over the user (a "YOU" tag), over a
+/// computer hider only while it runs, gone for good once it is caught.
 /// </summary>
 public sealed class Item_PlayerInfo : ScreenMarker
 {
@@ -15,7 +15,8 @@ public sealed class Item_PlayerInfo : ScreenMarker
         this.player = player;
         Init(player.transform);
         if (text_name == null) return;
-        text_name.text = player.Ai ? player.PlayerName : "";
+        if (player.Ai) text_name.text = player.PlayerName;
+        else text_name.Localize("hud.you");
         text_name.gameObject.SetActive(false);
     }
 
@@ -28,7 +29,7 @@ public sealed class Item_PlayerInfo : ScreenMarker
             finished = true;
             return false;
         }
-        var show = player.PlayerType == PlayerType.Seek || (player.AIHide != null && player.AIHide.MotionType == MotionType.Move);
+        var show = !player.Ai || player.PlayerType == PlayerType.Seek || (player.AIHide != null && player.AIHide.MotionType == MotionType.Move);
         text_name.gameObject.SetActive(show && !UIManager.instance!.ResultScreenUp);
         return true;
     }

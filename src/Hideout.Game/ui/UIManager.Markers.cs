@@ -59,7 +59,16 @@ public sealed partial class UIManager
         item_MoveAlertBell = null;
     }
 
-    public void SetMoveAlert(Player player, float time, float ratio) { }
+    /// <summary>The user's own stand-still gauge over the user, made on first use.</summary>
+    public void SetMoveAlert(Player player, float time, float ratio)
+    {
+        if (item_MoveAlert == null && m_moveAlert != null)
+        {
+            item_MoveAlert = NewMarker<Item_MoveAlert>(m_moveAlert);
+            item_MoveAlert?.Init(player.transform);
+        }
+        item_MoveAlert?.SetGauge(time, ratio);
+    }
 
     public void MoveAlertOnOff(bool enable) => UIFactory.Show(item_MoveAlert, enable);
 

@@ -1,4 +1,4 @@
 namespace Hideout.Game;
 
-/// <summary>What the house-ad network has on screen.</summary>
-public enum HouseAdKind { None, Interstitial, Rewarded }
+/// <summary>What the house-ad network has on screen; a promotion is the card a click on the banner opens.</summary>
+public enum HouseAdKind { None, Interstitial, Rewarded, Promotion }

@@ -36,8 +36,8 @@ public sealed partial class HouseAdNetwork
         HouseAdKind.Interstitial => MathF.Max(0f, InterstitialCloseDelay - shownSeconds),
         _ => 0f,
     };
-    /// <summary>A rewarded card can always be closed (early means no reward); an interstitial after its delay.</summary>
-    public bool CanClose => Showing == HouseAdKind.Rewarded || (Showing == HouseAdKind.Interstitial && shownSeconds >= InterstitialCloseDelay);
+    /// <summary>A rewarded card or a promotion can always be closed (a video closed early pays nothing); an interstitial after its delay.</summary>
+    public bool CanClose => Showing is HouseAdKind.Rewarded or HouseAdKind.Promotion || (Showing == HouseAdKind.Interstitial && shownSeconds >= InterstitialCloseDelay);
     public bool RewardEarned { get; private set; }
     public bool BannerVisible => bannerShown && banner.ready;
     public HouseAdCard? BannerCard { get; private set; }
@@ -71,7 +71,18 @@ public sealed partial class HouseAdNetwork
         Showing = HouseAdKind.None;
         Card = null;
         if (closed == HouseAdKind.Rewarded) RewardedHidden?.Invoke(rewardedUnitId);
-        else InterstitialHidden?.Invoke(interstitialUnitId);
+        else if (closed == HouseAdKind.Interstitial) InterstitialHidden?.Invoke(interstitialUnitId);
+        return true;
+    }
+
+    /// <summary>A click on the banner: its card opens full screen, as a promotion that closes at once and pays nothing.</summary>
+    public bool OpenBannerCard()
+    {
+        if (Showing != HouseAdKind.None || !BannerVisible || BannerCard is null) return false;
+        Showing = HouseAdKind.Promotion;
+        Card = BannerCard;
+        shownSeconds = 0f;
+        RewardEarned = false;
         return true;
     }
 

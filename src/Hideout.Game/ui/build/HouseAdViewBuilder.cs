@@ -46,6 +46,10 @@ internal static class HouseAdViewBuilder
         strip.rectTransform.Stretch(6f);
         view.bannerTitle = UIFactory.Label("Title", strip.transform, "", 56f, UIPalette.White, 4f);
         view.bannerTitle.rectTransform.Stretch(10f);
+        banner.raycastTarget = true;
+        var click = banner.AddComponent<Button>();
+        click.targetGraphic = strip;
+        click.onClick.AddListener(view.Banner_OnClick);
         (view.banner, view.bannerFace) = (banner.gameObject, strip);
         banner.gameObject.SetActive(false);
     }

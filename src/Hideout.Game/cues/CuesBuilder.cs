@@ -1,0 +1,18 @@
+namespace Hideout.Game;
+
+/// <summary>Builds the newcomer's cues: the own stand-still gauge and the screenshot note.</summary>
+public static class CuesBuilder
+{
+    public static void Build(UIManager ui)
+    {
+        ui.gameObject.AddComponent<OwnGauge>();
+        var plate = UIFactory.Box("ScreenshotNote", ui.m_canvasOverlay!.transform, UIPalette.HudPlate, 30f);
+        plate.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(960f, 84f));
+        var note = plate.AddComponent<ScreenshotNote>();
+        note.group = plate.AddComponent<CanvasGroup>();
+        note.group.alpha = 0f;
+        note.group.blocksRaycasts = false;
+        note.label = UIFactory.Label("Text", plate.transform, "", 38f, UIPalette.White, 3f);
+        note.label.rectTransform.Stretch(12f);
+    }
+}
