@@ -16,4 +16,38 @@ public class LogTests
         log.Write(LogLevel.Info, text, value);
         Assert.Equal(line, log.RecentLines().Single());
     }
+
+    [Fact]
+    public void A_quiet_console_shows_warnings_errors_and_the_start_line_while_the_file_keeps_everything()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"hideout-log-{Guid.NewGuid():N}.log");
+        var (output, errors) = (Console.Out, Console.Error);
+        var console = new StringWriter();
+        Console.SetOut(console);
+        Console.SetError(console);
+        try
+        {
+            using (var log = new Logger { WriteToConsole = true, ConsoleLevel = LogLevel.Warning })
+            {
+                log.OpenFile(path);
+                log.Announce("quiet test started", "version 1");
+                log.Write(LogLevel.Info, "quiet test detail", 7);
+                log.Write(LogLevel.Warning, "quiet test warning", 8);
+                log.Write(LogLevel.Error, "quiet test error", 9);
+            }
+            var shown = console.ToString();
+            Assert.Contains("quiet test started: version 1", shown);
+            Assert.DoesNotContain("quiet test detail", shown);
+            Assert.Contains("quiet test warning: 8", shown);
+            Assert.Contains("quiet test error: 9", shown);
+            var kept = File.ReadAllText(path);
+            foreach (var text in new[] { "quiet test started", "quiet test detail", "quiet test warning", "quiet test error" }) Assert.Contains(text, kept);
+        }
+        finally
+        {
+            Console.SetOut(output);
+            Console.SetError(errors);
+            File.Delete(path);
+        }
+    }
 }
