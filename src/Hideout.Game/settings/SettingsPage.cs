@@ -7,7 +7,6 @@ namespace Hideout.Game;
 public sealed class SettingsPage
 {
     readonly List<Action> refreshers = new();
-    readonly List<Selectable> widgets = new();
     float bottom;
 
     internal SettingsPage(string titleKey, GameObject root, RectTransform content)
@@ -20,9 +19,6 @@ public sealed class SettingsPage
     public string TitleKey { get; }
     public GameObject Root { get; }
     public RectTransform Content { get; }
-
-    /// <summary>The row widgets from top to bottom, for focus moves.</summary>
-    public IReadOnlyList<Selectable> Widgets => widgets;
 
     /// <summary>A percent slider from 0 to 100.</summary>
     public Slider Slider(string captionKey, Setting setting)
@@ -38,7 +34,7 @@ public sealed class SettingsPage
             slider.SetValueWithoutNotify(setting.Get());
             value.text = Percent(setting.Get());
         });
-        return Add(slider);
+        return slider;
     }
 
     /// <summary>An on/off switch over a 0/1 setting.</summary>
@@ -50,7 +46,7 @@ public sealed class SettingsPage
         var toggle = SettingsWidgets.Switch(SettingsWidgets.ControlArea(NextRow(captionKey)));
         toggle.onValueChanged.AddListener(set);
         Refresh(() => toggle.SetIsOnWithoutNotify(get()));
-        return Add(toggle);
+        return toggle;
     }
 
     /// <summary>Steps through a list of values; each option is a value and the text key of its name, whose "{0}" is the value.</summary>
@@ -69,10 +65,9 @@ public sealed class SettingsPage
             setting.Set(options[index].value);
             Show();
         }
-        label = SettingsWidgets.Choice(area, () => Step(-1), () => Step(1), out var previous, out var next);
+        label = SettingsWidgets.Choice(area, () => Step(-1), () => Step(1), out _, out var next);
         Refresh(Show);
-        Add(previous);
-        return Add(next);
+        return next;
     }
 
     /// <summary>A row that shows a fixed text, such as the version.</summary>
@@ -90,7 +85,7 @@ public sealed class SettingsPage
         var area = SettingsWidgets.ControlArea(NextRow(captionKey));
         var button = UIFactory.RoundButton("Button", area, buttonKey, UIPalette.Blue, new Vector2(SettingsWidgets.ControlWidth, 96f), onClick, 44f);
         ((RectTransform)button.transform).Stretch();
-        return Add(button);
+        return button;
     }
 
     /// <summary>Reads every row's value again; runs each time the screen opens.</summary>
@@ -111,12 +106,6 @@ public sealed class SettingsPage
     {
         refreshers.Add(refresh);
         refresh();
-    }
-
-    T Add<T>(T widget) where T : Selectable
-    {
-        widgets.Add(widget);
-        return widget;
     }
 
     static int IndexOf(int value, IReadOnlyList<(int value, string key)> options)

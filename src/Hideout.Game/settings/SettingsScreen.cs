@@ -9,11 +9,9 @@ public sealed class SettingsScreen : Component
     internal readonly List<SettingsPage> pages = new();
     internal readonly List<Button> tabs = new();
     internal readonly List<GameObject> tabMarks = new();
-    internal Button? closeButton;
     int shown;
 
     public IReadOnlyList<SettingsPage> Pages => pages;
-    public SettingsPage CurrentPage => pages[shown];
     public bool IsOpen => gameObject.activeSelf;
 
     /// <summary>Shows the screen on the page last looked at, every row reading its value afresh.</summary>

@@ -18,7 +18,6 @@ internal static class SettingsScreenBuilder
         SettingsPages.Build(screen, key => Page(screen, body, key));
         BuildTabs(screen, body);
         var close = UIFactory.CardButton(card, "common.ok", screen.Close_OnClick);
-        screen.closeButton = close;
         ui.mainButtons.Add(close);
         ui.m_settingsScreen = screen;
         ui.gameObject.AddComponent<SettingsApplier>();
