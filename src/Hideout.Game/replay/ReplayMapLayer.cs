@@ -22,6 +22,7 @@ internal sealed class ReplayMapLayer
     readonly List<Marker> markers = new();
     readonly List<Image> trail = new();
     readonly ReplayTrack? trailOf;
+    readonly RectTransform cones;
 
     sealed record Marker(ReplayTrack Track, Image Body, Text Cross, Image? Cone, Color Colour);
 
@@ -46,6 +47,9 @@ internal sealed class ReplayMapLayer
             var dot = UIFactory.Circle("Trail", root, UIPalette.Danger.WithAlpha(0.55f), DotSize, Vector2.Zero);
             trail.Add(dot);
         }
+        // Cones lie under every marker, so a cone never hides the character it covers.
+        cones = UIFactory.Node("Cones", root);
+        cones.Stretch();
         foreach (var track in clip.Tracks)
             if (track.Count > 0) markers.Add(MakeMarker(track));
     }
@@ -58,7 +62,7 @@ internal sealed class ReplayMapLayer
         Image? cone = null;
         if (seeker && track.ViewRadius > 0f)
         {
-            cone = UIFactory.Box("Cone", root, ConeCalm, track.ViewRadius * scale);
+            cone = UIFactory.Box("Cone", cones, ConeCalm, track.ViewRadius * scale);
             cone.rectTransform.At(new Vector2(0.5f), Vector2.Zero, new Vector2(2f * track.ViewRadius * scale));
             cone.fillMethod = FillMethod.Radial360;
             cone.fillAmount = track.ViewAngle / 360f;

@@ -51,7 +51,7 @@ internal static class ReplayTimeline
                 diamond.transform.localRotation = Quat.Euler(0f, 0f, 45f);
                 break;
             case MomentKind.Swing:
-                var bar = UIFactory.Box("Swing", parent, UIPalette.White, 3f);
+                var bar = UIFactory.Box("Swing", parent, UIPalette.Ink, 3f);
                 bar.rectTransform.At(new Vector2(0.5f), at, new Vector2(MarkSize * 0.35f, MarkSize * 1.6f));
                 break;
             default:
