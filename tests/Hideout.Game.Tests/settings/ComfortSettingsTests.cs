@@ -39,4 +39,19 @@ public sealed class ComfortSettingsTests
         gauge.TooEarly();
         Assert.Equal((false, cues), (gauge.m_ready.activeSelf, gauge.m_early.activeSelf));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Colour_blind_cues_mark_a_low_stand_still_gauge_with_a_bell(bool cues)
+    {
+        using var world = GameWorld.Loaded();
+        Settings.ColourBlindCues.Set(cues ? 1 : 0);
+        var gauge = EngineObject.Instantiate(UIManager.instance!.m_moveAlert!).GetComponent<Item_MoveAlert>()!;
+
+        gauge.SetGauge(3f, 0.8f);
+        Assert.False(gauge.m_low!.activeSelf);
+        gauge.SetGauge(1f, 0.2f);
+        Assert.Equal(cues, gauge.m_low.activeSelf);
+    }
 }

@@ -79,7 +79,7 @@ internal static class MarkerTemplates
         fill.rectTransform.Stretch(4f);
         fill.fillMethod = FillMethod.Horizontal;
         if (marker is Item_HammerSwing swing) (swing.m_gauge, swing.m_plate) = (fill, back.transform);
-        else if (marker is Item_MoveAlert alert) alert.m_gauge = fill;
+        else if (marker is Item_MoveAlert alert) (alert.m_gauge, alert.m_low) = (fill, StateBadge(back.transform, "Low", UIPalette.Danger, Icons.Bell));
         return rt.gameObject;
     }
 
