@@ -6,10 +6,10 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-if ! command -v xvfb-run >/dev/null 2>&1 || ! command -v xauth >/dev/null 2>&1; then
-    echo "smoke: installing xvfb and xauth"
+if ! command -v xvfb-run >/dev/null 2>&1 || ! command -v xauth >/dev/null 2>&1 || ! /usr/bin/python3 -c "import PIL" 2>/dev/null; then
+    echo "smoke: installing xvfb, xauth and the picture library"
     apt-get update -qq
-    DEBIAN_FRONTEND=noninteractive apt-get install -y -qq xvfb xauth >/dev/null
+    DEBIAN_FRONTEND=noninteractive apt-get install -y -qq xvfb xauth python3-pil >/dev/null
 fi
 
 out="$(mktemp -d)"
@@ -26,4 +26,4 @@ if [ -z "$play" ]; then
     echo "smoke: the bot never reached play; screens passed: $(ls "$out" | grep -c '^smoke-')" >&2
     exit 1
 fi
-python3 .ci/png_check.py "$play"
+/usr/bin/python3 .ci/png_check.py "$play"

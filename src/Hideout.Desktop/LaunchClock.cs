@@ -1,33 +1,27 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Hideout.Desktop;
 
-/// <summary>Seconds since the process was launched, runtime start-up included where the system tells it.</summary>
+/// <summary>Seconds since the process was launched, the runtime's own start-up included.</summary>
 public static class LaunchClock
 {
-    // Linux counts process start in clock ticks since boot, 100 a second on every common kernel.
-    const double TicksPerSecond = 100.0;
     static readonly Stopwatch SinceMain = Stopwatch.StartNew();
 
-    public static double Seconds => FromProc() ?? SinceMain.Elapsed.TotalSeconds;
+    /// <summary>Read rarely (the first stage's time): asking the system costs a little, and nothing on the start-up path.</summary>
+    public static double Seconds => StartTime() is { } launched ? (DateTime.Now - launched).TotalSeconds : SinceMain.Elapsed.TotalSeconds;
 
     /// <summary>Starts the fallback clock; called first thing in the program.</summary>
     public static void Start() => _ = SinceMain;
 
-    static double? FromProc()
+    // The system keeps the launch time of every process; where a sandbox hides it, the time since Main stands in.
+    static DateTime? StartTime()
     {
         try
         {
-            if (!File.Exists("/proc/self/stat")) return null;
-            var stat = File.ReadAllText("/proc/self/stat");
-            // Fields after the command name, which is in parentheses and may hold spaces.
-            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-            var started = long.Parse(fields[19], CultureInfo.InvariantCulture) / TicksPerSecond;
-            var uptime = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
-            return uptime - started;
+            using var self = Process.GetCurrentProcess();
+            return self.StartTime;
         }
-        catch (Exception e) when (e is IOException or FormatException or IndexOutOfRangeException or UnauthorizedAccessException)
+        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or System.ComponentModel.Win32Exception)
         {
             return null;
         }

@@ -2,6 +2,7 @@ using Hideout.Desktop;
 using Hideout.Engine;
 
 LaunchClock.Start();
+ParentConsole.Attach();
 
 var options = LaunchOptions.Parse(args, out var error);
 if (options is null)

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Hideout.Engine;
 
@@ -21,6 +22,8 @@ public abstract class PrefsStore
         WriteIndented = true,
         TypeInfoResolver = PrefsJson.Default,
     };
+
+    static readonly JsonTypeInfo<Snapshot> SnapshotJson = (JsonTypeInfo<Snapshot>)JsonOptions.GetTypeInfo(typeof(Snapshot));
 
     readonly Dictionary<string, int> ints = new();
     readonly Dictionary<string, float> floats = new();
@@ -81,7 +84,7 @@ public abstract class PrefsStore
     /// <summary>Writes every value now.</summary>
     public void Save()
     {
-        var json = JsonSerializer.Serialize(new Snapshot(ints, floats, strings), JsonOptions);
+        var json = JsonSerializer.Serialize(new Snapshot(ints, floats, strings), SnapshotJson);
         IsDirty = false;
         if (Encoding.UTF8.GetByteCount(json) > MaxStoredBytes)
         {

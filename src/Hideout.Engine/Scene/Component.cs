@@ -1,5 +1,4 @@
-using System.Collections.Concurrent;
-using System.Reflection;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Hideout.Engine;
 
@@ -17,10 +16,10 @@ namespace Hideout.Engine;
 /// </list>
 /// Only types that override Update or LateUpdate are ticked.
 /// </summary>
+// Every component type keeps its methods in a trimmed build: the tick hooks are found by reflection.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component : EngineObject
 {
-    static readonly ConcurrentDictionary<Type, (bool update, bool lateUpdate)> TickHooks = new();
-
     GameObject? owner;
     bool enabledFlag = true;
     internal bool awoken;
@@ -53,20 +52,13 @@ public abstract class Component : EngineObject
     {
         owner = go;
         name = go.name;
-        var type = GetType();
-        var hooks = TickHooks.GetOrAdd(type, t => (Overrides(t, nameof(Update)), Overrides(t, nameof(LateUpdate))));
+        var hooks = TickHooks.Of(GetType());
         hasUpdate = hooks.update;
         hasLateUpdate = hooks.lateUpdate;
     }
 
     internal bool hasUpdate;
     internal bool hasLateUpdate;
-
-    static bool Overrides(Type type, string hook)
-    {
-        var method = type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        return method is not null && method.DeclaringType != typeof(Component);
-    }
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Hideout.Game;
 
@@ -8,7 +9,9 @@ public static class SaveRecordCodec
 {
     static readonly JsonSerializerOptions Options = SaveRecordJson.Default.Options;
 
-    public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
+    public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, TypeInfo<T>());
+
+    static JsonTypeInfo<T> TypeInfo<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 
     public static string Encode<T>(T record, string saveKey) => AES256Cipher.AES_encrypt(ToJson(record), saveKey);
 
@@ -21,7 +24,7 @@ public static class SaveRecordCodec
         record = new T();
         try
         {
-            var parsed = JsonSerializer.Deserialize<T>(AES256Cipher.AES_decrypt(stored, saveKey), Options);
+            var parsed = JsonSerializer.Deserialize(AES256Cipher.AES_decrypt(stored, saveKey), TypeInfo<T>());
             if (parsed is null) return false;
             record = parsed;
             return true;

@@ -10,7 +10,6 @@ internal sealed class ScheduleFile
 {
     public const string FileName = "notifications.json";
 
-    static readonly JsonSerializerOptions Json = new() { IncludeFields = true, WriteIndented = true };
 
     readonly string path;
 
@@ -21,7 +20,7 @@ internal sealed class ScheduleFile
         if (!File.Exists(path)) return new();
         try
         {
-            return JsonSerializer.Deserialize<List<ScheduledNotification>>(File.ReadAllText(path), Json) ?? new();
+            return JsonSerializer.Deserialize(File.ReadAllText(path), ScheduleJson.Default.ListScheduledNotification) ?? new();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -36,7 +35,7 @@ internal sealed class ScheduleFile
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var temp = path + ".tmp";
-            File.WriteAllText(temp, JsonSerializer.Serialize(schedule, Json));
+            File.WriteAllText(temp, JsonSerializer.Serialize(schedule, ScheduleJson.Default.ListScheduledNotification));
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -19,6 +19,8 @@ internal static class SmallPopupsBuilder
         popup.check_Vibrate = Switch(body, "Vibrate", "settings.vibration", 20f, Icons.Phone, popup.Vibrate_OnClick);
         popup.privacy = UIFactory.Node("Privacy", body).gameObject;
         ui.mainButtons.Add(UIFactory.CardButton(card, "common.ok", popup.Close_OnClick));
+        // Under the OK button, where a player reporting a fault finds it.
+        UIFactory.Label("Version", card, ProductInfo.NameAndVersion, 32f, UIPalette.InkSoft).rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(760f, 40f));
         ui.m_uiSettingPopup = popup;
     }
 
