@@ -22,6 +22,7 @@ public sealed class AutoPlayer : IInputSource
     readonly ReachableButtons buttons = new();
     readonly PopupAnswers answers;
     readonly ReplayWatch replays;
+    readonly DailyVisit daily = new();
     readonly SeekerPilot seeker;
     readonly HiderPilot hider;
     readonly AutoPlayTally tally = new();
@@ -158,7 +159,7 @@ public sealed class AutoPlayer : IInputSource
         buttons.Scan(world);
         screens.Saw(buttons.Found, now);
         var lobby = UIManager.IsInstance() && UIManager.instance!.m_choiceSeeHide is { activeInHierarchy: true };
-        var choice = replays.Choose(buttons.Found, tally.Current, now) ?? answers.Choose(buttons.Found, lobby);
+        var choice = replays.Choose(buttons.Found, tally.Current, now) ?? daily.Choose(buttons.Found, lobby, tally.StagesPlayed) ?? answers.Choose(buttons.Found, lobby);
         nextTap = now + 0.35f + (float)random.NextDouble() * 0.6f;
         if (choice is null) return;
         if (mode == AutoplayInput.Pointer) ScreenPassed?.Invoke(choice.name);

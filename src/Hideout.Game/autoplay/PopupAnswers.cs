@@ -13,7 +13,7 @@ internal sealed class PopupAnswers
 
     static readonly string[] Videos = ["Offer", "GetAds", "HideRevive", "FailExtraTime", "ClearRewadGoldBtn", "Ads"];
     // First match wins: picking a prop, then declining, moving on, starting.
-    static readonly string[] Onward = ["NoThanks", "Continue", "GameStart", "TapToStart", "Close"];
+    static readonly string[] Onward = ["NoThanks", "Continue", "GameStart", "TapToStart", "DailyPlay", "Close"];
     static readonly string[] WayOuts = ["NoThanks", "Close", "Continue", "Next", "Replay", "GameStart", "TapToStart"];
 
     readonly Random random;

@@ -89,6 +89,9 @@ public sealed class RunHealth
         var live = UserDataManager.instance!;
         if (live.Gold != save.gold || live.Key != save.key || live.SpeedLevel != save.speedLevel || live.TimeLevel != save.timeLevel)
             Fail("stored save differs from the live one", $"gold {save.gold}/{live.Gold} keys {save.key}/{live.Key}");
+        var daily = world.Prefs.GetString(DailyRecords.Key, "");
+        if (daily.Length > 0 && !SaveRecordCodec.TryDecode<UserDailyData>(daily, GameSettings.Of(world).SaveKey, out _))
+            Fail("stored daily record does not decrypt", daily.Length);
         return save;
     }
 

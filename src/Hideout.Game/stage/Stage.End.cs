@@ -9,9 +9,13 @@ public sealed partial class Stage
         var stageNo = StageManager.instance!.CurrentStageNo;
         var sounds = SoundManager.instance!;
         if (isEventStage) sounds.ReleaseSound(SoundType.XmasBgm);
-        var save = UserDataManager.instance!;
-        if (getKey) save.SaveGetKeyStage(stageNo);
-        save.SaveKey(GameManager.instance!.Key);
+        // A daily go writes no progress: it places no key, and keys held from normal play wait for a normal clear.
+        if (DailyArena.Playing is null)
+        {
+            var save = UserDataManager.instance!;
+            if (getKey) save.SaveGetKeyStage(stageNo);
+            save.SaveKey(GameManager.instance!.Key);
+        }
 
         isStagePlayEnd = true;
         isStageClear = true;
