@@ -36,7 +36,7 @@ public sealed partial class DailyArena
     {
         run!.BeginGo();
         UIManager.instance!.HideLobby();
-        popup?.ShowStart(run!.Plan, Records.Day(run.Plan.Day), Calendar());
+        popup?.ShowStart(run.Plan, StageManager.instance!.CurrentStage, Records.Day(run.Plan.Day), Calendar());
     }
 
     /// <summary>The card's play button: the user takes the day's role at once (a hider first picks a disguise).</summary>

@@ -12,11 +12,11 @@ internal static class DailyBuilder
         if (ui.m_choiceSeeHide != null) BuildButton(arena, ui.m_choiceSeeHide.transform);
     }
 
-    /// <summary>Beside the inventory buttons at the lobby's right edge, so it follows the window's edge in any shape.</summary>
+    /// <summary>At the end of the inventory row, which stays in the middle column in a window of any shape.</summary>
     static void BuildButton(DailyArena arena, Transform lobby)
     {
         var button = UIFactory.RoundButton("Daily", lobby, "", UIPalette.Gold, ButtonSize, arena.Open_OnClick);
-        ((RectTransform)button.transform).At(new Vector2(1f, 1f), new Vector2(-95f, UILayout.InventoryButtonY), ButtonSize);
+        ((RectTransform)button.transform).At(new Vector2(0.5f, 1f), new Vector2(CanvasFit.ReferenceResolution.X * 0.5f - 95f, UILayout.InventoryButtonY), ButtonSize);
         var face = button.transform.Find("Face")!;
         var icon = UIFactory.Node("Icon", face);
         icon.At(new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(64f));

@@ -27,6 +27,7 @@ internal static class DailyPopupBuilder
         Line(thisGo, "Label", 255f, 36f, UIPalette.InkSoft, 50f, "daily.thisgo");
         popup.thisGo = Line(thisGo, "Value", 205f, 46f, UIPalette.Primary, 60f);
         popup.thisGoRow = thisGo.gameObject;
+        popup.goal = Line(body, "Goal", 230f, 42f, UIPalette.Ink, 110f);
         Line(body, "BestLabel", 130f, 36f, UIPalette.InkSoft, 50f, "daily.best");
         popup.best = Line(body, "Best", 80f, 46f, UIPalette.Ink, 60f);
         BuildGold(popup, body);

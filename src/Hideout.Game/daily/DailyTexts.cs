@@ -13,6 +13,12 @@ internal static class DailyTexts
 
     public static string Best(DailyDayData? day) => day is { plays: > 0 } ? Line(day.Best()) : Texts.Get("daily.notplayed");
 
+    /// <summary>What clears the stage: the catches a seeker needs by the time-up, or lasting the clock as a hider.</summary>
+    public static string Goal(PlayerType role, Stage? stage) =>
+        role == PlayerType.Seek && stage != null
+            ? Texts.Format("daily.goal.seek", stage.m_clearCatchMinCount, stage.m_playerCount - 1)
+            : Texts.Get("daily.goal.hide");
+
     public static string Role(PlayerType role) => Texts.Get(role == PlayerType.Seek ? "daily.role.seek" : "daily.role.hide");
 
     public static string Date(DateOnly day) => Texts.Format("daily.date", day.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));

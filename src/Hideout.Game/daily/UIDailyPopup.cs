@@ -9,6 +9,7 @@ public sealed class UIDailyPopup : Component
     internal Text? date;
     internal Text? stage;
     internal Text? role;
+    internal Text? goal;
     internal Text? thisGo;
     internal Text? best;
     internal Text? gold;
@@ -20,10 +21,12 @@ public sealed class UIDailyPopup : Component
 
     public bool IsOpen => gameObject.activeSelf;
 
-    /// <summary>Before a go: the plan and the day's best so far.</summary>
-    public void ShowStart(DailyPlan plan, DailyDayData? day, IReadOnlyList<DailyCalendarDay> calendar)
+    /// <summary>Before a go: the plan, what clears the stage that stands, and the day's best so far.</summary>
+    public void ShowStart(DailyPlan plan, Stage? stage, DailyDayData? day, IReadOnlyList<DailyCalendarDay> calendar)
     {
         Fill(plan, day, calendar);
+        if (goal != null) goal.text = DailyTexts.Goal(plan.Role, stage);
+        UIFactory.Show(goal, true);
         UIFactory.Show(thisGoRow, false);
         UIFactory.Show(goldRow, false);
         UIFactory.Show(play, true);
@@ -40,6 +43,7 @@ public sealed class UIDailyPopup : Component
             thisGo.text = DailyTexts.Line(result);
             thisGo.color = result.Cleared ? UIPalette.Primary : UIPalette.Danger;
         }
+        UIFactory.Show(goal, false);
         UIFactory.Show(thisGoRow, true);
         if (gold != null) gold.text = "+" + paid.ToString(GameNumbers.Format);
         UIFactory.Show(goldRow, paid > 0);

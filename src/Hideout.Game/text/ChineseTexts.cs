@@ -299,5 +299,7 @@ internal static class ChineseTexts
         ["daily.line"] = "{0}：{1}",
         ["hud.you"] = "你",
         ["hud.screenshot"] = "截图已保存：{0}",
+        ["daily.goal.seek"] = "抓到{1}个中的{0}个即可通关",
+        ["daily.goal.hide"] = "躲到时间结束",
     };
 }

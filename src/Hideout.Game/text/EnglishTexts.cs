@@ -299,5 +299,7 @@ internal static class EnglishTexts
         ["daily.line"] = "{0}: {1}",
         ["hud.you"] = "YOU",
         ["hud.screenshot"] = "Screenshot saved: {0}",
+        ["daily.goal.seek"] = "Catch {0} of {1} hiders to clear",
+        ["daily.goal.hide"] = "Stay hidden until the clock runs out",
     };
 }

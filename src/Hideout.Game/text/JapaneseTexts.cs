@@ -299,5 +299,7 @@ internal static class JapaneseTexts
         ["daily.line"] = "{0}：{1}",
         ["hud.you"] = "あなた",
         ["hud.screenshot"] = "スクリーンショット保存：{0}",
+        ["daily.goal.seek"] = "{1}人中{0}人つかまえればクリア",
+        ["daily.goal.hide"] = "時間切れまでかくれよう",
     };
 }

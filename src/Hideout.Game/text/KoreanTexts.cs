@@ -299,5 +299,7 @@ internal static class KoreanTexts
         ["daily.line"] = "{0}: {1}",
         ["hud.you"] = "나",
         ["hud.screenshot"] = "스크린샷 저장: {0}",
+        ["daily.goal.seek"] = "{1}명 중 {0}명을 잡으면 성공",
+        ["daily.goal.hide"] = "시간이 끝날 때까지 숨어 있으세요",
     };
 }
