@@ -24,9 +24,10 @@ public sealed class DailyFlowTests
         return game;
     }
 
-    static void OpenDaily(UiWorld game)
+    /// <summary>Presses the lobby's daily button with the keyboard alone, or the gamepad alone.</summary>
+    static void OpenDaily(UiWorld game, bool pad = false)
     {
-        OneHand.PressOn(game.World, "Daily");
+        new OneHand(game.World, pad).PressOn("Daily");
         game.World.RunFor(1.5f);
         Assert.True(Card.IsOpen);
     }
@@ -56,7 +57,7 @@ public sealed class DailyFlowTests
         Assert.NotSame(normalStage, game.Stage);
         Assert.Equal($"Stage_{plan.StageNo}", game.Stage.name);
         Assert.False(UiWorld.Ui.m_choiceSeeHide!.activeSelf);
-        Assert.Equal("DailyPlay", OneHand.Focused(game.World)?.name);
+        Assert.Equal("DailyPlay", new OneHand(game.World).Focused?.name);
 
         UntilPlay(game, PlayerType.Seek);
         var hiders = game.Stage.m_playerCount - 1;
@@ -76,7 +77,7 @@ public sealed class DailyFlowTests
         Assert.Equal(DailyMark.Cleared, Card.cells[^1].Mark);
         Assert.Equal(gold + 100 * plan.StageNo + GameManager.instance!.PerfectClearGoldValue, save.Gold);
 
-        OneHand.PressOn(game.World, "Close");
+        new OneHand(game.World).PressOn("Close");
         game.World.RunFor(1.5f);
         Assert.Null(DailyArena.Playing);
         Assert.Equal(1, StageManager.instance!.CurrentStageNo);
@@ -91,7 +92,7 @@ public sealed class DailyFlowTests
     public void A_caught_daily_hider_fails_at_once_with_no_revive_offer_and_can_go_again()
     {
         using var game = LobbyOnADayOf(PlayerType.Hide);
-        OpenDaily(game);
+        OpenDaily(game, pad: true);
         UntilPlay(game, PlayerType.Hide);
         game.World.RunFor(1f);
         game.Stage.StagePause();
@@ -106,7 +107,7 @@ public sealed class DailyFlowTests
         Assert.Equal(0, UiWorld.Sdk.CountOf(nameof(IAdSdk.ShowRewardedAd)));
 
         var caughtOn = game.Stage;
-        game.World.TapKey(Key.Enter);
+        new OneHand(game.World, pad: true).Confirm();
         game.World.RunFor(1.5f);
         Assert.NotSame(caughtOn, game.Stage);
         Assert.NotNull(DailyArena.Playing);
