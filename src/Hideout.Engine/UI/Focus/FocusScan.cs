@@ -11,6 +11,7 @@ namespace Hideout.Engine;
 internal sealed class FocusScan
 {
     readonly List<(ScreenRect box, UIDrawItem item)> hits = new(256);
+    readonly List<UIDrawItem> inputs = new(256);
     public readonly List<FocusTarget> targets = new(32);
     public bool joystickReachable;
 
@@ -18,6 +19,7 @@ internal sealed class FocusScan
     public void Run(UIScene ui)
     {
         hits.Clear();
+        inputs.Clear();
         targets.Clear();
         joystickReachable = false;
         var canvases = ui.Canvases;
@@ -28,15 +30,18 @@ internal sealed class FocusScan
             {
                 var item = items[i];
                 if (!item.graphic.raycastTarget || !item.blocksRaycasts || item.graphic.transform is not RectTransform rt) continue;
+                inputs.Add(item);
                 var box = rt.canvasBounds;
                 if (item.clip is { } clip) box = Clip(box, clip);
                 if (box.width > 0f && box.height > 0f) hits.Add((box, item));
             }
         }
-        foreach (var (box, item) in hits)
+        // Clipped-out rows of a scroll list count too: focus scrolls to them.
+        foreach (var item in inputs)
         {
             if (!item.interactable) continue;
             var go = item.graphic.gameObject;
+            var box = ((RectTransform)item.graphic.transform).canvasBounds;
             if (go.GetComponent<Joystick>() is { isActiveAndEnabled: true } stick)
             {
                 joystickReachable |= Reaches(box.center, stick.transform);
