@@ -30,6 +30,8 @@ public sealed partial class CameraFollow
         if (turntable != null && turntable.StageRotType == StageRotType.Start) return;
 
         var desired = DesiredPose(out offset);
+        if (cameraType is CameraType.EndClear or CameraType.EndFail && mainCamera != null)
+            offset += CameraFit.ResultSideStep(mainCamera.aspect, mainCamera.fieldOfView, offset, desired);
         if (gm.IsCPICamera && cameraType == CameraType.CPICamera)
         {
             FlyIn(desired);
