@@ -79,6 +79,37 @@ public sealed class TextTableTests
         Assert.True(overflowing.Count == 0, string.Join("\n", overflowing));
     }
 
+    /// <summary>Each settings choice stepped through all its options and back to where it was; the language row is each run's own.</summary>
+    [Theory]
+    [MemberData(nameof(LanguagesAndScales))]
+    public void Every_option_of_every_settings_choice_fits(Language language, float textScale)
+    {
+        using var game = LobbyIn(language, textScale);
+        var screen = UiWorld.Ui.m_settingsScreen!;
+        screen.Open();
+        var overflowing = new List<string?>();
+        for (var p = 0; p < screen.Pages.Count; p++)
+        {
+            screen.ShowPage(p);
+            foreach (var next in screen.Pages[p].Content.GetComponentsInChildren<Button>().Where(b => b.name == "Next").ToList())
+            {
+                var row = next.transform.parent!.parent!;
+                if (row.name == "Row settings.language") continue;
+                var value = row.FindDeep("Value")!.GetComponent<Hideout.Engine.Text>()!;
+                var first = value.text;
+                for (var step = 0; step < 10; step++)
+                {
+                    next.Press();
+                    overflowing.Add(Overflow(value, row.name));
+                    if (value.text == first) break;
+                }
+                Assert.Equal(first, value.text);
+            }
+        }
+        overflowing.RemoveAll(line => line is null);
+        Assert.True(overflowing.Count == 0, string.Join("\n", overflowing));
+    }
+
     /// <summary>The lobby in a 1080x1920 window, in a language and at a text size.</summary>
     static UiWorld LobbyIn(Language language, float textScale)
     {
@@ -96,7 +127,9 @@ public sealed class TextTableTests
     {
         var lines = label.GetLines(FontAdvances.Ui);
         var box = label.rectTransform.size;
-        if (label.drawSize >= label.fontSize && TextLayout.Fits(lines, label.drawSize, label.lineSpacing, box)) return null;
+        // A text is never drawn smaller than its size, but for a text size below 100 %.
+        var least = label.fontSize * MathF.Min(1f, UIScene.Of(label.world).textScale) - 0.01f;
+        if (label.drawSize >= least && TextLayout.Fits(lines, label.drawSize, label.lineSpacing, box)) return null;
         return $"{what} \"{label.text}\" at {label.drawSize:0} in {box.X:0}x{box.Y:0}: {string.Join(" | ", lines.Select(l => $"{l.text} ({l.width:0})"))}";
     }
 
