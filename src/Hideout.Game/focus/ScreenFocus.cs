@@ -27,7 +27,7 @@ public static class ScreenFocus
         for (var t = inside; t != null; t = t.parent)
         {
             if (t.gameObject.GetComponent<Button>() is null) continue;
-            FocusHint.On(t.gameObject).videoOffer = true;
+            FocusHint.On(t.gameObject).offer = true;
             return;
         }
     }

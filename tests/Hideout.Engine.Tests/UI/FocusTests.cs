@@ -26,7 +26,7 @@ public sealed class FocusTests
     {
         using var ui = new UIFixture();
         var pressed = new List<string>();
-        FocusHint.On(Button(ui, "Video", new Vector2(300f, 1500f), pressed: pressed).gameObject).videoOffer = true;
+        FocusHint.On(Button(ui, "Video", new Vector2(300f, 1500f), pressed: pressed).gameObject).offer = true;
         Button(ui, "TopRight", new Vector2(800f, 1500f), pressed: pressed);
         Button(ui, "BottomLeft", new Vector2(300f, 1000f), pressed: pressed);
         Button(ui, "BottomRight", new Vector2(800f, 1000f), pressed: pressed);

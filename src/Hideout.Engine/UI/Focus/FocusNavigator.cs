@@ -122,12 +122,12 @@ public sealed partial class FocusNavigator
     Selectable? FirstFocus()
     {
         foreach (var t in scan.targets)
-            if (t.IsFirst && !t.IsVideoOffer) return t.widget;
+            if (t.IsFirst && !t.IsOffer) return t.widget;
         Selectable? best = null;
         var bestTarget = default(FocusTarget);
         foreach (var t in scan.targets)
         {
-            if (t.IsVideoOffer || (best is not null && ReadingOrder(t, bestTarget) >= 0)) continue;
+            if (t.IsOffer || (best is not null && ReadingOrder(t, bestTarget) >= 0)) continue;
             best = t.widget;
             bestTarget = t;
         }

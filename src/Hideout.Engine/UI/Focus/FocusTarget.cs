@@ -8,5 +8,5 @@ public readonly record struct FocusTarget(Selectable widget, ScreenRect bounds, 
     public Vector2 center => bounds.center;
     public bool IsFirst => hint is { first: true };
     public bool IsBack => hint is { back: true };
-    public bool IsVideoOffer => hint is { videoOffer: true };
+    public bool IsOffer => hint is { offer: true };
 }

@@ -50,6 +50,7 @@ internal static class HouseAdViewBuilder
         var click = banner.AddComponent<Button>();
         click.targetGraphic = strip;
         click.onClick.AddListener(view.Banner_OnClick);
+        FocusHint.On(banner.gameObject).offer = true;
         (view.banner, view.bannerFace) = (banner.gameObject, strip);
         banner.gameObject.SetActive(false);
     }
