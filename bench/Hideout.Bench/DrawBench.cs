@@ -1,104 +1,106 @@
 using System.Diagnostics;
-using System.Numerics;
 using Hideout.Desktop;
 using Hideout.Engine;
+using Hideout.Game;
 using Raylib_cs;
-using EngineMesh = Hideout.Engine.Mesh;
 
 namespace Hideout.Bench;
 
 /// <summary>
-/// Median time to draw one frame of the demo scene through our renderer, and the same meshes drawn
-/// by raylib directly (one DrawMesh each, default shader): the floor our layer can approach.
-/// Run under Xvfb: xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run -c Release --project bench/Hideout.Bench -- draw
+/// Frame time of shipped stages in play, drawn by our renderer as the game draws them (its window,
+/// antialiasing default, shaders and UI), against raylib drawing the same draw list directly, frame by
+/// frame in one run, at both portrait resolutions. Run under Xvfb with a screen that fits 1080x1920:
+/// xvfb-run -a -s "-screen 0 1200x2000x24" dotnet run -c Release --project bench/Hideout.Bench -- draw
 /// </summary>
 public static class DrawBench
 {
-    const int Warmup = 60;
+    const float Dt = 1f / 60f;
+    const int Warmup = 30;
+    static readonly (int Width, int Height)[] Sizes = [(540, 960), (1080, 1920)];
 
     public static int Run(string[] args)
     {
-        var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 300;
+        var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 240;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(540, 960, "Hideout draw bench");
+        if (!WindowMemory.Open(new WindowSettings(null, null, false, 0, false), Sizes[0], "Hideout draw bench")) return 1;
         Raylib.SetTargetFPS(0);
+        var data = Directory.CreateTempSubdirectory("hideout-draw-bench-");
         try
         {
-            using var world = new World(new WorldOptions { Seed = 1, Headless = false });
+            using var world = new World(new WorldOptions { Seed = 1, App = new DesktopAppInfo(data.FullName), Prefs = new MemoryPrefs(), Headless = false });
             using var renderer = new RaylibRenderer(Path.Combine(AppContext.BaseDirectory, FontLibrary.DefaultPath));
-            world.Input.screenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            DemoScene.Build(world);
-            world.Step(1f / 60f);
-
-            // The world steps with no renderer attached, untimed; only Render is timed.
-            var ours = Measure(frames, () => world.Step(1f / 60f), () => renderer.Render(world));
-            var draws = renderer.Scene.DrawCallsLastFrame;
-            var direct = DirectBaseline(world, frames, out var meshCount);
-            Console.WriteLine($"draw bench: demo scene through Hideout renderer: median {ours:F3} ms/frame ({draws} mesh draw calls, 3D + UI)");
-            Console.WriteLine($"draw bench: same {meshCount} meshes drawn by raylib directly: median {direct:F3} ms/frame (one DrawMesh each, no UI)");
+            using var display = new DisplaySettings(world, renderer);
+            using var direct = new DirectDraw();
+            world.Input.Source = new RaylibInput();
+            MainScene.Build(world);
+            world.Renderer = renderer;
+            world.Run((int)(3f / Dt), Dt);
+            Console.WriteLine($"draw bench: {GlCalls.Renderer()}, antialiasing {Settings.Antialiasing.Get()}x, {frames} frames a stage, load average {LoadAverage()}");
+            foreach (var size in Sizes) RunSize(world, renderer, direct, size, frames);
             return 0;
         }
         finally
         {
             Raylib.CloseWindow();
+            data.Delete(true);
         }
     }
 
-    /// <summary>Median of the drawing part only: the world steps first, untimed.</summary>
-    static double Measure(int frames, Action untimed, Action draw)
+    static void RunSize(World world, RaylibRenderer renderer, DirectDraw direct, (int Width, int Height) size, int frames)
     {
-        var times = new double[frames];
+        Raylib.SetWindowSize(size.Width, size.Height);
+        world.Run(12, Dt);
+        var ours = new List<double>();
+        var raw = new List<double>();
+        foreach (var kind in Enum.GetValues<BenchStages.Kind>())
+        {
+            if (!BenchStages.Play(world, kind))
+            {
+                Console.WriteLine($"  {size.Width}x{size.Height} {kind}: the stage did not start");
+                continue;
+            }
+            var (o, r) = Measure(world, renderer, direct, frames);
+            ours.AddRange(o);
+            raw.AddRange(r);
+            var scene = renderer.Scene;
+            Console.WriteLine($"  {size.Width}x{size.Height} {kind,-6}  ours {Stats(o)}  raylib {Stats(r)}  ratio {Median(o) / Median(r):F2}  " +
+                $"({scene.DrawCallsLastFrame} draws, {scene.InstancesLastFrame} instances, {scene.TrianglesLastFrame} triangles, {direct.Count} raw draws)");
+        }
+        if (ours.Count == 0) return;
+        Console.WriteLine($"{size.Width}x{size.Height} all stages: ours {Stats(ours)}  raylib {Stats(raw)}  ratio median {Median(ours) / Median(raw):F2} p99 {P99(ours) / P99(raw):F2}");
+    }
+
+    /// <summary>Each frame the world steps untimed with no renderer; then our frame and the raw frame of the same list are timed.</summary>
+    static (List<double> ours, List<double> raw) Measure(World world, RaylibRenderer renderer, DirectDraw direct, int frames)
+    {
+        var ours = new List<double>(frames);
+        var raw = new List<double>(frames);
         for (var i = 0; i < Warmup + frames; i++)
         {
-            untimed();
+            world.Renderer = null;
+            world.Step(Dt);
+            world.Renderer = renderer;
             var start = Stopwatch.GetTimestamp();
-            draw();
-            var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (i >= Warmup) times[i - Warmup] = ms;
+            renderer.Render(world);
+            var ourMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            direct.Capture(renderer);
+            start = Stopwatch.GetTimestamp();
+            direct.Draw(world);
+            var rawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (i < Warmup) continue;
+            ours.Add(ourMs);
+            raw.Add(rawMs);
         }
-        Array.Sort(times);
-        return times[frames / 2];
+        return (ours, raw);
     }
 
-    static double DirectBaseline(World world, int frames, out int meshCount)
-    {
-        var scene = RenderScene.Of(world);
-        var items = new List<(Raylib_cs.Mesh mesh, Matrix4x4 transform, Raylib_cs.Color color)>();
-        var uploaded = new Dictionary<EngineMesh, Raylib_cs.Mesh>(ReferenceEqualityComparer.Instance);
-        Raylib_cs.Mesh Gpu(EngineMesh m) => uploaded.TryGetValue(m, out var g) ? g : uploaded[m] = GpuMeshCache.Upload(m);
-        foreach (var r in scene.renderers)
-        {
-            if (r.sharedMaterial is not { } source) continue;
-            var color = RaylibSpace.ToRl(source.color);
-            if (r is MeshRenderer { mesh: { } mesh }) items.Add((Gpu(mesh), RaylibSpace.ToRaylib(r.transform.localToWorldMatrix), color));
-            if (r is SkinnedMeshRenderer skinned)
-                foreach (var part in skinned.Parts) items.Add((Gpu(part.mesh), RaylibSpace.ToRaylib(part.offset * part.bone.localToWorldMatrix), color));
-        }
-        meshCount = items.Count;
-        var cameraTransform = scene.mainCamera!.transform;
-        var camera = new Camera3D
-        {
-            Position = RaylibSpace.ToRaylib(cameraTransform.position),
-            Target = RaylibSpace.ToRaylib(cameraTransform.position + cameraTransform.forward),
-            Up = Vector3.UnitY,
-            FovY = scene.mainCamera.fieldOfView,
-            Projection = CameraProjection.Perspective,
-        };
-        var material = Raylib.LoadMaterialDefault();
-        var median = Measure(frames, static () => { }, () =>
-        {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
-            Raylib.BeginMode3D(camera);
-            foreach (var (mesh, transform, color) in items)
-            {
-                unsafe { material.Maps[(int)MaterialMapIndex.Albedo].Color = color; }
-                Raylib.DrawMesh(mesh, material, transform);
-            }
-            Raylib.EndMode3D();
-            Raylib.EndDrawing();
-        });
-        foreach (var mesh in uploaded.Values) Raylib.UnloadMesh(mesh);
-        return median;
-    }
+    static string Stats(List<double> ms) => $"median {Median(ms),6:F2} p99 {P99(ms),6:F2} ms";
+
+    static double Median(List<double> ms) => Sorted(ms)[ms.Count / 2];
+
+    static double P99(List<double> ms) => Sorted(ms)[(int)((ms.Count - 1) * 0.99)];
+
+    static List<double> Sorted(List<double> ms) => ms.Order().ToList();
+
+    static string LoadAverage() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "n/a";
 }

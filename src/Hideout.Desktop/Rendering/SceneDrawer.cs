@@ -38,11 +38,13 @@ public sealed partial class SceneDrawer : IDisposable
     }
 
     public int DrawCallsLastFrame { get; private set; }
+    public int InstancesLastFrame { get; private set; }
+    public int TrianglesLastFrame { get; private set; }
 
     /// <summary>Draws every listed renderer, or only those under <paramref name="onlyUnder"/>, into the current target.</summary>
     public void Draw(RenderScene scene, in ViewSetup view, ScreenRect viewport, int targetWidth, int targetHeight, Transform? onlyUnder = null)
     {
-        DrawCallsLastFrame = 0;
+        DrawCallsLastFrame = InstancesLastFrame = TrianglesLastFrame = 0;
         Collect(scene, view, onlyUnder);
         Begin(view, viewport);
         SetLighting(scene.settings, view);
@@ -100,7 +102,7 @@ public sealed partial class SceneDrawer : IDisposable
             var batch = pair.Value;
             if (batch.Count == 0) continue;
             lit.Draw(meshes.Get(pair.Key.mesh), Unpack(pair.Key.rgba), batch.Transforms);
-            DrawCallsLastFrame++;
+            Count(pair.Key.mesh, batch.Count);
         }
     }
 
@@ -137,7 +139,29 @@ public sealed partial class SceneDrawer : IDisposable
     {
         single[0] = transform;
         shader.Draw(meshes.Get(mesh), color, single);
+        Count(mesh, 1);
+    }
+
+    void Count(EngineMesh mesh, int instances)
+    {
         DrawCallsLastFrame++;
+        InstancesLastFrame += instances;
+        TrianglesLastFrame += mesh.triangleCount * instances;
+    }
+
+    /// <summary>Each mesh draw of the last frame, one entry an instance, for drawing the same list another way.</summary>
+    internal void CopyDrawList(List<(Raylib_cs.Mesh mesh, RlColor color, Matrix4x4 transform)> list)
+    {
+        list.Clear();
+        foreach (var pair in batches)
+            foreach (var transform in pair.Value.Transforms) list.Add((meshes.Get(pair.Key.mesh), Unpack(pair.Key.rgba), transform));
+        foreach (var item in outlined) list.Add((meshes.Get(item.mesh), item.color, item.transform));
+        foreach (var item in highlighted)
+        {
+            list.Add((meshes.Get(item.mesh), item.highlight, item.transform));
+            list.Add((meshes.Get(item.mesh), item.color, item.transform));
+        }
+        foreach (var item in transparent) list.Add((meshes.Get(item.mesh), item.color, item.transform));
     }
 
     static RlColor Unpack(uint rgba) => new((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);

@@ -1,0 +1,45 @@
+using Hideout.Engine;
+using Hideout.Game;
+
+namespace Hideout.Bench;
+
+/// <summary>Puts a shipped stage into play in a game world, the way a tap on the start screen would, without the bot.</summary>
+internal static class BenchStages
+{
+    const float Dt = 1f / 60f;
+    const float LobbySeconds = 1.5f;
+
+    public enum Kind { Hider, Seeker, Event }
+
+    /// <summary>Builds the stage for a kind and steps until its play has begun; false when it never did.</summary>
+    public static bool Play(World world, Kind kind)
+    {
+        var stages = StageManager.instance!;
+        var before = stages.CurrentStage;
+        stages.CurrentStageNo = StageNumber(stages, kind);
+        stages.ReplayStage();
+        var stage = Until(world, 5f, () => stages.CurrentStage is { } built && !ReferenceEquals(built, before) ? built : null);
+        if (stage is null) return false;
+        // The start screen comes up a second after the build; an event stage then starts by itself.
+        Until(world, LobbySeconds, () => null);
+        if (kind != Kind.Event) stage.StageStart(kind == Kind.Seeker ? PlayerType.Seek : PlayerType.Hide);
+        return Until(world, 10f, () => stage.StagePlay ? stage : null) is not null;
+    }
+
+    static int StageNumber(StageManager stages, Kind kind)
+    {
+        for (var no = 1; no <= stages.StageListCount; no++)
+            if (stages.IsEventStage(no) == (kind == Kind.Event) && (kind != Kind.Seeker || no > 1)) return no;
+        return 1;
+    }
+
+    static Stage? Until(World world, float seconds, Func<Stage?> ready)
+    {
+        for (var t = 0f; t < seconds; t += Dt)
+        {
+            world.Step(Dt);
+            if (ready() is { } stage) return stage;
+        }
+        return null;
+    }
+}
