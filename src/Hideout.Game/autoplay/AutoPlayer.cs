@@ -59,6 +59,9 @@ public sealed class AutoPlayer : IInputSource
 
     public AutoPlayTally Tally => tally;
     public RunHealth Health => health;
+
+    /// <summary>True while a stage is in play: started and not yet ended.</summary>
+    public bool InPlay => tally.Current is { StagePlay: true, IsStagePlayEnd: false };
     /// <summary>Called with a short name when the bot acts on a screen or a stage has been in play a few seconds.</summary>
     public Action<string>? ScreenPassed { get; set; }
 
