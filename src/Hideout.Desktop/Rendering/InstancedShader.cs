@@ -9,9 +9,9 @@ public sealed unsafe class InstancedShader : IDisposable
 {
     Material material;
 
-    public InstancedShader(string fragmentSource)
+    public InstancedShader(string vertexSource, string fragmentSource)
     {
-        Shader = Raylib.LoadShaderFromMemory(ShaderSource.InstancedVertex, fragmentSource);
+        Shader = Raylib.LoadShaderFromMemory(vertexSource, fragmentSource);
         if (!Raylib.IsShaderValid(Shader)) throw new InvalidOperationException("Mesh shader did not compile; see the raylib log above.");
         Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
         material = Raylib.LoadMaterialDefault();

@@ -16,8 +16,8 @@ public sealed partial class SceneDrawer : IDisposable
     const int BatchIdleFramesBeforeDrop = 600;
 
     readonly GpuMeshCache meshes = new();
-    readonly InstancedShader lit = new(ShaderSource.LitFragment);
-    readonly InstancedShader flat = new(ShaderSource.FlatFragment);
+    readonly InstancedShader lit = new(ShaderSource.LitVertex, ShaderSource.LitFragment);
+    readonly InstancedShader flat = new(ShaderSource.FlatVertex, ShaderSource.FlatFragment);
     readonly Dictionary<BatchKey, MeshBatch> batches = new();
     readonly List<DrawItem> transparent = new(64);
     readonly List<DrawItem> highlighted = new(16);

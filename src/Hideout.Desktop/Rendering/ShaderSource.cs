@@ -1,51 +1,74 @@
 namespace Hideout.Desktop;
 
-/// <summary>GLSL 330 sources. Both read per-instance transforms, so every mesh draw goes through one path.</summary>
+/// <summary>GLSL 330 sources. Both vertex stages read per-instance transforms, so every mesh draw goes through one path.</summary>
 internal static class ShaderSource
 {
-    public const string InstancedVertex = """
+    /// <summary>
+    /// Only places the vertices: the flat colour of outlines and highlights needs no light. The fixed
+    /// locations matter: left to the linker, the matrix lands on the slots raylib keeps for its own
+    /// attributes (texture coordinates, normal, colour) and is fed their defaults.
+    /// </summary>
+    public const string FlatVertex = """
+        #version 330
+        layout(location = 0) in vec3 vertexPosition;
+        layout(location = 6) in mat4 instanceTransform;
+        uniform mat4 mvp;
+        void main() { gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0); }
+        """;
+
+    // Wrapped diffuse keeps the shadow side readable; hemisphere ambient and a faint rim give the
+    // toy-like look; distance fog blends far things into the sky colour.
+    // The diffuse and ambient terms are worked out once per vertex: low-poly facets carry one normal per
+    // face, so every fragment of a face would compute the same values. Rim and fog change across a
+    // face (the ground plane is one big quad), so they stay per fragment. The normal matrix is the
+    // cofactor matrix (the inverse transpose up to scale), signed by the determinant because our Z
+    // flip mirrors every transform.
+    public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in mat4 instanceTransform;
         uniform mat4 mvp;
-        out vec3 fragPosition;
-        out vec3 fragNormal;
-        void main()
-        {
-            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
-            fragPosition = world.xyz;
-            fragNormal = normalize(transpose(inverse(mat3(instanceTransform))) * vertexNormal);
-            gl_Position = mvp * world;
-        }
-        """;
-
-    // Wrapped diffuse keeps the shadow side readable; hemisphere ambient and a faint rim give the
-    // toy-like look; distance fog blends far things into the sky colour.
-    public const string LitFragment = """
-        #version 330
-        in vec3 fragPosition;
-        in vec3 fragNormal;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
         uniform vec3 skyColor;
         uniform vec3 groundColor;
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        out vec3 litColor;
+        void main()
+        {
+            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+            vec3 x = instanceTransform[0].xyz, y = instanceTransform[1].xyz, z = instanceTransform[2].xyz;
+            vec3 n = normalize(mat3(cross(y, z), cross(z, x), cross(x, y)) * vertexNormal) * sign(dot(x, cross(y, z)));
+            float wrapped = clamp(dot(n, -normalize(lightDirection)) * 0.6 + 0.4, 0.0, 1.0);
+            vec3 ambient = mix(groundColor, skyColor, n.y * 0.5 + 0.5);
+            litColor = colDiffuse.rgb * (ambient * 0.62 + lightColor * wrapped * wrapped * 0.75);
+            fragPosition = world.xyz;
+            fragNormal = n;
+            gl_Position = mvp * world;
+        }
+        """;
+
+    public const string LitFragment = """
+        #version 330
+        in vec3 fragPosition;
+        in vec3 fragNormal;
+        in vec3 litColor;
+        uniform vec4 colDiffuse;
+        uniform vec3 skyColor;
         uniform vec3 fogColor;
         uniform vec3 fogParams;
         uniform vec3 viewPosition;
         out vec4 finalColor;
         void main()
         {
-            vec3 n = normalize(fragNormal);
-            vec3 toLight = -normalize(lightDirection);
-            float wrapped = clamp(dot(n, toLight) * 0.6 + 0.4, 0.0, 1.0);
-            vec3 ambient = mix(groundColor, skyColor, n.y * 0.5 + 0.5);
-            vec3 toEye = normalize(viewPosition - fragPosition);
-            float rim = pow(1.0 - clamp(dot(n, toEye), 0.0, 1.0), 3.0) * 0.18;
-            vec3 color = colDiffuse.rgb * (ambient * 0.62 + lightColor * wrapped * wrapped * 0.75) + skyColor * rim;
-            float fog = fogParams.z * clamp((length(viewPosition - fragPosition) - fogParams.x) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0);
-            finalColor = vec4(mix(color, fogColor, fog), colDiffuse.a);
+            vec3 toEye = viewPosition - fragPosition;
+            float distance = length(toEye);
+            float rim = pow(1.0 - clamp(dot(fragNormal, toEye) / distance, 0.0, 1.0), 3.0) * 0.18;
+            float fog = fogParams.z * clamp((distance - fogParams.x) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0);
+            finalColor = vec4(mix(litColor + skyColor * rim, fogColor, fog), colDiffuse.a);
         }
         """;
 
