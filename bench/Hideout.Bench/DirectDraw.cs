@@ -31,14 +31,7 @@ internal sealed class DirectDraw : IDisposable
         var scene = RenderScene.Of(world);
         if (scene.mainCamera is not { } eye) return;
         var t = eye.transform;
-        var camera = new Camera3D
-        {
-            Position = RaylibSpace.ToRaylib(t.position),
-            Target = RaylibSpace.ToRaylib(t.position + t.forward),
-            Up = RaylibSpace.ToRaylib(t.up),
-            FovY = eye.fieldOfView,
-            Projection = CameraProjection.Perspective,
-        };
+        var camera = SceneDrawer.CameraOf(new ViewSetup(t.position, t.rotation, eye.fieldOfView, eye.nearClipPlane, eye.farClipPlane, 1f, fog: false));
         Raylib.BeginDrawing();
         target.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.ClearBackground(RaylibSpace.ToRl(eye.backgroundColor));

@@ -58,16 +58,19 @@ public sealed partial class SceneDrawer : IDisposable
         End(targetWidth, targetHeight);
     }
 
+    /// <summary>The view as a raylib camera, which takes its aspect from the target.</summary>
+    internal static Camera3D CameraOf(in ViewSetup view) => new()
+    {
+        Position = RaylibSpace.ToRaylib(view.position),
+        Target = RaylibSpace.ToRaylib(view.position + view.forward),
+        Up = RaylibSpace.ToRaylib(view.up),
+        FovY = view.fieldOfView,
+        Projection = CameraProjection.Perspective,
+    };
+
     void Begin(in ViewSetup view, ScreenRect viewport)
     {
-        var camera = new Camera3D
-        {
-            Position = RaylibSpace.ToRaylib(view.position),
-            Target = RaylibSpace.ToRaylib(view.position + view.forward),
-            Up = RaylibSpace.ToRaylib(view.up),
-            FovY = view.fieldOfView,
-            Projection = CameraProjection.Perspective,
-        };
+        var camera = CameraOf(view);
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport((int)viewport.x, (int)viewport.y, (int)viewport.width, (int)viewport.height);
         Raylib.BeginMode3D(camera);
