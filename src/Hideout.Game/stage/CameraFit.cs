@@ -25,12 +25,15 @@ public static class CameraFit
         var depth = Vector3.Dot(-offset, forward);
         if (depth <= 0f) return Vector3.Zero;
         var halfWidth = MathF.Tan(fov * 0.5f * Mathf.Deg2Rad) * aspect * depth;
-        // The character goes to the middle of the free strip.
-        return Vector3.Transform(Vector3.UnitX, rotation) * ((1f - free) * halfWidth);
+        // The character goes a little past the middle of the free strip, so its arms stay in the window.
+        return Vector3.Transform(Vector3.UnitX, rotation) * ((1f - 2f * CharacterAcross * free) * halfWidth);
     }
 
     /// <summary>The share of the view's width left of the result column below which the camera stays centred.</summary>
     const float MinFreeShare = 0.25f;
+
+    /// <summary>How far across the free strip, from the window's edge, the character stands.</summary>
+    const float CharacterAcross = 0.6f;
 
     /// <summary>The vertical field of view, in degrees, that shows what the tuned one shows at the design aspect.</summary>
     public static float FieldOfView(float tunedFov, float aspect)
