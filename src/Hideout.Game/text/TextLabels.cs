@@ -10,4 +10,12 @@ public static class TextLabels
         TextLanguage.Of(label.world).Track(label, key, values);
         return label;
     }
+
+    /// <summary>The key's text when the tables carry the key, else the fallback (a name only a data table gives).</summary>
+    public static Text LocalizeOr(this Text label, string key, string fallback)
+    {
+        if (Texts.IsKey(key)) return label.Localize(key);
+        label.text = fallback;
+        return label;
+    }
 }

@@ -29,6 +29,8 @@ public abstract class InventoryCell : Component
     protected abstract int ItemPriceType { get; }
     protected abstract int Price { get; }
     protected abstract string ItemName { get; }
+    /// <summary>The text key of the item's name; the table's name shows when the text tables lack it.</summary>
+    protected virtual string ItemNameKey => "";
     protected abstract Sprite? LoadPicture();
     protected abstract bool OnOwnedList();
     protected abstract bool OnMaxStepList();
@@ -39,7 +41,7 @@ public abstract class InventoryCell : Component
     public void Refresh()
     {
         foreach (var background in new[] { bg_Select, bg_Available, bg_Unavailable }) UIFactory.Show(background, false);
-        if (text_Name != null) text_Name.text = ItemName;
+        text_Name?.LocalizeOr(ItemNameKey, ItemName);
         if (LoadPicture() is { } sprite)
         {
             MetaWidgets.SetPicture(picture, sprite);

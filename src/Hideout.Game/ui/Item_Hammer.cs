@@ -14,7 +14,8 @@ public sealed class Item_Hammer : InventoryCell
     protected override int ItemGetType => hammerInfo?.getType ?? 0;
     protected override int ItemPriceType => hammerInfo?.priceType ?? 0;
     protected override int Price => hammerInfo?.price ?? 0;
-    protected override string ItemName => hammerInfo is null ? "" : Texts.GetOr("hammer." + hammerInfo.id, hammerInfo.name);
+    protected override string ItemName => hammerInfo?.name ?? "";
+    protected override string ItemNameKey => "hammer." + Id;
     protected override AdsType VideoPlacement => AdsType.RvHammerGet;
 
     public void SetInfo(TableHammerInfo info)

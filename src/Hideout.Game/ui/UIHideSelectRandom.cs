@@ -127,7 +127,7 @@ public sealed class UIHideSelectRandom : Component
         var props = StageManager.instance!.CurrentStage?.LoadProps;
         if (props != null && propIndex < props.Count)
         {
-            if (slot < slotNames.Count) slotNames[slot].text = PropLabel(props[propIndex].name);
+            if (slot < slotNames.Count) slotNames[slot].LocalizeOr(PropKey(props[propIndex].name), PropWords(props[propIndex].name));
             if (slot < slotPictures.Count) slotPictures[slot].sprite = PropPicture(props[propIndex]);
         }
         if (slot < slotButtons.Count) UIFactory.PopIn(slotButtons[slot]);
@@ -137,16 +137,19 @@ public sealed class UIHideSelectRandom : Component
     Sprite PropPicture(Prefab prop) => Portraits.Of(world, AssetPaths.Format(AssetPaths.PropImage, prop.name), prop);
 
     /// <summary>"Asset/Hide/Garden/FlowerPot" and "Prop_FlowerPot_01" read as "Flower Pot", in the player's language.</summary>
-    public static string PropLabel(string assetName)
+    public static string PropLabel(string assetName) => Texts.GetOr(PropKey(assetName), PropWords(assetName));
+
+    static string PropKey(string assetName) => "prop." + PropKind(assetName);
+
+    /// <summary>"FlowerPot" as "Flower Pot", for a prop the text tables do not name.</summary>
+    static string PropWords(string assetName) => System.Text.RegularExpressions.Regex.Replace(PropKind(assetName), "(?<=[a-z])(?=[A-Z])", " ");
+
+    static string PropKind(string assetName)
     {
         var name = assetName[(assetName.LastIndexOf('/') + 1)..];
         var parts = name.Split('_', StringSplitOptions.RemoveEmptyEntries);
-        var kind = parts.Length switch { 0 => name, 1 => parts[0], _ => parts[parts.Length >= 3 ? 1 : ^1] };
-        return Texts.GetOr("prop." + kind, Words(kind));
+        return parts.Length switch { 0 => name, 1 => parts[0], _ => parts[parts.Length >= 3 ? 1 : ^1] };
     }
-
-    /// <summary>"FlowerPot" as "Flower Pot", for a prop the text tables do not name.</summary>
-    static string Words(string kind) => System.Text.RegularExpressions.Regex.Replace(kind, "(?<=[a-z])(?=[A-Z])", " ");
 
     public void HideSelect_OnClick()
     {

@@ -22,4 +22,17 @@ public sealed class LanguageSwitchTests
         Assert.Equal("タップでスタート", start.text);
         Assert.Equal("ステージ 1", Texts.Format("stage.label", 1));
     }
+
+    [Fact]
+    public void Hammer_names_on_an_open_inventory_follow_a_language_change_and_disguises_read_as_words()
+    {
+        using var game = UiWorld.Lobby();
+        var cell = EngineObject.Instantiate(UiWorld.Ui.m_uiInventoryPopup!.item_Hammer!).GetComponent<Item_Hammer>()!;
+        cell.SetInfo(TableManager.instance!.HammerInfoList[2]);
+        Assert.Equal("Frying Pan", cell.text_Name!.text);
+        Settings.Language.Set((int)Language.Chinese);
+        Assert.Equal("平底锅", cell.text_Name.text);
+        Assert.Equal("花盆", UIHideSelectRandom.PropLabel("Asset/Hide/Garden/FlowerPot"));
+        Assert.Equal("Wobbly Thing", UIHideSelectRandom.PropLabel("Prop_WobblyThing_01"));
+    }
 }
