@@ -4,7 +4,8 @@ namespace Hideout.Game;
 internal sealed class AiViewMarks
 {
     const float ConeHeight = 0.06f;
-    const float LabelHeight = 4.2f;
+    // Under the feet, so the state never sits on the name plates over the heads.
+    const float LabelHeight = -0.9f;
     static readonly Color SeekerCone = new(1f, 0.35f, 0.3f, 0.22f);
     static readonly Color HiderCone = new(0.35f, 0.7f, 1f, 0.18f);
     static readonly Color TargetColour = new(1f, 0.92f, 0.3f, 0.8f);
@@ -14,6 +15,7 @@ internal sealed class AiViewMarks
     readonly GameObject cone;
     readonly AiViewLines lines;
     readonly Text label;
+    readonly Image plate;
     readonly Canvas canvas;
     string shownKey = "";
 
@@ -33,8 +35,10 @@ internal sealed class AiViewMarks
         fan.meshResolution = 0.25f;
         fan.viewMeshFilter = renderer;
         lines = new AiViewLines(world, TargetColour, PathColour);
-        label = UIFactory.Label("AiState", ui, "", 34f, seeker ? UIPalette.Danger : UIPalette.White, 4f);
-        label.rectTransform.At(new Vector2(0.5f), Vector2.Zero, new Vector2(420f, 50f));
+        plate = UIFactory.Box("AiState", ui, UIPalette.HudPlate, 26f);
+        plate.rectTransform.At(new Vector2(0.5f), Vector2.Zero, new Vector2(440f, 56f));
+        label = UIFactory.Label("Text", plate.transform, "", 36f, seeker ? new Color(1f, 0.6f, 0.55f) : UIPalette.White, 0f);
+        label.rectTransform.Stretch();
     }
 
     /// <summary>The same radius, angle and blockers the character's behaviour looks with.</summary>
@@ -49,7 +53,7 @@ internal sealed class AiViewMarks
         var alive = player && !player.isCatch;
         cone.SetActive(alive);
         lines.Show(alive);
-        label.gameObject.SetActive(player);
+        plate.gameObject.SetActive(player);
         if (!player) return;
         var t = player.transform;
         if (alive)
@@ -68,13 +72,13 @@ internal sealed class AiViewMarks
             var hunted = player.aiSeek?.targetHidePlayer;
             label.text = key == "aiview.hunt" && hunted != null ? Texts.Format(key, hunted.playerName) : Texts.Get(key);
         }
-        label.transform.localPosition = new Vector3(CommonFunc.WorldToUISpace(canvas, t.position, 0f, LabelHeight), 0f);
+        plate.transform.localPosition = new Vector3(CommonFunc.WorldToUISpace(canvas, t.position, 0f, LabelHeight), 0f);
     }
 
     public void Destroy()
     {
         EngineObject.Destroy(cone);
         lines.Destroy();
-        EngineObject.Destroy(label.gameObject);
+        EngineObject.Destroy(plate.gameObject);
     }
 }

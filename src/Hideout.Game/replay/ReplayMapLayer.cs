@@ -73,10 +73,12 @@ internal sealed class ReplayMapLayer
         var body = UIFactory.Circle(seeker ? "Seeker" : "Hider", root, colour, size, Vector2.Zero);
         var cross = UIFactory.Label("Caught", body.transform, "X", size * 0.9f, UIPalette.White, 4f);
         cross.rectTransform.Stretch();
-        if (isUser)
+        // The user wears "YOU"; on the got-away replay every hider wears its name, so the line under the map can be found on it.
+        var name = isUser ? ReplayTexts.You : clip.Kind == ReplayKind.GotAway && !seeker ? track.Name : "";
+        if (name.Length > 0)
         {
-            var tag = UIFactory.Label("You", body.transform, ReplayTexts.You, 34f, UIPalette.White, 4f);
-            tag.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, 26f), new Vector2(120f, 44f));
+            var tag = UIFactory.Label("Name", body.transform, name, 34f, UIPalette.White, 4f);
+            tag.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, 26f), new Vector2(220f, 44f));
         }
         return new Marker(track, body, cross, cone, colour);
     }
