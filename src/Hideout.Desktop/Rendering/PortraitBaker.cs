@@ -11,10 +11,10 @@ namespace Hideout.Desktop;
 /// </summary>
 internal sealed unsafe class PortraitBaker
 {
-    const int Size = 256;
     const double FrameBudgetMilliseconds = 6.0;
     static readonly Vector3 StudioSpot = new(0f, -500f, 0f);
     readonly SceneDrawer drawer;
+    readonly Dictionary<int, RenderTexture2D> targets = new();
 
     public PortraitBaker(SceneDrawer drawer) => this.drawer = drawer;
 
@@ -22,11 +22,18 @@ internal sealed unsafe class PortraitBaker
     {
         var studio = PortraitStudio.Of(world);
         if (studio.waitingCount == 0) return;
-        var target = Raylib.LoadRenderTexture(Size, Size);
         var started = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(started).TotalMilliseconds < FrameBudgetMilliseconds && studio.TryTake(out var request))
-            Bake(world, scene, request, target);
-        Raylib.UnloadRenderTexture(target);
+            Bake(world, scene, request, Target(request.size));
+        // One target per picture size, for this frame's batch only.
+        foreach (var target in targets.Values) Raylib.UnloadRenderTexture(target);
+        targets.Clear();
+    }
+
+    RenderTexture2D Target(int size)
+    {
+        if (!targets.TryGetValue(size, out var target)) targets[size] = target = Raylib.LoadRenderTexture(size, size);
+        return target;
     }
 
     void Bake(World world, RenderScene scene, PortraitRequest request, RenderTexture2D target)
@@ -49,16 +56,17 @@ internal sealed unsafe class PortraitBaker
 
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        drawer.Draw(scene, view, new ScreenRect(0f, 0f, Size, Size), Size, Size, model.transform);
+        var size = request.size;
+        drawer.Draw(scene, view, new ScreenRect(0f, 0f, size, size), size, size, model.transform);
         Raylib.EndTextureMode();
 
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(&image);
         Raylib.ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
-        var pixels = new byte[Size * Size * 4];
+        var pixels = new byte[size * size * 4];
         new ReadOnlySpan<byte>(image.Data, pixels.Length).CopyTo(pixels);
         Raylib.UnloadImage(image);
-        request.sprite.SetPixels(Size, Size, pixels);
+        request.sprite.SetPixels(size, size, pixels);
         EngineObject.DestroyImmediate(model);
     }
 

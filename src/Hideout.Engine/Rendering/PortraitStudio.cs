@@ -11,12 +11,12 @@ public sealed class PortraitStudio
 
     public static PortraitStudio Of(World world) => world.Services.GetOrAdd(static () => new PortraitStudio());
 
-    /// <summary>Registers a portrait under an asset path and returns its sprite (a placeholder until rendered).</summary>
-    public Sprite Register(World world, string path, Prefab model, Color background, float yaw = 200f)
+    /// <summary>Registers a portrait under an asset path and returns its sprite (a placeholder until rendered at <paramref name="size"/> pixels square).</summary>
+    public Sprite Register(World world, string path, Prefab model, Color background, float yaw = 200f, int size = PortraitRequest.DefaultSize)
     {
         var sprite = Sprite.Placeholder(path, background);
         world.Assets.Register(path, sprite);
-        waiting.Enqueue(new PortraitRequest(sprite, model, background, yaw));
+        waiting.Enqueue(new PortraitRequest(sprite, model, background, yaw, size));
         return sprite;
     }
 

@@ -11,6 +11,13 @@ public static class Pictures
         Array.ConvertAll(HammerLooks.Table[0].parts, p => p with { color = "#5C6F82" }));
     static readonly Color UnknownBackground = Color.Hex("#2E3440");
 
+    /// <summary>
+    /// The lobby draws a stage group's picture 114 canvas units across: baked at about that, one texel
+    /// per unit at the reference scale (rounded up to a power of two, so smaller windows get a whole
+    /// mip chain), it stays sharp instead of being shrunk from a far larger render.
+    /// </summary>
+    const int StagePictureSize = 128;
+
     /// <summary>Turns a hammer so its striking face (along +Z) looks toward the picture's camera, a little to the side.</summary>
     const float HammerYaw = 215f;
 
@@ -26,7 +33,7 @@ public static class Pictures
         for (var group = 1; group <= StageGroups.Count; group++)
         {
             var themes = StageGroups.ThemesOf(group);
-            studio.Register(world, AssetPaths.Format(AssetPaths.StageImage, group), StageGroups.Vignette(group), themes[0].background, 200f);
+            studio.Register(world, AssetPaths.Format(AssetPaths.StageImage, group), StageGroups.Vignette(group), themes[0].background, 200f, StagePictureSize);
         }
     }
 }
