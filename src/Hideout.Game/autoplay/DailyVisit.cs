@@ -3,16 +3,20 @@ namespace Hideout.Game;
 /// <summary>The bot and the daily arena: once a run, in a lobby after its first two stages, it opens the day's arena and plays it.</summary>
 internal sealed class DailyVisit
 {
-    bool opened;
+    const int MaxPresses = 3;
 
-    /// <summary>The lobby's daily button the first time it may be pressed, else null.</summary>
+    bool opened;
+    int presses;
+
+    /// <summary>The lobby's daily button until the arena has opened (a press during the lobby's pop-in may miss), a few times at most; else null.</summary>
     public Button? Choose(IReadOnlyList<Button> reachable, bool inLobby, int stagesPlayed)
     {
-        if (opened || !inLobby || stagesPlayed < 2) return null;
+        opened |= DailyArena.Playing is not null;
+        if (opened || presses >= MaxPresses || !inLobby || stagesPlayed < 2) return null;
         for (var i = 0; i < reachable.Count; i++)
         {
             if (reachable[i].name != "Daily") continue;
-            opened = true;
+            presses++;
             return reachable[i];
         }
         return null;

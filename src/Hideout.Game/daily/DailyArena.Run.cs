@@ -6,6 +6,7 @@ public sealed partial class DailyArena
     const float FailShowDelay = 1.2f;
 
     DailyRun? run;
+    ReplayScreen? replay;
 
     /// <summary>The lobby button: today's arena replaces the lobby's stage until the way back.</summary>
     public void Open_OnClick()
@@ -65,6 +66,17 @@ public sealed partial class DailyArena
         UIManager.instance!.ResetClock();
         StageManager.instance!.OpenStage(back);
     }
+
+    /// <summary>The failed go's replay: how the hider was found, or who got away from the seeker.</summary>
+    public void HowFound_OnClick()
+    {
+        if (run?.Result is not { Cleared: false } result) return;
+        // The replay screen is built after this card and hidden, so it is looked up when first wanted.
+        replay ??= UIManager.instance!.m_canvas?.GetComponentInChildren<ReplayScreen>(true);
+        replay?.Open(ReplayOf(result));
+    }
+
+    internal static ReplayKind ReplayOf(DailyResult result) => result.Role == PlayerType.Hide ? ReplayKind.Caught : ReplayKind.GotAway;
 
     protected override void Update()
     {

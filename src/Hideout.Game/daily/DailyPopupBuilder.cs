@@ -3,7 +3,7 @@ namespace Hideout.Game;
 /// <summary>The daily arena's card: the day and its draw, this go and the day's best, a two-week calendar with a legend, and its buttons.</summary>
 internal static class DailyPopupBuilder
 {
-    const float CardHeight = 1480f;
+    const float CardHeight = 1560f;
     const float LineWidth = 820f;
     const float CellWidth = 104f;
     const float CellHeight = 136f;
@@ -11,6 +11,9 @@ internal static class DailyPopupBuilder
     const float ButtonWidth = 390f;
     const float ButtonHeight = 140f;
     const int CellsPerRow = 7;
+    /// <summary>The row a go's gold or, after a failure, its replay button takes.</summary>
+    const float RewardRowY = 65f;
+    const float LegendY = -420f;
 
     public static UIDailyPopup Build(UIManager ui, DailyArena arena, Transform root)
     {
@@ -18,21 +21,22 @@ internal static class DailyPopupBuilder
         var popup = panel.AddComponent<UIDailyPopup>();
         var body = UISceneBuilder.Body(card);
 
-        popup.date = Line(body, "Date", 500f, 40f, UIPalette.InkSoft, 60f);
-        popup.stage = Line(body, "Stage", 420f, 72f, UIPalette.Ink, 90f);
-        popup.role = Line(body, "Role", 335f, 46f, UIPalette.Blue, 64f);
+        popup.date = Line(body, "Date", 545f, 40f, UIPalette.InkSoft, 60f);
+        popup.stage = Line(body, "Stage", 468f, 72f, UIPalette.Ink, 90f);
+        popup.role = Line(body, "Role", 390f, 46f, UIPalette.Blue, 64f);
 
         var thisGo = UIFactory.Node("ThisGo", body);
         thisGo.Stretch();
-        Line(thisGo, "Label", 255f, 36f, UIPalette.InkSoft, 50f, "daily.thisgo");
-        popup.thisGo = Line(thisGo, "Value", 205f, 46f, UIPalette.Primary, 60f);
+        Line(thisGo, "Label", 322f, 36f, UIPalette.InkSoft, 50f, "daily.thisgo");
+        popup.thisGo = Line(thisGo, "Value", 276f, 46f, UIPalette.Primary, 60f);
         popup.thisGoRow = thisGo.gameObject;
-        popup.goal = Line(body, "Goal", 230f, 42f, UIPalette.Ink, 110f);
-        Line(body, "BestLabel", 130f, 36f, UIPalette.InkSoft, 50f, "daily.best");
-        popup.best = Line(body, "Best", 80f, 46f, UIPalette.Ink, 60f);
+        popup.goal = Line(body, "Goal", 300f, 42f, UIPalette.Ink, 110f);
+        Line(body, "BestLabel", 206f, 36f, UIPalette.InkSoft, 50f, "daily.best");
+        popup.best = Line(body, "Best", 160f, 46f, UIPalette.Ink, 60f);
         BuildGold(popup, body);
+        BuildHowFound(popup, arena, body);
 
-        UIFactory.Label("Days", body, "", 40f, UIPalette.InkSoft).InCard(new Vector2(0f, -75f), new Vector2(LineWidth, 56f)).Localize("daily.days", DailyCalendar.Days);
+        UIFactory.Label("Days", body, "", 40f, UIPalette.InkSoft).InCard(new Vector2(0f, -35f), new Vector2(LineWidth, 56f)).Localize("daily.days", DailyCalendar.Days);
         for (var i = 0; i < DailyCalendar.Days; i++) popup.cells.Add(BuildCell(body, i));
         BuildLegend(body);
 
@@ -50,7 +54,7 @@ internal static class DailyPopupBuilder
     static void BuildGold(UIDailyPopup popup, Transform body)
     {
         var row = UIFactory.Node("Gold", body);
-        row.At(new Vector2(0.5f), new Vector2(0f, 0f), new Vector2(300f, 70f));
+        row.At(new Vector2(0.5f), new Vector2(0f, RewardRowY), new Vector2(300f, 70f));
         var coin = UIFactory.Node("Coin", row);
         coin.At(new Vector2(0f, 0.5f), new Vector2(35f, 0f), new Vector2(64f));
         Icons.Coin(coin);
@@ -60,11 +64,24 @@ internal static class DailyPopupBuilder
         popup.goldRow = row.gameObject;
     }
 
+    /// <summary>After a failed go, in the gold's place: the replay of the last seconds, as the caught and time-up screens offer it.</summary>
+    static void BuildHowFound(UIDailyPopup popup, DailyArena arena, Transform body)
+    {
+        var size = new Vector2(560f, 100f);
+        var button = UIFactory.RoundButton("HowFound", body, "", UIPalette.Blue, size, arena.HowFound_OnClick, 40f);
+        ((RectTransform)button.transform).At(new Vector2(0.5f), new Vector2(0f, RewardRowY), size);
+        Icons.Magnifier(UIFactory.IconSlot(button, 64f), UIPalette.White, UIPalette.Blue);
+        popup.howFoundLabel = UIFactory.Label("Label", button.transform.Find("Face")!, ReplayTexts.CaughtTitle, 40f, UIPalette.White, 4f);
+        popup.howFoundLabel.outlineColor = UIPalette.Shade(UIPalette.Blue, 0.55f);
+        popup.howFoundLabel.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(42f, 0f), new Vector2(-104f, 0f));
+        popup.howFound = button;
+    }
+
     static DailyCell BuildCell(Transform body, int index)
     {
         var row = index / CellsPerRow;
         var col = index % CellsPerRow;
-        var position = new Vector2((col - (CellsPerRow - 1) * 0.5f) * (CellWidth + CellGap), -180f - row * (CellHeight + 14f));
+        var position = new Vector2((col - (CellsPerRow - 1) * 0.5f) * (CellWidth + CellGap), -140f - row * (CellHeight + 14f));
         var frame = UIFactory.Box("Today", body, UIPalette.Blue, 22f).InCard(position, new Vector2(CellWidth + 12f, CellHeight + 12f));
         var face = UIFactory.Box("Day" + index, body, DailyIcons.CellColor, 18f).InCard(position, new Vector2(CellWidth, CellHeight));
         var cell = face.gameObject.AddComponent<DailyCell>();
@@ -91,9 +108,9 @@ internal static class DailyPopupBuilder
         {
             var x = (i - 1) * 280f;
             var slot = UIFactory.Node("Legend", body);
-            slot.At(new Vector2(0.5f), new Vector2(x - 95f, -470f), new Vector2(44f));
+            slot.At(new Vector2(0.5f), new Vector2(x - 95f, LegendY), new Vector2(44f));
             marks[i].shape(slot);
-            UIFactory.Label("LegendText", body, marks[i].text, 34f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft).InCard(new Vector2(x + 32f, -470f), new Vector2(200f, 50f));
+            UIFactory.Label("LegendText", body, marks[i].text, 34f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft).InCard(new Vector2(x + 32f, LegendY), new Vector2(200f, 50f));
         }
     }
 

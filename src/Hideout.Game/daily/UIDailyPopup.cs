@@ -17,6 +17,8 @@ public sealed class UIDailyPopup : Component
     internal GameObject? goldRow;
     internal Button? play;
     internal Button? again;
+    internal Button? howFound;
+    internal Text? howFoundLabel;
     internal readonly List<DailyCell> cells = new();
 
     public bool IsOpen => gameObject.activeSelf;
@@ -29,6 +31,7 @@ public sealed class UIDailyPopup : Component
         UIFactory.Show(goal, true);
         UIFactory.Show(thisGoRow, false);
         UIFactory.Show(goldRow, false);
+        UIFactory.Show(howFound, false);
         UIFactory.Show(play, true);
         UIFactory.Show(again, false);
         UIFactory.PopIn(gameObject);
@@ -47,6 +50,8 @@ public sealed class UIDailyPopup : Component
         UIFactory.Show(thisGoRow, true);
         if (gold != null) gold.text = "+" + paid.ToString(GameNumbers.Format);
         UIFactory.Show(goldRow, paid > 0);
+        howFoundLabel?.Localize(DailyArena.ReplayOf(result) == ReplayKind.Caught ? ReplayTexts.CaughtTitle : ReplayTexts.GotAwayTitle);
+        UIFactory.Show(howFound, !result.Cleared);
         UIFactory.Show(play, false);
         UIFactory.Show(again, true);
         UIFactory.PopIn(gameObject);

@@ -106,8 +106,17 @@ public sealed class DailyFlowTests
         Assert.Equal(DailyMark.Failed, Card.cells[^1].Mark);
         Assert.Equal(0, UiWorld.Sdk.CountOf(nameof(IAdSdk.ShowRewardedAd)));
 
+        // The replay of the catch is there as on the caught screen; closing it comes back to the card.
+        var hand = new OneHand(game.World, pad: true);
+        hand.PressOn("HowFound");
+        var replay = UiWorld.Ui.m_canvas!.GetComponentInChildren<ReplayScreen>(true)!;
+        Assert.True(replay.IsOpen);
+        hand.Back();
+        Assert.False(replay.IsOpen);
+        Assert.True(Card.IsOpen);
+
         var caughtOn = game.Stage;
-        new OneHand(game.World, pad: true).Confirm();
+        hand.Confirm();
         game.World.RunFor(1.5f);
         Assert.NotSame(caughtOn, game.Stage);
         Assert.NotNull(DailyArena.Playing);
