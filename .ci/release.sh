@@ -12,6 +12,10 @@ version="$(dotnet msbuild src/Hideout.Desktop -getProperty:Version)"
 declare -A native=([linux-x64]=libraylib.so [win-x64]=raylib.dll [osx-arm64]=libraylib.dylib [osx-x64]=libraylib.dylib)
 for rid in "${!native[@]}"; do
     dir="artifacts/Hideout-$version-$rid"
+    case "$rid" in osx-*)
+        dir="$dir/Hideout.app/Contents/MacOS"
+        [ -e "$dir/../Info.plist" ] && [ -e "$dir/../Resources/hideout.icns" ] || { echo "release: $rid bundle lacks its Info.plist or icon" >&2; exit 1; } ;;
+    esac
     for part in "${native[$rid]}" icon.png Fonts/WenQuanYiMicroHei-Subset.ttf StreamingAssets/settings.json \
         licenses/raylib.txt licenses/dotnet-runtime-LICENSE.txt; do
         [ -e "$dir/$part" ] || { echo "release: $rid build lacks $part" >&2; exit 1; }

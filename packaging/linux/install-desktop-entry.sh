@@ -7,5 +7,10 @@ here="$(cd "$(dirname "$0")" && pwd)"
 data="${XDG_DATA_HOME:-$HOME/.local/share}"
 mkdir -p "$data/applications" "$data/icons/hicolor/256x256/apps"
 cp "$here/icon.png" "$data/icons/hicolor/256x256/apps/hideout.png"
-sed "s|^Exec=.*|Exec=\"$here/Hideout\"|" "$here/hideout.desktop" > "$data/applications/hideout.desktop"
+# A quoted Exec argument escapes " ` $ \ with a backslash, itself doubled by the file's string rule; % is doubled.
+program="$(printf '%s' "$here/Hideout" | sed -e 's/[\\"`$]/\\\\&/g' -e 's/%/%%/g')"
+{
+    grep -v '^Exec=' "$here/hideout.desktop"
+    printf 'Exec="%s"\n' "$program"
+} > "$data/applications/hideout.desktop"
 echo "Hideout added to the application menu ($data/applications/hideout.desktop)"
