@@ -3,32 +3,35 @@ namespace Hideout.Game;
 /// <summary>The controls page: one row per action with its key cell and pad cell, a note line, reset and close.</summary>
 internal static class ControlsPageBuilder
 {
-    const float RowHeight = 96f;
-    const float CellHeight = 80f;
+    const float HeaderHeight = 170f;
+    const float RowHeight = 88f;
+    const float CellHeight = 76f;
+    const float Foot = 250f;
 
+    /// <summary>Rows are laid from the top of the card down, so the card grows with the list of actions.</summary>
     public static ControlsPage Build(Transform root)
     {
-        var card = UISceneBuilder.Popup("ControlsPage", root, "controls.title", UIPalette.Blue, 1640f, out var panel);
+        var rows = (int)InputAction.Count;
+        var height = HeaderHeight + 90f + rows * RowHeight + Foot;
+        var card = UISceneBuilder.Popup("ControlsPage", root, "controls.title", UIPalette.Blue, height, out var panel);
         var page = panel.AddComponent<ControlsPage>();
         var body = UISceneBuilder.Body(card);
-        var y = RowHeight * ((int)InputAction.Count - 1) * 0.5f + 150f;
-        UIFactory.Label("KeyHead", body, "controls.key", 40f, UIPalette.InkSoft).InCard(new Vector2(90f, y + 80f), new Vector2(300f, 60f));
-        UIFactory.Label("PadHead", body, "controls.pad", 40f, UIPalette.InkSoft).InCard(new Vector2(320f, y + 80f), new Vector2(200f, 60f));
-        for (var i = 0; i < (int)InputAction.Count; i++)
+        var y = -HeaderHeight - 45f;
+        Top(UIFactory.Label("KeyHead", body, "controls.key", 38f, UIPalette.InkSoft), new Vector2(90f, y), new Vector2(300f, 60f));
+        Top(UIFactory.Label("PadHead", body, "controls.pad", 38f, UIPalette.InkSoft), new Vector2(320f, y), new Vector2(200f, 60f));
+        y -= 90f;
+        for (var i = 0; i < rows; i++)
         {
             var action = (InputAction)i;
-            UIFactory.Label("Name", body, ControlNames.ActionKey(action), 42f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft)
-                .InCard(new Vector2(-250f, y), new Vector2(340f, CellHeight));
+            Top(UIFactory.Label("Name", body, ControlNames.ActionKey(action), 40f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft), new Vector2(-250f, y), new Vector2(340f, CellHeight));
             var keys = Cell(body, "Key" + action, new Vector2(90f, y), new Vector2(300f, CellHeight), () => page.Key_OnClick(action));
             var pad = Cell(body, "Pad" + action, new Vector2(320f, y), new Vector2(200f, CellHeight), () => page.Pad_OnClick(action));
             page.rows.Add((keys, pad));
             y -= RowHeight;
         }
-        page.note = UIFactory.Label("Note", body, "", 38f, UIPalette.Danger).InCard(new Vector2(0f, y - 10f), new Vector2(820f, 60f));
-        var reset = UIFactory.RoundButton("Reset", body, "controls.reset", UIPalette.Neutral, new Vector2(560f, 100f), page.Reset_OnClick, 44f);
-        reset.InCard(new Vector2(-150f, y - 110f), new Vector2(560f, 100f));
-        var close = UIFactory.RoundButton("Close", body, "common.ok", UIPalette.Primary, new Vector2(220f, 100f), page.Close_OnClick, 48f);
-        close.InCard(new Vector2(290f, y - 110f), new Vector2(220f, 100f));
+        page.note = Top(UIFactory.Label("Note", body, "", 36f, UIPalette.Danger), new Vector2(0f, y + 10f), new Vector2(820f, 56f));
+        Top(UIFactory.RoundButton("Reset", body, "controls.reset", UIPalette.Neutral, new Vector2(560f, 100f), page.Reset_OnClick, 44f), new Vector2(-150f, y - 90f), new Vector2(560f, 100f));
+        var close = Top(UIFactory.RoundButton("Close", body, "common.ok", UIPalette.Primary, new Vector2(220f, 100f), page.Close_OnClick, 48f), new Vector2(290f, y - 90f), new Vector2(220f, 100f));
         var hint = FocusHint.On(close.gameObject);
         hint.back = true;
         hint.first = true;
@@ -37,11 +40,17 @@ internal static class ControlsPageBuilder
 
     static Text Cell(Transform body, string name, Vector2 position, Vector2 size, Action onClick)
     {
-        var button = UIFactory.RoundButton(name, body, "-", UIPalette.Card, size, onClick, 38f);
-        button.InCard(position, size);
+        var button = Top(UIFactory.RoundButton(name, body, "-", UIPalette.Card, size, onClick, 36f), position, size);
         var label = UIFactory.LabelOf(button)!;
         label.color = UIPalette.Ink;
         label.outlineWidth = 0f;
         return label;
+    }
+
+    /// <summary>Places a widget by its centre's offset from the middle of the card's top edge.</summary>
+    static T Top<T>(T widget, Vector2 position, Vector2 size) where T : Component
+    {
+        ((RectTransform)widget.transform).At(new Vector2(0.5f, 1f), position, size);
+        return widget;
     }
 }

@@ -7,12 +7,13 @@ public static class CuesBuilder
     {
         ui.gameObject.AddComponent<OwnGauge>();
         var plate = UIFactory.Box("ScreenshotNote", ui.m_canvasOverlay!.transform, UIPalette.HudPlate, 30f);
-        plate.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(960f, 84f));
+        // Between the top bar and the stage title, clear of both.
+        plate.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -168f), new Vector2(1000f, 72f));
         var note = plate.AddComponent<ScreenshotNote>();
         note.group = plate.AddComponent<CanvasGroup>();
         note.group.alpha = 0f;
         note.group.blocksRaycasts = false;
-        note.label = UIFactory.Label("Text", plate.transform, "", 38f, UIPalette.White, 3f);
-        note.label.rectTransform.Stretch(12f);
+        note.label = UIFactory.Label("Text", plate.transform, "", 40f, UIPalette.White, 3f);
+        note.label.rectTransform.Stretch(8f);
     }
 }

@@ -27,14 +27,14 @@ public static class PauseMenuBuilder
             ("QuitToLobby", "pause.quitlobby", UIPalette.Neutral, menu.QuitToLobby_OnClick),
             ("QuitGame", "pause.quitgame", UIPalette.Danger, menu.QuitGame_OnClick),
         ];
-        var y = ButtonGap * (rows.Length - 1) * 0.5f - 40f;
         var size = new Vector2(UILayout.ButtonWide, 118f);
+        (menu.card, menu.gap, menu.headerHeight) = (card, ButtonGap, 170f);
         foreach (var (name, label, color, onClick) in rows)
         {
             var button = UIFactory.RoundButton(name, body, label, color, size, onClick);
-            button.InCard(new Vector2(0f, y), size);
+            button.InCard(Vector2.Zero, size);
             if (name == "QuitToLobby") menu.quitToLobby = button.gameObject;
-            y -= ButtonGap;
+            menu.buttons.Add((RectTransform)button.transform);
         }
         var resume = body.Find("Resume")!.gameObject;
         var hint = FocusHint.On(resume);
