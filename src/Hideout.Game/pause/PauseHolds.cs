@@ -16,6 +16,7 @@ public sealed class PauseHolds : Component
         pause.Set(PauseReason.Advert, AdCardShowing());
     }
 
-    static bool AdCardShowing() =>
+    /// <summary>True while a house-ad card covers everything.</summary>
+    public static bool AdCardShowing() =>
         AdMediationManager.IsInstance() && AdMediationManager.instance!.Sdk is HouseAdNetwork { Showing: not HouseAdKind.None };
 }

@@ -18,6 +18,12 @@ public sealed class PauseKeys : ComponentSingleton<PauseKeys>
         var input = world.Input;
         var bindings = Bindings.Of(world);
         if (controls != null && controls.IsListening) return;
+        // A house-ad card is the topmost screen: back may close it, nothing opens behind it.
+        if (PauseHolds.AdCardShowing())
+        {
+            if (bindings.WasPressed(input, InputAction.Back)) FocusNavigator.Of(world).PressBack();
+            return;
+        }
         if (bindings.WasPressed(input, InputAction.Pause)) menu?.Toggle();
         else if (bindings.WasPressed(input, InputAction.Back)) Back();
         else if (HelpPressed(input, bindings)) UIManager.instance!.m_uiHelpPopup?.Toggle();

@@ -81,6 +81,30 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void Under_a_house_ad_back_waits_for_its_close_button_and_pause_and_help_open_nothing_behind_it()
+    {
+        using var game = UiWorld.Lobby(houseAds: true).InPlay(PlayerType.Hide);
+        var network = Assert.IsType<HouseAdNetwork>(AdMediationManager.instance!.Sdk);
+        game.World.RunFor(1f);
+        network.LoadInterstitial("i");
+        game.World.RunFor(1f);
+        network.ShowInterstitial("i");
+        game.Step(5);
+        var hand = new OneHand(game.World);
+        hand.Back();
+        hand.Tap(Key.P, GamepadButton.Start);
+        hand.Tap(Key.F1, GamepadButton.Back);
+        Assert.Equal(HouseAdKind.Interstitial, network.Showing); // not closable yet
+        Assert.False(Menu.IsOpen);
+        Assert.False(UiWorld.Ui.m_uiHelpPopup!.IsOpen);
+
+        game.Step(130);
+        hand.Back();
+        Assert.Equal(HouseAdKind.None, network.Showing);
+        Assert.False(Menu.IsOpen);
+    }
+
+    [Fact]
     public void A_pad_plugged_in_or_pulled_out_mid_stage_leaves_the_keyboard_steering()
     {
         using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
