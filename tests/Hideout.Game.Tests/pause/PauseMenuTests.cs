@@ -105,6 +105,33 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void In_play_the_keys_steer_and_swing_while_tab_and_enter_reach_the_hud_buttons()
+    {
+        using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
+        var hand = new OneHand(game.World);
+        var nav = FocusNavigator.Of(game.World);
+        var swings = 0;
+        UiWorld.Ui.m_joystick!.onRelease.AddListener(() => swings++);
+        game.Step(5);
+        Assert.True(nav.JoystickHasKeys);
+        Assert.False(nav.RingVisible); // no ring until Tab
+
+        hand.Next();
+        Assert.True(nav.RingVisible);
+        var button = Assert.IsType<Button>(nav.Focused);
+        var presses = 0;
+        button.onClick.AddListener(() => presses++);
+        hand.Swing();
+        Assert.Equal((1, 0), (swings, presses));
+        hand.Hold(new Vector2(1f, 0f));
+        game.Step();
+        Assert.Equal(Vector2.UnitX, UiWorld.Ui.m_joystick.Direction);
+        hand.Hold(Vector2.Zero);
+        hand.Confirm();
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
     public void A_pad_plugged_in_or_pulled_out_mid_stage_leaves_the_keyboard_steering()
     {
         using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);

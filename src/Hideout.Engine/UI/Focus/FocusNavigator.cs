@@ -19,6 +19,8 @@ public sealed partial class FocusNavigator
     bool movedByPlayer;
     // Until the pointer is used the ring shows, so a keyboard or pad player sees focus from the first screen on.
     bool keyboardUsed = true;
+    // In play the direction keys and the swing steer; Tab (the pad's shoulders) still reaches the HUD's buttons, Enter presses them.
+    bool playFocus;
     Vector2? lastPointer;
 
     /// <summary>While set, focus takes no keys (a screen is waiting for a key of its own).</summary>
@@ -39,7 +41,7 @@ public sealed partial class FocusNavigator
     }
 
     /// <summary>True when the ring is drawn: focus exists, keys or pad were used last, and no joystick owns the keys.</summary>
-    public bool RingVisible => keyboardUsed && Focused is not null && !scan.joystickReachable;
+    public bool RingVisible => keyboardUsed && Focused is not null && (!scan.joystickReachable || playFocus);
 
     /// <summary>True while a play joystick is reachable: direction keys steer it and focus stays out of the way.</summary>
     public bool JoystickHasKeys
@@ -97,7 +99,12 @@ public sealed partial class FocusNavigator
         var confirm = bindings.WasPressed(input, InputAction.MainButton) || bindings.WasPressed(input, InputAction.Swing);
         if (step == NavStep.None && !confirm && !keyboardUsed) return;
         Refresh();
-        if (scan.joystickReachable) return;
+        if (scan.joystickReachable)
+        {
+            ProcessInPlay(step, bindings.WasPressed(input, InputAction.MainButton));
+            return;
+        }
+        playFocus = false;
         if (step != NavStep.None || confirm) keyboardUsed = true;
         if (step != NavStep.None) Move(step);
         else if (confirm && focused is not null)
@@ -105,6 +112,16 @@ public sealed partial class FocusNavigator
             if (focused is Slider) return;
             Submit(focused);
         }
+    }
+
+    void ProcessInPlay(NavStep step, bool mainButton)
+    {
+        if (step is NavStep.Next or NavStep.Previous)
+        {
+            keyboardUsed = playFocus = true;
+            Move(step);
+        }
+        else if (playFocus && mainButton && focused is not null) Submit(focused);
     }
 
     void Refresh()
