@@ -56,10 +56,11 @@ public sealed class OneDeviceLoopTests
         CatchEveryHider(game, hand);
 
         // After the clear: the rating answered, the house ad closed with back once it may close, NEXT past the gold video.
-        AdMediationManager.instance!.showInterstitialTime = 0f; // an interstitial is due after this clear
         var seen = new List<string>();
         for (var guard = 0; guard < 40 && StageManager.instance!.CurrentStageNo == 1; guard++)
         {
+            // An interstitial is due after this clear, whenever the remote configuration's answer restarts the countdown.
+            if (!seen.Contains("house ad")) AdMediationManager.instance!.showInterstitialTime = 0f;
             game.Step(36); // frames, not game time: an ad card stops the game clock
             seen.Add(Answer(game, hand));
         }
