@@ -87,8 +87,8 @@ public sealed partial class DailyArena
 
     /// <summary>
     /// The go has ended: a clear (after the stage's own clear steps) or a failure, which ends the
-    /// stage here since the daily arena offers no revive or extra time. Counts it, pays a clear's
-    /// gold as a normal clear does, and shows the result.
+    /// stage here since the daily arena offers no revive or extra time. Counts it, pays a clear the
+    /// gold a normal clear pays, and shows the result.
     /// </summary>
     internal void StageEnded(bool cleared, bool perfect)
     {
@@ -100,7 +100,7 @@ public sealed partial class DailyArena
         run.Result = result;
         if (!cleared && stage != null && !stage.IsStagePlayEnd) stage.StageFail();
         var day = Records.Add(run.Plan, result);
-        var gold = cleared ? ClearGold(perfect) : 0;
+        var gold = cleared ? ClearGold(run.ReturnStageNo, perfect) : 0;
         if (cleared) WinSounds();
         else UIManager.PlayFailSounds();
         if (gold > 0) UIManager.instance!.uiTextManager?.AddGold(gold);
@@ -114,11 +114,9 @@ public sealed partial class DailyArena
         popup?.ShowResult(run.Plan, result, day, gold, Calendar());
     }
 
-    static int ClearGold(bool perfect)
-    {
-        var gm = GameManager.instance!;
-        return gm.ClearGoldValue + (perfect ? gm.PerfectClearGoldValue : 0);
-    }
+    /// <summary>What a clear of the player's own stage pays, so a daily stage further on pays no more than the stage the player has reached.</summary>
+    static int ClearGold(int ownStageNo, bool perfect) =>
+        StageManager.instance!.ClearGoldOf(ownStageNo) + (perfect ? GameManager.instance!.PerfectClearGoldValue : 0);
 
     static void WinSounds()
     {

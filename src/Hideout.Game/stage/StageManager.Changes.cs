@@ -125,7 +125,7 @@ public sealed partial class StageManager
         return index >= 0 && index < m_stageList.Count ? m_stageList[index] : null;
     }
 
-    int ClearGoldOf(int stageNo)
+    internal int ClearGoldOf(int stageNo)
     {
         var index = stageNo - 1;
         if (index >= 0 && index < m_stageClearGoldValueList.Count) return m_stageClearGoldValueList[index];

@@ -75,7 +75,8 @@ public sealed class DailyFlowTests
         Assert.Equal(hiders, day.Best().Catches);
         Assert.InRange(day.Best().Seconds, 1.9f, 2.5f);
         Assert.Equal(DailyMark.Cleared, Card.cells[^1].Mark);
-        Assert.Equal(gold + 100 * plan.StageNo + GameManager.instance!.PerfectClearGoldValue, save.Gold);
+        // The gold of a perfect clear of the player's own stage 1, not of the daily stage further on.
+        Assert.Equal(gold + 100 + GameManager.instance!.PerfectClearGoldValue, save.Gold);
 
         new OneHand(game.World).PressOn("Close");
         game.World.RunFor(1.5f);
