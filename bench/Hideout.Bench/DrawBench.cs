@@ -68,6 +68,20 @@ public static class DrawBench
         }
         if (ours.Count == 0) return;
         Console.WriteLine($"{size.Width}x{size.Height} all stages: ours {Stats(ours)}  raylib {Stats(raw)}  ratio median {Median(ours) / Median(raw):F2} p99 {P99(ours) / P99(raw):F2}");
+        MeasureAntialiasing(world, renderer, direct, size, frames / 2);
+    }
+
+    /// <summary>The last stage again with each antialiasing choice, switched while it plays, as the settings screen does.</summary>
+    static void MeasureAntialiasing(World world, RaylibRenderer renderer, DirectDraw direct, (int Width, int Height) size, int frames)
+    {
+        var chosen = Settings.Antialiasing.Get();
+        foreach (var samples in Settings.AntialiasingSamples)
+        {
+            renderer.Antialiasing = samples;
+            var (o, r) = Measure(world, renderer, direct, frames);
+            Console.WriteLine($"  {size.Width}x{size.Height} antialiasing {samples}x ({renderer.Antialiasing} drawn)  ours {Stats(o)}  raylib {Stats(r)}  ratio {Median(o) / Median(r):F2}");
+        }
+        renderer.Antialiasing = chosen;
     }
 
     /// <summary>Each frame the world steps untimed with no renderer; then our frame and the raw frame of the same list are timed.</summary>

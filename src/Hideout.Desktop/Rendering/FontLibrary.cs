@@ -1,5 +1,6 @@
 using Hideout.Engine;
 using Raylib_cs;
+using Image = Raylib_cs.Image;
 
 namespace Hideout.Desktop;
 
@@ -16,6 +17,8 @@ public sealed class FontLibrary : IDisposable
     readonly byte[] fileData;
     readonly HashSet<int> codepoints = new();
     readonly Font?[] atlases = new Font?[Sizes.Length];
+    readonly Image?[] images = new Image?[Sizes.Length];
+    readonly Dictionary<(int size, int radius), UiFont> styled = new();
     int[] codepointArray = [];
     bool dirty = true;
 
@@ -54,21 +57,27 @@ public sealed class FontLibrary : IDisposable
         Measure = new FontMeasure(this);
     }
 
-    /// <summary>The atlas for drawing at a pixel size.</summary>
-    public Font ForPixelSize(float pixels)
+    /// <summary>The texture for drawing text at a pixel size with an outline of the given width per unit of font size (0 for none).</summary>
+    internal UiFont ForText(float pixels, float outlinePerSize)
     {
         var index = Sizes.Length - 1;
         for (var i = 0; i < Sizes.Length; i++)
             if (Sizes[i] >= pixels * 0.95f) { index = i; break; }
-        return Atlas(index);
+        var font = Atlas(index);
+        var radius = outlinePerSize <= 0f ? 0 : Math.Clamp((int)MathF.Round(outlinePerSize * Sizes[index]), 1, PaddingOf(Sizes[index]) - 1);
+        if (!styled.TryGetValue((index, radius), out var ui)) styled[(index, radius)] = ui = UiFont.Build(font, images[index]!.Value, radius);
+        return ui;
     }
+
+    /// <summary>Room round each glyph in the atlas, wide enough for the thickest outline a label uses (a fifth of its size).</summary>
+    static int PaddingOf(int pixelSize) => Math.Max(4, (int)MathF.Ceiling(pixelSize * 0.22f) + 1);
 
     internal Font MeasureAtlas => Atlas(4);
 
     Font Atlas(int index)
     {
         if (atlases[index] is { } ready) return ready;
-        var font = Load(Sizes[index]);
+        var (font, image) = Load(Sizes[index]);
         if (font.Texture.Id == 0 || font.GlyphCount < codepointArray.Length / 2)
         {
             Log.Error("ui font failed to load at size", Sizes[index]);
@@ -76,6 +85,7 @@ public sealed class FontLibrary : IDisposable
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         atlases[index] = font;
+        images[index] = image;
         return font;
     }
 
@@ -83,30 +93,34 @@ public sealed class FontLibrary : IDisposable
     /// Rasterises the glyphs and packs them with the skyline packer: the plain row packer behind the
     /// one-call loader ran out of room at some sizes and dropped the last glyphs.
     /// </summary>
-    unsafe Font Load(int pixelSize)
+    unsafe (Font, Image) Load(int pixelSize)
     {
-        const int Padding = 4;
         const int SkylinePacking = 1;
-        var font = new Font { BaseSize = pixelSize, GlyphPadding = Padding };
+        var padding = PaddingOf(pixelSize);
+        var font = new Font { BaseSize = pixelSize, GlyphPadding = padding };
         fixed (byte* data = fileData)
         fixed (int* codes = codepointArray)
             font.Glyphs = Raylib.LoadFontData(data, fileData.Length, pixelSize, codes, codepointArray.Length, FontType.Default);
-        if (font.Glyphs == null) return font;
+        if (font.Glyphs == null) return (font, default);
         font.GlyphCount = codepointArray.Length;
         Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, pixelSize, Padding, SkylinePacking);
+        // Kept for the outlined textures, which are baked from it.
+        var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, pixelSize, padding, SkylinePacking);
         font.Recs = recs;
         font.Texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
-        return font;
+        return (font, atlas);
     }
 
     void Unload()
     {
+        foreach (var ui in styled.Values) ui.Dispose();
+        styled.Clear();
         for (var i = 0; i < atlases.Length; i++)
         {
             if (atlases[i] is { } font) Raylib.UnloadFont(font);
+            if (images[i] is { } image) Raylib.UnloadImage(image);
             atlases[i] = null;
+            images[i] = null;
         }
     }
 

@@ -7,27 +7,14 @@ namespace Hideout.Desktop;
 
 public sealed partial class UiPainter
 {
-    // Copies round a circle, so the outline is equally thick in every direction (a square of
-    // offsets makes diagonals thicker and the edge blocky).
-    static readonly Vector2[] OutlineOffsets = CircleOffsets(12);
-
-    static Vector2[] CircleOffsets(int count)
-    {
-        var offsets = new Vector2[count];
-        for (var i = 0; i < count; i++)
-        {
-            var angle = i * MathF.Tau / count;
-            offsets[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-        }
-        return offsets;
-    }
-
     void DrawText(Text text, ScreenRect rect, RlColor color, float alpha, in Matrix3x2 drawFrame)
     {
         var measure = fonts.Measure;
         var lines = text.GetLines(measure);
         if (lines.Count == 0) return;
-        var font = fonts.ForPixelSize(text.drawSize * PixelScale(drawFrame));
+        var outlined = text.outlineWidth > 0f;
+        var ui = fonts.ForText(text.drawSize * PixelScale(drawFrame), outlined ? text.outlineWidth / text.drawSize : 0f);
+        ShapesFrom(ui);
         var lineHeight = text.drawSize * text.lineSpacing;
         var total = lineHeight * lines.Count;
         var top = text.alignment switch
@@ -36,17 +23,13 @@ public sealed partial class UiPainter
             TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => rect.height - total,
             _ => (rect.height - total) * 0.5f,
         };
-        if (text.outlineWidth > 0f)
-        {
-            var outline = RaylibSpace.ToRl(text.outlineColor, alpha);
-            foreach (var offset in OutlineOffsets) DrawLines(text, lines, font, measure, rect.width, top, lineHeight, outline, offset * text.outlineWidth);
-        }
-        DrawLines(text, lines, font, measure, rect.width, top, lineHeight, color, Vector2.Zero);
+        if (outlined) DrawLines(text, lines, ui.Outline, measure, rect.width, top, lineHeight, RaylibSpace.ToRl(text.outlineColor, alpha));
+        DrawLines(text, lines, ui.Fill, measure, rect.width, top, lineHeight, color);
     }
 
-    static void DrawLines(Text text, IReadOnlyList<TextLine> lines, Font font, ITextMeasure measure, float width, float top, float lineHeight, RlColor color, Vector2 offset)
+    static void DrawLines(Text text, IReadOnlyList<TextLine> lines, Font font, ITextMeasure measure, float width, float top, float lineHeight, RlColor color)
     {
-        var y = top + (lineHeight - text.drawSize) * 0.5f + offset.Y;
+        var y = top + (lineHeight - text.drawSize) * 0.5f;
         for (var l = 0; l < lines.Count; l++)
         {
             var line = lines[l];
@@ -55,7 +38,7 @@ public sealed partial class UiPainter
                 TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => 0f,
                 TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => width - line.width,
                 _ => (width - line.width) * 0.5f,
-            } + offset.X;
+            };
             var cps = line.codepoints;
             for (var i = 0; i < cps.Length; i++)
             {

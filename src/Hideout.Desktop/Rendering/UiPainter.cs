@@ -14,6 +14,7 @@ public sealed partial class UiPainter
     readonly FontLibrary fonts;
     readonly TextureCache textures;
     readonly Vector2[] fan = new Vector2[98];
+    UiFont? shapes;
 
     public UiPainter(FontLibrary fonts, TextureCache textures)
     {
@@ -40,12 +41,28 @@ public sealed partial class UiPainter
         var canvasToRaylib = Matrix3x2.CreateScale(CanvasFit.Scale(screen, ui.uiScale)) * new Matrix3x2(1f, 0f, 0f, -1f, 0f, screen.Y);
         var canvases = ui.Canvases;
         var focus = canvases.Count > 0 ? FocusNavigator.Of(canvases[0].world) : null;
+        FindHidden(canvases, canvasToRaylib, screen);
+        var index = 0;
         for (var c = 0; c < canvases.Count; c++)
         {
             var items = canvases[c].CollectedItems;
-            for (var i = 0; i < items.Count; i++) DrawItem(items[i], canvasToRaylib);
+            for (var i = 0; i < items.Count; i++)
+                if (!hidden[index++]) DrawItem(items[i], canvasToRaylib);
             if (focus is not null) DrawFocusRing(focus, canvases[c], canvasToRaylib);
         }
+        ShapesFrom(null);
+    }
+
+    /// <summary>
+    /// Shapes take their white from the texture of the text last drawn, so panels and their labels stay in
+    /// one batch; after the UI they go back to raylib's own white texel, which other drawing expects.
+    /// </summary>
+    void ShapesFrom(UiFont? font)
+    {
+        if (ReferenceEquals(font, shapes)) return;
+        shapes = font;
+        if (font is not null) Raylib.SetShapesTexture(font.Texture, font.White);
+        else Raylib.SetShapesTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }, new Rectangle(0f, 0f, 1f, 1f));
     }
 
     void DrawItem(in UIDrawItem item, in Matrix3x2 canvasToRaylib)

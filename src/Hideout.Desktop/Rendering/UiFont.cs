@@ -1,0 +1,83 @@
+using Raylib_cs;
+
+namespace Hideout.Desktop;
+
+/// <summary>
+/// One texture for a font size and outline width: the glyphs, the same glyphs grown into their outline,
+/// and a white patch for shapes. Text, its outline and the panels around it then draw from one texture,
+/// so they batch into one draw, and an outline costs one quad a glyph instead of a ring of copies.
+/// </summary>
+internal sealed unsafe class UiFont : IDisposable
+{
+    const int WhiteSize = 4;
+    // The ring of copies the outline used to be drawn with, now baked once: equally thick all round.
+    const int RingSteps = 12;
+
+    public Font Fill { get; private init; }
+    public Font Outline { get; private init; }
+    public Texture2D Texture { get; private init; }
+    /// <summary>A patch of opaque white texels, for shapes drawn from this texture.</summary>
+    public Rectangle White { get; private init; }
+
+    /// <summary>Builds from a font and its atlas image (grey and alpha); radius is the outline in atlas texels, 0 for none.</summary>
+    public static UiFont Build(Font font, Image atlas, int radius)
+    {
+        int w = atlas.Width, h = atlas.Height, columns = radius > 0 ? 2 : 1;
+        int width = w * columns + WhiteSize, height = Math.Max(h, WhiteSize);
+        var pixels = new byte[width * height * 2];
+        for (var i = 0; i < pixels.Length; i += 2) pixels[i] = 255;
+        var alpha = (byte*)atlas.Data;
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++) pixels[(y * width + x) * 2 + 1] = alpha[(y * w + x) * 2 + 1];
+        if (radius > 0) Grow(alpha, w, h, radius, pixels, width, w);
+        for (var y = 0; y < WhiteSize; y++)
+            for (var x = 0; x < WhiteSize; x++) pixels[(y * width + w * columns + x) * 2 + 1] = 255;
+
+        Texture2D texture;
+        fixed (byte* data = pixels)
+            texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha });
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        var outline = font with { Texture = texture };
+        if (radius > 0)
+        {
+            var recs = (Rectangle*)Raylib.MemAlloc((uint)(font.GlyphCount * sizeof(Rectangle)));
+            for (var i = 0; i < font.GlyphCount; i++) recs[i] = font.Recs[i] with { X = font.Recs[i].X + w };
+            outline.Recs = recs;
+        }
+        return new UiFont
+        {
+            Fill = font with { Texture = texture },
+            Outline = outline,
+            Texture = texture,
+            White = new Rectangle(w * columns + 1, 1, WhiteSize - 2, WhiteSize - 2),
+        };
+    }
+
+    /// <summary>Alpha of the glyphs copied round a ring of the radius, composited as overlapping copies would be.</summary>
+    static void Grow(byte* alpha, int w, int h, int radius, byte[] pixels, int width, int left)
+    {
+        Span<(int x, int y)> ring = stackalloc (int, int)[RingSteps];
+        for (var k = 0; k < RingSteps; k++)
+        {
+            var angle = k * MathF.Tau / RingSteps;
+            ring[k] = ((int)MathF.Round(MathF.Cos(angle) * radius), (int)MathF.Round(MathF.Sin(angle) * radius));
+        }
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+            {
+                var clear = 1f;
+                foreach (var (ox, oy) in ring)
+                {
+                    int sx = x - ox, sy = y - oy;
+                    if (sx >= 0 && sy >= 0 && sx < w && sy < h) clear *= 1f - alpha[(sy * w + sx) * 2 + 1] / 255f;
+                }
+                pixels[(y * width + left + x) * 2 + 1] = (byte)((1f - clear) * 255f + 0.5f);
+            }
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadTexture(Texture);
+        if (Outline.Recs != Fill.Recs) Raylib.MemFree(Outline.Recs);
+    }
+}
