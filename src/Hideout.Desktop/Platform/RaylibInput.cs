@@ -34,11 +34,7 @@ public sealed class RaylibInput : IInputSource
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f) input.AddScroll(wheel);
         input.hasGamepad = Raylib.IsGamepadAvailable(0);
-        if (!input.hasGamepad)
-        {
-            input.gamepadLeftStick = Vector2.Zero;
-            return;
-        }
+        if (!input.hasGamepad) return;
         // raylib's stick Y grows downward; the engine's grows upward.
         input.gamepadLeftStick = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
         foreach (var (button, raylib) in Pads) input.SetGamepadButton(button, Raylib.IsGamepadButtonDown(0, raylib));

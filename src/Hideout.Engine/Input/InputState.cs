@@ -16,6 +16,7 @@ public sealed class InputState
     readonly bool[] padsNow = new bool[(int)GamepadButton.Count];
     readonly bool[] padsBefore = new bool[(int)GamepadButton.Count];
     bool pointer, pointerNow, pointerBefore;
+    bool gamepad;
     float pendingScroll;
 
     public IInputSource? Source { get; set; }
@@ -23,7 +24,18 @@ public sealed class InputState
     public Vector2 pointerPosition { get; set; }
     public float scrollDelta { get; private set; }
     public Vector2 gamepadLeftStick { get; set; }
-    public bool hasGamepad { get; set; }
+    /// <summary>Whether a pad is plugged in; pulling it out lets go of its buttons and its stick.</summary>
+    public bool hasGamepad
+    {
+        get => gamepad;
+        set
+        {
+            gamepad = value;
+            if (value) return;
+            Array.Clear(pads);
+            gamepadLeftStick = Vector2.Zero;
+        }
+    }
     public Vector2 screenSize { get; set; } = new(1080, 1920);
 
     public void SetKey(Key key, bool held) => keys[(int)key] = held;
