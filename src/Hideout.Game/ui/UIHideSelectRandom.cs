@@ -103,7 +103,8 @@ public sealed class UIHideSelectRandom : Component
             }
         else if (propCount > 0) hideIndex = 0;
 
-        var wanted = Math.Min(2, adsHideIndexs.Count);
+        // The daily arena is the same go for everybody: it offers no disguise for a video.
+        var wanted = DailyArena.Playing is null ? Math.Min(2, adsHideIndexs.Count) : 0;
         while (adsHideIndex.Count < wanted)
         {
             yield return Wait.NextFrame;

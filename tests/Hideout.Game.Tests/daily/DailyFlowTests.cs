@@ -34,10 +34,45 @@ public sealed class DailyFlowTests
 
     static void UntilPlay(UiWorld game, PlayerType role)
     {
-        if (role == PlayerType.Hide) game.Stage.StageStart(PlayerType.Hide);
-        else Card.play!.Press();
+        Card.play!.Press();
+        if (role == PlayerType.Hide) PickTheFreeDisguise(game);
         for (var i = 0; i < 1000 && !game.Stage.StagePlay; i++) game.Step();
         Assert.True(game.Stage.StagePlay);
+    }
+
+    /// <summary>The disguise choice offers the free prop only: a video's better disguise would make the day's go unequal.</summary>
+    static void PickTheFreeDisguise(UiWorld game)
+    {
+        var selection = UiWorld.Ui.m_uiHideSelectRandom!;
+        for (var i = 0; i < 60 && !selection.IsDrawn; i++) game.Step();
+        Assert.True(selection.IsDrawn);
+        Assert.Empty(selection.AdsHideIndex);
+        Assert.Equal(["Slot0"], selection.slotButtons.Where(b => b.activeSelf).Select(b => b.name));
+        selection.HideSelect_OnClick();
+    }
+
+    [Fact]
+    public void On_a_shipped_stage_the_daily_hider_gets_the_free_disguise_only_where_a_normal_stage_offers_two_for_a_video()
+    {
+        using var world = GameWorld.Loaded();
+        world.RunFor(3f);
+        var ui = UIManager.instance!;
+        var selection = ui.m_uiHideSelectRandom!;
+        ui.Hide_OnClick();
+        world.RunFor(0.5f);
+        Assert.Equal(2, selection.AdsHideIndex.Count);
+        selection.Close_OnClick();
+
+        var day = new DateTime(2027, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+        while (DailyDraw.OfGame(DateOnly.FromDateTime(day))!.Role != PlayerType.Hide) day = day.AddDays(1);
+        Arena.utcNow = () => day;
+        Arena.Open_OnClick();
+        world.RunFor(2.5f);
+        Card.play!.Press();
+        world.RunFor(0.5f);
+        Assert.True(selection.IsDrawn);
+        Assert.Empty(selection.AdsHideIndex);
+        Assert.Equal(["Slot0"], selection.slotButtons.Where(b => b.activeSelf).Select(b => b.name));
     }
 
     [Fact]
