@@ -186,5 +186,13 @@ public sealed class DailyFlowTests
         Assert.Equal($"Stage_{Arena.TodayPlan!.StageNo}", game.Stage.name);
         Assert.Equal(Arena.TodayPlan.Roster.Take(game.Stage.m_playerCount - 1).Select(id => TableManager.instance!.GetChInfo(id)!.name),
             game.Stage.createPlayers.Skip(1).Select(p => p.name));
+
+        // Quitting a go from the pause menu replays the stage: the same arena, back at its card, nothing counted.
+        UntilPlay(game, PlayerType.Seek);
+        StageManager.instance!.ReplayStage();
+        game.World.RunFor(1.5f);
+        Assert.Equal($"Stage_{Arena.TodayPlan.StageNo}", game.Stage.name);
+        Assert.True(Card.play!.isActiveAndEnabled);
+        Assert.Null(Arena.Records.Day(Arena.Today));
     }
 }
