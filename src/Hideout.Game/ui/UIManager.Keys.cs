@@ -4,7 +4,4 @@ public sealed partial class UIManager
 {
     /// <summary>Each screen's main button, in drawing order: the first focus of its screen unless it plays a video.</summary>
     internal readonly List<Button> mainButtons = new();
-
-    /// <summary>True while the settings hold the world's pause.</summary>
-    public bool IsPausedBySettings => world.Pause.IsHeld(PauseReason.Settings);
 }

@@ -80,15 +80,20 @@ public sealed partial class FocusNavigator
         return order[((at + by) % order.Count + order.Count) % order.Count];
     }
 
-    /// <summary>The closest widget lying in the direction, favouring ones straight ahead over ones off to the side.</summary>
+    /// <summary>
+    /// The closest widget lying in the direction, favouring ones straight ahead over ones off to the side.
+    /// Arrows stay on the focused widget's canvas (a strip on the overlay is reached with Tab, not by
+    /// running off the bottom of a popup).
+    /// </summary>
     int Nearest(int from, Vector2 direction)
     {
         var origin = scan.targets[from].center;
+        var canvas = scan.targets[from].canvas;
         var best = -1;
         var bestScore = float.MaxValue;
         for (var i = 0; i < scan.targets.Count; i++)
         {
-            if (i == from) continue;
+            if (i == from || !ReferenceEquals(scan.targets[i].canvas, canvas)) continue;
             var offset = scan.targets[i].center - origin;
             var along = Vector2.Dot(offset, direction);
             if (along <= 1f) continue;

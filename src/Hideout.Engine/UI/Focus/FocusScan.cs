@@ -11,7 +11,7 @@ namespace Hideout.Engine;
 internal sealed class FocusScan
 {
     readonly List<(ScreenRect box, UIDrawItem item)> hits = new(256);
-    readonly List<UIDrawItem> inputs = new(256);
+    readonly List<(UIDrawItem item, Canvas canvas)> inputs = new(256);
     public readonly List<FocusTarget> targets = new(32);
     public bool joystickReachable;
 
@@ -30,14 +30,14 @@ internal sealed class FocusScan
             {
                 var item = items[i];
                 if (!item.graphic.raycastTarget || !item.blocksRaycasts || item.graphic.transform is not RectTransform rt) continue;
-                inputs.Add(item);
+                inputs.Add((item, canvases[c]));
                 var box = rt.canvasBounds;
                 if (item.clip is { } clip) box = Clip(box, clip);
                 if (box.width > 0f && box.height > 0f) hits.Add((box, item));
             }
         }
         // Clipped-out rows of a scroll list count too: focus scrolls to them.
-        foreach (var item in inputs)
+        foreach (var (item, canvas) in inputs)
         {
             if (!item.interactable) continue;
             var go = item.graphic.gameObject;
@@ -51,7 +51,7 @@ internal sealed class FocusScan
             var scroll = ScrollOf(widget.transform);
             var bounds = ((RectTransform)widget.transform).canvasBounds;
             var reachable = scroll is not null ? Reaches(((RectTransform)scroll.transform).canvasBounds.center, scroll.transform) : Reaches(box.center, widget.transform);
-            if (reachable) targets.Add(new FocusTarget(widget, bounds, scroll, go.GetComponent<FocusHint>()));
+            if (reachable) targets.Add(new FocusTarget(widget, bounds, scroll, go.GetComponent<FocusHint>(), canvas));
         }
     }
 

@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Hideout.Engine;
 
-/// <summary>A widget focus can land on this frame, with its box and what its hint says.</summary>
-public readonly record struct FocusTarget(Selectable widget, ScreenRect bounds, ScrollRect? scroll, FocusHint? hint)
+/// <summary>A widget focus can land on this frame, with its box, what its hint says and the canvas it is drawn on.</summary>
+public readonly record struct FocusTarget(Selectable widget, ScreenRect bounds, ScrollRect? scroll, FocusHint? hint, Canvas canvas)
 {
     public Vector2 center => bounds.center;
     public bool IsFirst => hint is { first: true };
