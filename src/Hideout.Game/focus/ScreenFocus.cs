@@ -8,13 +8,19 @@ namespace Hideout.Game;
 public static class ScreenFocus
 {
     static readonly string[] BackNames = ["Close", "NoThanks"];
+    // Controls that stay on screen through play: focus comes to them only when the player moves it there.
+    static readonly string[] AmbientNames = ["Setting", "CameraMode0", "CameraMode1"];
 
     /// <summary>Runs once the UI tree is built.</summary>
     public static void Declare(World world, UIManager ui)
     {
         foreach (var button in ui.mainButtons) FocusHint.On(button.gameObject).first = true;
         foreach (var go in world.Scene.Objects)
-            if (go != null && go.GetComponent<Button>() is { } button && Array.IndexOf(BackNames, button.name) >= 0) FocusHint.On(go).back = true;
+        {
+            if (go == null || go.GetComponent<Button>() is not { } button) continue;
+            if (Array.IndexOf(BackNames, button.name) >= 0) FocusHint.On(go).back = true;
+            if (Array.IndexOf(AmbientNames, button.name) >= 0) FocusHint.On(go).ambient = true;
+        }
         MarkOkAsBack(ui.m_uiHelpPopup);
         MarkOkAsBack(ui.m_uiSettingPopup);
         MarkOkAsBack(ui.m_uiErrorPopup);

@@ -135,16 +135,16 @@ public sealed partial class FocusNavigator
         focused = FirstFocus();
     }
 
-    /// <summary>The screen's declared first focus (topmost), else the first widget in reading order that is not a video offer.</summary>
+    /// <summary>The screen's declared first focus (topmost), else the first widget in reading order that focus may take by itself.</summary>
     Selectable? FirstFocus()
     {
         foreach (var t in scan.targets)
-            if (t.IsFirst && !t.IsOffer) return t.widget;
+            if (t.IsFirst && !t.OnlyOnPurpose) return t.widget;
         Selectable? best = null;
         var bestTarget = default(FocusTarget);
         foreach (var t in scan.targets)
         {
-            if (t.IsOffer || (best is not null && ReadingOrder(t, bestTarget) >= 0)) continue;
+            if (t.OnlyOnPurpose || (best is not null && ReadingOrder(t, bestTarget) >= 0)) continue;
             best = t.widget;
             bestTarget = t;
         }

@@ -9,4 +9,7 @@ public readonly record struct FocusTarget(Selectable widget, ScreenRect bounds, 
     public bool IsFirst => hint is { first: true };
     public bool IsBack => hint is { back: true };
     public bool IsOffer => hint is { offer: true };
+    public bool IsAmbient => hint is { ambient: true };
+    /// <summary>Never given focus by itself: only a player's move brings focus here.</summary>
+    public bool OnlyOnPurpose => IsOffer || IsAmbient;
 }

@@ -30,6 +30,8 @@ internal static class HouseAdViewBuilder
         view.line.rectTransform.At(new Vector2(0.5f), new Vector2(0f, -200f), new Vector2(820f, 220f));
         var play = UIFactory.RoundButton("Play", face.transform, "ad.playnow", UIPalette.Primary, new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), view.Card_OnClick);
         ((RectTransform)play.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight));
+        // The card's link leaves the game's flow: never the first focus, so a key held through the end of play cannot press it.
+        FocusHint.On(play.gameObject).offer = true;
         view.countdown = UIFactory.Number("Countdown", face.transform, "", 56f);
         view.countdown.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(600f, 90f));
         var close = UIFactory.RoundButton("Close", face.transform, "", UIPalette.Outline, new Vector2(110f), view.Close_OnClick);
