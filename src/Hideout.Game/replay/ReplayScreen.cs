@@ -58,6 +58,7 @@ public sealed partial class ReplayScreen : Component
         gameObject.SetActive(false);
         layer?.Destroy();
         layer = null;
+        if (timeline != null) ReplayTimeline.Clear(timeline);
         clip = null;
         PausePlay(false);
     }

@@ -11,8 +11,7 @@ internal static class ReplayTimeline
 
     public static void Mark(RectTransform bar, ReplayClip clip)
     {
-        var marks = bar.Find("Marks");
-        if (marks != null) EngineObject.DestroyImmediate(marks.gameObject);
+        Clear(bar);
         var layer = UIFactory.Node("Marks", bar);
         layer.Stretch();
         var length = MathF.Max(0.01f, clip.End - clip.Start);
@@ -22,6 +21,13 @@ internal static class ReplayTimeline
             var x = ((m.Time - clip.Start) / length - 0.5f) * bar.size.X;
             Shape(layer, m.Kind, new Vector2(x, 0f));
         }
+    }
+
+    /// <summary>Takes the marks of the last clip off the bar, so a closed replay keeps nothing of it.</summary>
+    public static void Clear(RectTransform bar)
+    {
+        var marks = bar.Find("Marks");
+        if (marks != null) EngineObject.DestroyImmediate(marks.gameObject);
     }
 
     /// <summary>The legend: each mark's shape beside its name, in a row centred under the bar.</summary>
