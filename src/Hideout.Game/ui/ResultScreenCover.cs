@@ -11,6 +11,13 @@ public sealed class ResultScreenCover : Component
     readonly HashSet<GameObject> held = new();
     Stage? coveredStage;
 
+    /// <summary>The covered play is over (replay, next stage, the daily's own end): nothing comes back.</summary>
+    public void Forget()
+    {
+        held.Clear();
+        coveredStage = null;
+    }
+
     protected override void LateUpdate()
     {
         var ui = UIManager.instance;
@@ -32,7 +39,6 @@ public sealed class ResultScreenCover : Component
         var stage = StageManager.instance?.CurrentStage;
         if (ReferenceEquals(stage, coveredStage) && stage is { StagePlay: true, IsStagePlayEnd: false })
             foreach (var widget in held) widget.SetActive(true);
-        held.Clear();
-        coveredStage = null;
+        Forget();
     }
 }

@@ -134,6 +134,8 @@ public sealed partial class UIManager
     /// <summary>The clock display back to the stage's full time, the stage clock reset without running.</summary>
     internal void ResetClock()
     {
+        // A replay keeps the same stage object, so the cover must not hand the play clock back to its lobby.
+        resultScreenCover?.Forget();
         var stages = StageManager.instance!;
         ShowFullTime(UserDataManager.instance!.StageType == 1 ? stages.StagePlayTime02 : stages.StagePlayTime);
         TimeManager.instance!.StageStart(false);

@@ -60,6 +60,7 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
     internal UIAgreementPopup? m_uiAgreementPopup;
     internal UIHelpPopup? m_uiHelpPopup;
     internal UITextManager? uiTextManager;
+    internal ResultScreenCover? resultScreenCover;
 
     internal int catchCount;
     internal bool isTimeEnd;

@@ -154,4 +154,22 @@ public sealed class ResultsTests
         Assert.False(ui.ResultScreenUp);
         Assert.True(ui.m_playTime.activeSelf);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)] // an interstitial before the replay
+    public void A_replay_from_a_result_screen_brings_the_lobby_back_without_the_play_clock(int stageNo)
+    {
+        using var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
+        var ui = UiWorld.Ui;
+        StageManager.instance!.CurrentStageNo = stageNo;
+        ui.StageFause();
+        game.World.RunFor(1.2f);
+        UiWorld.InterstitialDue();
+        ui.Replay_OnClick();
+        game.World.RunFor(2.5f);
+
+        Assert.True(ui.m_choiceSeeHide!.activeSelf);
+        Assert.False(ui.m_playTime!.activeSelf);
+    }
 }

@@ -143,16 +143,20 @@ internal static class UIFactory
         var wasActive = widget.activeSelf;
         widget.SetActive(true);
         if (wasActive) return;
-        // A popup fades its backdrop in and pops its card; a plain widget pops as a whole.
+        // A whole screen fades in and pops only its card: scaling it would pull its backdrop off the
+        // window's edges and, with the overshoot, push edge buttons off screen. A plain widget pops.
         var card = widget.transform.Find("Card")?.GetComponent<UIAnimation>();
         var own = widget.GetComponent<UIAnimation>();
-        if (card != null)
+        if (card != null || IsWholeScreen(widget))
         {
             own?.Play(UIClips.FadeIn);
-            card.Play(UIClips.PopIn);
+            card?.Play(UIClips.PopIn);
         }
         else own?.Play(UIClips.PopIn);
     }
+
+    static bool IsWholeScreen(GameObject widget) =>
+        widget.transform is RectTransform { anchorMin: { X: 0f, Y: 0f }, anchorMax: { X: 1f, Y: 1f } };
 
     /// <summary>A card's wide main button, centred near its bottom edge.</summary>
     public static Button CardButton(RectTransform card, string label, Action onClick)

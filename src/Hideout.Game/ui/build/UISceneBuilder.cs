@@ -14,7 +14,7 @@ public static class UISceneBuilder
         var root = ui.m_canvas.transform;
         var text = new GameObject("UITextManager", ui.transform).AddComponent<UITextManager>();
         ui.uiTextManager = text;
-        new GameObject("ResultScreenCover", ui.transform).AddComponent<ResultScreenCover>();
+        ui.resultScreenCover = new GameObject("ResultScreenCover", ui.transform).AddComponent<ResultScreenCover>();
 
         MarkerTemplates.Register(ui);
         HudBuilder.Build(ui, text, root);
