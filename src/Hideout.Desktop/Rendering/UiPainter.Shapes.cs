@@ -27,7 +27,7 @@ public sealed partial class UiPainter
             if (clip is { } outer) box = Intersect(box, ToRaylibBox(outer, canvasToRaylib));
             BeginClip(box);
         }
-        DrawShape(image, rect.width, rect.height, color);
+        DrawShape(image, rect.width, rect.height, color, PixelScale(drawFrame));
         if (linear)
         {
             Raylib.EndScissorMode();
@@ -35,7 +35,7 @@ public sealed partial class UiPainter
         }
     }
 
-    void DrawShape(Image image, float w, float h, RlColor color)
+    void DrawShape(Image image, float w, float h, RlColor color, float pixelScale)
     {
         if (image.sprite is { } sprite)
         {
@@ -45,7 +45,15 @@ public sealed partial class UiPainter
         }
         var radius = MathF.Min(image.cornerRadius, MathF.Min(w, h) * 0.5f);
         if (radius <= 0.5f) Raylib.DrawRectangleRec(new Rectangle(0f, 0f, w, h), color);
-        else Raylib.DrawRectangleRounded(new Rectangle(0f, 0f, w, h), radius * 2f / MathF.Min(w, h), Math.Clamp((int)(radius / 3f), 6, 24), color);
+        else Raylib.DrawRectangleRounded(new Rectangle(0f, 0f, w, h), radius * 2f / MathF.Min(w, h), CornerSegments(radius * pixelScale), color);
+    }
+
+    /// <summary>Segments a quarter circle needs so its chords stray under a quarter pixel from the arc.</summary>
+    static int CornerSegments(float radiusPixels)
+    {
+        const float Tolerance = 0.25f;
+        if (radiusPixels <= Tolerance * 2f) return 2;
+        return Math.Clamp((int)MathF.Ceiling(MathF.PI / (4f * MathF.Acos(1f - Tolerance / radiusPixels))), 2, 24);
     }
 
     void DrawRadial(Image image, ScreenRect rect, RlColor color)
