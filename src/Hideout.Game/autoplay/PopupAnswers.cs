@@ -12,9 +12,9 @@ internal sealed class PopupAnswers
     const int UpgradePercent = 10;
 
     static readonly string[] Videos = ["Offer", "GetAds", "HideRevive", "FailExtraTime", "ClearRewadGoldBtn", "Ads"];
-    // First match wins: picking a prop, then declining, moving on, starting.
-    static readonly string[] Onward = ["NoThanks", "Continue", "GameStart", "TapToStart", "DailyPlay", "Close"];
-    static readonly string[] WayOuts = ["NoThanks", "Close", "Continue", "Next", "Replay", "GameStart", "TapToStart"];
+    // First match wins: picking a prop, then declining, moving on, starting; the pause menu is answered by resuming.
+    static readonly string[] Onward = ["NoThanks", "Continue", "GameStart", "TapToStart", "DailyPlay", "Close", "Resume"];
+    static readonly string[] WayOuts = ["NoThanks", "Close", "Continue", "Next", "Replay", "GameStart", "TapToStart", "Resume"];
 
     readonly Random random;
 

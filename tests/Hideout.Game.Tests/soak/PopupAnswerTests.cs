@@ -15,6 +15,7 @@ public sealed class PopupAnswerTests
     [InlineData("Star1,Star5,Close", "Close")]
     [InlineData("Item_Box3", "Item_Box3")]
     [InlineData("Close,Slot0", "Slot0")]
+    [InlineData("Resume,Settings,Controls,Help,QuitToLobby,QuitGame", "Resume")]
     public void Out_of_many_seeds_the_bot_only_ever_presses_the_allowed_button(string shown, string expected)
     {
         using var world = new World(new WorldOptions { Seed = 1, Headless = true });
@@ -31,5 +32,13 @@ public sealed class PopupAnswerTests
         world.MakeCurrent();
         var reachable = Buttons("Play", "Terms", "Switch", "CameraMode0", "ExtraTime", "Hide", "PriceGold");
         Assert.Null(new PopupAnswers(new Random(3)).Choose(reachable, inLobby: true));
+    }
+
+    [Fact]
+    public void A_bot_stood_on_the_pause_menu_resumes_rather_than_quits()
+    {
+        using var world = new World(new WorldOptions { Seed = 1, Headless = true });
+        world.MakeCurrent();
+        Assert.Equal("Resume", PopupAnswers.WayOut(Buttons("Controls", "Help", "QuitGame", "Resume", "Settings"))?.name);
     }
 }
