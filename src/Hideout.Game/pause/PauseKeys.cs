@@ -18,6 +18,7 @@ public sealed class PauseKeys : ComponentSingleton<PauseKeys>
         var input = world.Input;
         var bindings = Bindings.Of(world);
         if (controls != null && controls.IsListening) return;
+        menu?.ReturnFromOpened();
         // A house-ad card is the topmost screen: back may close it, nothing opens behind it.
         if (PauseHolds.AdCardShowing())
         {

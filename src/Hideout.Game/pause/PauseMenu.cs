@@ -13,6 +13,8 @@ public sealed class PauseMenu : Component
     internal RectTransform? card;
     internal float gap;
     internal float headerHeight;
+    /// <summary>The screen the menu opened (settings, controls, help): closing it brings the menu back.</summary>
+    GameObject? opened;
 
     public bool IsOpen => gameObject.activeSelf;
 
@@ -48,18 +50,31 @@ public sealed class PauseMenu : Component
     {
         Resume_OnClick();
         UIManager.instance!.Setting_OnClick();
+        OpenedFromHere(UIManager.instance.m_uiSettingPopup?.gameObject);
     }
 
     public void Controls_OnClick()
     {
         Resume_OnClick();
         PauseKeys.instance!.Controls?.Open();
+        OpenedFromHere(PauseKeys.instance.Controls?.gameObject);
     }
 
     public void Help_OnClick()
     {
         Resume_OnClick();
         UIManager.instance!.m_uiHelpPopup?.Open();
+        OpenedFromHere(UIManager.instance.m_uiHelpPopup?.gameObject);
+    }
+
+    void OpenedFromHere(GameObject? screen) => opened = screen is { activeSelf: true } ? screen : null;
+
+    /// <summary>Called every frame: once the screen the menu opened has closed, back leads to the menu again.</summary>
+    internal void ReturnFromOpened()
+    {
+        if (opened == null || opened.activeSelf) return;
+        opened = null;
+        if (!IsOpen) Open();
     }
 
     public void QuitToLobby_OnClick()
@@ -77,9 +92,10 @@ public sealed class PauseMenu : Component
         world.RequestQuit();
     }
 
+    /// <summary>From the hide countdown on (the roster is built) until the stage has ended.</summary>
     static bool InPlay()
     {
         var stage = StageManager.IsInstance() ? StageManager.instance!.CurrentStage : null;
-        return stage != null && stage.StagePlay && !stage.IsStagePlayEnd;
+        return stage != null && (stage.StagePlay || stage.Players.Count > 0) && !stage.IsStagePlayEnd;
     }
 }

@@ -42,6 +42,53 @@ public sealed class PauseMenuTests
         Assert.False(game.World.Pause.IsPaused);
     }
 
+    [Theory]
+    [InlineData("Settings")]
+    [InlineData("Controls")]
+    [InlineData("Help")]
+    public void Back_from_a_screen_the_menu_opened_returns_to_the_menu(string button)
+    {
+        using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
+        var hand = new OneHand(game.World);
+        hand.Back();
+        game.Step(5);
+        hand.PressOn(button);
+        game.Step(10);
+        Assert.False(Menu.IsOpen);
+        hand.Back();
+        game.Step(5);
+        Assert.True(Menu.IsOpen);
+        Assert.True(game.World.Pause.IsHeld(PauseReason.Menu));
+
+        hand.Back(); // and back on the menu resumes play, opening nothing again
+        game.Step(5);
+        Assert.False(Menu.IsOpen);
+        Assert.False(game.World.Pause.IsPaused);
+    }
+
+    [Fact]
+    public void In_the_hide_countdown_the_menu_offers_quit_to_lobby_and_it_stands_the_stage_again()
+    {
+        using var game = UiWorld.Lobby();
+        var hand = new OneHand(game.World);
+        game.Stage.StageStart(PlayerType.Seek);
+        for (var i = 0; i < 600 && game.Stage.Players.Count == 0; i++) game.Step();
+        Assert.False(game.Stage.StagePlay);
+        hand.Back();
+        game.Step(5);
+        Assert.True(Menu.IsOpen);
+        Assert.True(Menu.quitToLobby!.activeSelf);
+
+        var counting = game.Stage;
+        hand.PressOn("QuitToLobby");
+        game.World.RunFor(1.5f);
+        Assert.NotSame(counting, StageManager.instance!.CurrentStage);
+        Assert.True(UiWorld.Ui.m_choiceSeeHide!.activeSelf);
+        Assert.False(StageManager.instance.CurrentStage!.StagePlay);
+        game.World.RunFor(6f); // the countdown it left does not start play
+        Assert.False(StageManager.instance.CurrentStage!.StagePlay);
+    }
+
     [Fact]
     public void Outside_play_the_menu_has_no_quit_to_lobby_and_quit_game_asks_the_program_to_end()
     {
