@@ -7,6 +7,10 @@ internal static class ControlsPageBuilder
     const float RowHeight = 88f;
     const float CellHeight = 76f;
     const float Foot = 250f;
+    // Three columns across the card's 900 with room between them: name, key cell, pad cell.
+    static readonly (float x, float width) NameColumn = (-265f, 310f);
+    static readonly (float x, float width) KeyColumn = (30f, 260f);
+    static readonly (float x, float width) PadColumn = (300f, 240f);
 
     /// <summary>Rows are laid from the top of the card down, so the card grows with the list of actions.</summary>
     public static ControlsPage Build(Transform root)
@@ -17,15 +21,15 @@ internal static class ControlsPageBuilder
         var page = panel.AddComponent<ControlsPage>();
         var body = UISceneBuilder.Body(card);
         var y = -HeaderHeight - 45f;
-        Top(UIFactory.Label("KeyHead", body, "controls.key", 38f, UIPalette.InkSoft), new Vector2(90f, y), new Vector2(300f, 60f));
-        Top(UIFactory.Label("PadHead", body, "controls.pad", 38f, UIPalette.InkSoft), new Vector2(320f, y), new Vector2(200f, 60f));
+        Top(UIFactory.Label("KeyHead", body, "controls.key", 38f, UIPalette.InkSoft), new Vector2(KeyColumn.x, y), new Vector2(KeyColumn.width, 60f));
+        Top(UIFactory.Label("PadHead", body, "controls.pad", 38f, UIPalette.InkSoft), new Vector2(PadColumn.x, y), new Vector2(PadColumn.width, 60f));
         y -= 90f;
         for (var i = 0; i < rows; i++)
         {
             var action = (InputAction)i;
-            Top(UIFactory.Label("Name", body, ControlNames.ActionKey(action), 40f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft), new Vector2(-250f, y), new Vector2(340f, CellHeight));
-            var keys = Cell(body, "Key" + action, new Vector2(90f, y), new Vector2(300f, CellHeight), () => page.Key_OnClick(action));
-            var pad = Cell(body, "Pad" + action, new Vector2(320f, y), new Vector2(200f, CellHeight), () => page.Pad_OnClick(action));
+            Top(UIFactory.Label("Name", body, ControlNames.ActionKey(action), 40f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft), new Vector2(NameColumn.x, y), new Vector2(NameColumn.width, CellHeight));
+            var keys = Cell(body, "Key" + action, new Vector2(KeyColumn.x, y), new Vector2(KeyColumn.width, CellHeight), () => page.Key_OnClick(action));
+            var pad = Cell(body, "Pad" + action, new Vector2(PadColumn.x, y), new Vector2(PadColumn.width, CellHeight), () => page.Pad_OnClick(action));
             page.rows.Add((keys, pad));
             y -= RowHeight;
         }

@@ -203,6 +203,30 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void The_controls_page_lays_name_key_and_pad_side_by_side_inside_the_card()
+    {
+        using var game = UiWorld.Lobby();
+        var page = PauseKeys.instance!.Controls!;
+        static Transform Cell(Text label) => label.transform.parent!.parent!; // label, face, button
+        var body = Cell(page.rows[0].keys).parent!;
+        var names = Enumerable.Range(0, body.childCount).Select(body.GetChild).Where(c => c.name == "Name").ToList();
+        Assert.Equal((int)InputAction.Count, names.Count);
+        static (float left, float right) Span(Transform t)
+        {
+            var rt = (RectTransform)t;
+            return (rt.anchoredPosition.X - rt.sizeDelta.X / 2f, rt.anchoredPosition.X + rt.sizeDelta.X / 2f);
+        }
+        for (var i = 0; i < names.Count; i++)
+        {
+            var name = Span(names[i]);
+            var key = Span(Cell(page.rows[i].keys));
+            var pad = Span(Cell(page.rows[i].pad));
+            Assert.True(name.right <= key.left && key.right <= pad.left, $"row {i}: name {name}, key {key}, pad {pad}");
+            Assert.True(name.left >= -UILayout.CardWidth / 2f && pad.right <= UILayout.CardWidth / 2f, $"row {i} leaves the card");
+        }
+    }
+
+    [Fact]
     public void The_controls_page_binds_the_next_key_refuses_one_in_use_and_resets()
     {
         using var game = UiWorld.Lobby();
