@@ -8,9 +8,9 @@ internal static class ControlsPageBuilder
     const float CellHeight = 76f;
     const float Foot = 250f;
     // Three columns across the card's 900 with room between them: name, key cell, pad cell.
-    static readonly (float x, float width) NameColumn = (-265f, 310f);
-    static readonly (float x, float width) KeyColumn = (30f, 260f);
-    static readonly (float x, float width) PadColumn = (300f, 240f);
+    static readonly (float x, float width) NameColumn = (-285f, 270f);
+    static readonly (float x, float width) KeyColumn = (10f, 300f);
+    static readonly (float x, float width) PadColumn = (295f, 250f);
 
     /// <summary>Rows are laid from the top of the card down, so the card grows with the list of actions.</summary>
     public static ControlsPage Build(Transform root)

@@ -35,4 +35,26 @@ public sealed class LanguageSwitchTests
         Assert.Equal("花盆", UIHideSelectRandom.PropLabel("Asset/Hide/Garden/FlowerPot"));
         Assert.Equal("Wobbly Thing", UIHideSelectRandom.PropLabel("Prop_WobblyThing_01"));
     }
+
+    [Theory]
+    [InlineData(Language.English, "Space", "D-pad up", "Esc / Backspace")]
+    [InlineData(Language.Korean, "스페이스", "방향키 위", "Esc / 백스페이스")]
+    [InlineData(Language.Chinese, "空格", "十字键上", "Esc / 退格")]
+    [InlineData(Language.Japanese, "スペース", "十字キー上", "Esc / バックスペース")]
+    public void Named_keys_and_pad_buttons_read_in_the_language_on_the_controls_page_and_in_the_help(Language language, string space, string padUp, string back)
+    {
+        using var game = UiWorld.Lobby();
+        Settings.Language.Set((int)language);
+        var page = PauseKeys.instance!.Controls!;
+        page.Open();
+        game.Step();
+        Assert.Equal((space, padUp, back), (page.rows[(int)InputAction.Swing].keys.text, page.rows[(int)InputAction.MoveUp].pad.text, page.rows[(int)InputAction.Back].keys.text));
+        page.Close_OnClick();
+
+        var help = UiWorld.Ui.m_uiHelpPopup!;
+        help.Open();
+        var lines = help.keyLines.ToDictionary(line => line.key, line => line.label.text);
+        Assert.Contains(space, lines["help.keyboard.run"]);
+        Assert.Contains(Texts.Get("key.Escape"), lines["help.keyboard.keys"]);
+    }
 }

@@ -79,6 +79,19 @@ public sealed class TextTableTests
         Assert.True(overflowing.Count == 0, string.Join("\n", overflowing));
     }
 
+    /// <summary>Key and pad names are set from code: every cell of the controls page with the default bindings.</summary>
+    [Theory]
+    [MemberData(nameof(LanguagesAndScales))]
+    public void Every_key_and_pad_name_fits_its_controls_cell(Language language, float textScale)
+    {
+        using var game = LobbyIn(language, textScale);
+        var page = PauseKeys.instance!.Controls!;
+        page.Open();
+        game.Step();
+        var overflowing = page.rows.SelectMany(row => new[] { Overflow(row.keys, "key cell"), Overflow(row.pad, "pad cell") }).OfType<string>().ToList();
+        Assert.True(overflowing.Count == 0, string.Join("\n", overflowing));
+    }
+
     /// <summary>Each settings choice stepped through all its options and back to where it was; the language row is each run's own.</summary>
     [Theory]
     [MemberData(nameof(LanguagesAndScales))]
