@@ -158,7 +158,7 @@ public sealed class AutoPlayer : IInputSource
             tapHeld = false;
             return;
         }
-        if (now < nextTap || WaitingOnVideo() || replays.Watching(now)) return;
+        if (now < nextTap || WaitingOnVideo() || PickerDrawing() || replays.Watching(now)) return;
         buttons.Scan(world);
         screens.Saw(buttons.Found, now);
         var lobby = UIManager.IsInstance() && UIManager.instance!.m_choiceSeeHide is { activeInHierarchy: true };
@@ -208,6 +208,10 @@ public sealed class AutoPlayer : IInputSource
                 break;
         }
     }
+
+    /// <summary>The disguise picker draws its props over a few frames; a player never answers it before they show.</summary>
+    static bool PickerDrawing() =>
+        UIManager.IsInstance() && UIManager.instance!.m_uiHideSelectRandom is { gameObject.activeInHierarchy: true, IsDrawn: false };
 
     /// <summary>A rewarded house ad is mostly watched to its reward, now and then closed early.</summary>
     bool WaitingOnVideo()
