@@ -4,11 +4,15 @@ using System.Text;
 namespace Hideout.Engine;
 
 /// <summary>
-/// Breaks text into lines that fit a width: at spaces, between any two Hangul or CJK characters,
-/// and inside a word only when the word alone is wider than the box. "\n" always breaks.
+/// Breaks text into lines that fit a width: at spaces, beside any Chinese or Japanese character
+/// unless a line would then begin with closing punctuation or a small kana, and inside a word only
+/// when the word alone is wider than the box. Korean, written with spaces, breaks at spaces like
+/// English. "\n" always breaks.
 /// </summary>
 public static class TextLayout
 {
+    const string NoLineStart = "、。，．！？：；）」』】〉》ー・…ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ!?.,:;)";
+
     public static bool IsWide(int codepoint) =>
         codepoint is >= 0x1100 and <= 0x11FF or >= 0x2E80 and <= 0x9FFF or >= 0xAC00 and <= 0xD7AF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF;
 
@@ -39,6 +43,13 @@ public static class TextLayout
         return true;
     }
 
+    static bool IsHangul(int codepoint) => codepoint is >= 0x1100 and <= 0x11FF or >= 0xAC00 and <= 0xD7AF;
+
+    static bool IsIdeographic(int codepoint) => IsWide(codepoint) && !IsHangul(codepoint);
+
+    static bool BreaksBetween(int before, int after) =>
+        (IsIdeographic(before) || IsIdeographic(after)) && !(after <= 0xFFFF && NoLineStart.Contains((char)after));
+
     public static List<TextLine> Wrap(string text, float fontSize, float maxWidth, bool wrap, ITextMeasure measure)
     {
         var lines = new List<TextLine>();
@@ -68,7 +79,7 @@ public static class TextLayout
                 var advance = measure.Advance(cps[i], fontSize);
                 if (width + advance > maxWidth && i > start) break;
                 width += advance;
-                if (cps[i] == ' ' || IsWide(cps[i]) || (i + 1 < cps.Length && IsWide(cps[i + 1]))) lastBreak = i + 1;
+                if (cps[i] == ' ' || (i + 1 < cps.Length && BreaksBetween(cps[i], cps[i + 1]))) lastBreak = i + 1;
             }
             if (i >= cps.Length)
             {

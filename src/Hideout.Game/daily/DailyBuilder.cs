@@ -16,7 +16,7 @@ internal static class DailyBuilder
     static void BuildButton(DailyArena arena, Transform lobby)
     {
         var button = UIFactory.RoundButton("Daily", lobby, "", UIPalette.Gold, ButtonSize, arena.Open_OnClick);
-        ((RectTransform)button.transform).At(new Vector2(0.5f, 1f), new Vector2(CanvasFit.ReferenceResolution.X * 0.5f - 95f, UILayout.InventoryButtonY), ButtonSize);
+        ((RectTransform)button.transform).At(new Vector2(0.5f, 1f), new Vector2(UILayout.DailyButtonX, UILayout.InventoryButtonY), ButtonSize);
         var face = button.transform.Find("Face")!;
         var icon = UIFactory.Node("Icon", face);
         icon.At(new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(64f));

@@ -17,7 +17,11 @@ public class TextLayoutTests
     [InlineData("场景场景场景", 4f, new[] { "场景场景", "场景" })]
     [InlineData("one\ntwo", 100f, new[] { "one", "two" })]
     [InlineData("숨바꼭질 게임", 5f, new[] { "숨바꼭질", "게임" })]
-    public void Wraps_at_spaces_between_wide_characters_and_inside_overlong_words(string text, float width, string[] expected)
+    [InlineData("숨바꼭질 게임", 6f, new[] { "숨바꼭질", "게임" })] // Korean keeps its words whole
+    [InlineData("一动不动。", 4f, new[] { "一动不", "动。" })] // no line begins with a full stop
+    [InlineData("ボーナス", 2f, new[] { "ボー", "ナス" })] // nor with a long vowel mark
+    [InlineData("あいっう", 2f, new[] { "あ", "いっ", "う" })] // nor with a small kana
+    public void Wraps_at_spaces_beside_wide_characters_and_inside_overlong_words(string text, float width, string[] expected)
     {
         var lines = TextLayout.Wrap(text, 1f, width, wrap: true, new Mono());
         Assert.Equal(expected, lines.Select(l => l.text));

@@ -62,14 +62,15 @@ public sealed class TextTableTests
     public void Every_prop_and_hammer_name_fits_where_it_shows(Language language, float textScale)
     {
         using var game = LobbyIn(language, textScale);
-        var slot = UiWorld.Ui.m_uiHideSelectRandom!.slotNames[0];
+        var slots = UiWorld.Ui.m_uiHideSelectRandom!.slotNames;
         var cell = EngineObject.Instantiate(UiWorld.Ui.m_uiInventoryPopup!.item_Hammer!).GetComponent<Item_Hammer>()!;
         var overflowing = new List<string?>();
         foreach (var choice in Themes.All.SelectMany(theme => theme.hides))
-        {
-            slot.text = UIHideSelectRandom.PropLabel(choice.kind);
-            overflowing.Add(Overflow(slot, choice.kind));
-        }
+            foreach (var slot in slots)
+            {
+                slot.text = UIHideSelectRandom.PropLabel(choice.kind);
+                overflowing.Add(Overflow(slot, choice.kind));
+            }
         foreach (var hammer in TableManager.instance!.HammerInfoList)
         {
             cell.SetInfo(hammer);
@@ -90,6 +91,22 @@ public sealed class TextTableTests
         game.Step();
         var overflowing = page.rows.SelectMany(row => new[] { Overflow(row.keys, "key cell"), Overflow(row.pad, "pad cell") }).OfType<string>().ToList();
         Assert.True(overflowing.Count == 0, string.Join("\n", overflowing));
+    }
+
+    /// <summary>The Japanese house-ad lines are written as two halves and break only there, never leaving a word's tail alone.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.5f)]
+    public void The_japanese_house_ad_lines_break_where_they_are_written(float textScale)
+    {
+        using var game = LobbyIn(Language.Japanese, textScale);
+        var line = UiWorld.Ui.GetComponentsInChildren<HouseAdView>(includeInactive: true).Single().line!;
+        foreach (var card in HouseAdCard.All)
+        {
+            line.Localize(card.Line);
+            game.Step();
+            Assert.Equal(line.text.Split('\n'), line.GetLines(FontAdvances.Ui).Select(l => l.text));
+        }
     }
 
     /// <summary>Each settings choice stepped through all its options and back to where it was; the language row is each run's own.</summary>

@@ -9,12 +9,12 @@ internal static class HideSelectBuilder
         var select = panel.AddComponent<UIHideSelectRandom>();
         var body = UISceneBuilder.Body(card);
 
-        Tile(ui, select, body, 0, new Vector2(0f, 150f), "common.free", UIPalette.Primary, select.HideSelect_OnClick, true);
-        Tile(ui, select, body, 1, new Vector2(-200f, -250f), "", UIPalette.Video, select.HideChangeAds01_OnClick, false);
-        Tile(ui, select, body, 2, new Vector2(200f, -250f), "", UIPalette.Video, select.HideChangeAds02_OnClick, false);
+        Tile(ui, select, body, 0, new Vector2(0f, 105f), "common.free", UIPalette.Primary, select.HideSelect_OnClick, true);
+        Tile(ui, select, body, 1, new Vector2(-205f, -243f), "", UIPalette.Video, select.HideChangeAds01_OnClick, false);
+        Tile(ui, select, body, 2, new Vector2(205f, -243f), "", UIPalette.Video, select.HideChangeAds02_OnClick, false);
 
         var hint = UIFactory.Label("Hint", body, "hide.hint", 40f, UIPalette.InkSoft);
-        hint.InCard(new Vector2(0f, -440f), new Vector2(820f, 60f));
+        hint.InCard(new Vector2(0f, -430f), new Vector2(820f, 60f));
 
         var close = UIFactory.RoundButton("Close", card, "", UIPalette.Danger, new Vector2(100f), select.Close_OnClick);
         ((RectTransform)close.transform).At(Vector2.One, new Vector2(-30f, -30f), new Vector2(100f));
@@ -29,7 +29,9 @@ internal static class HideSelectBuilder
 
     static void Tile(UIManager ui, UIHideSelectRandom select, Transform body, int index, Vector2 position, string label, Color color, Action onClick, bool main)
     {
-        var size = index == 0 ? new Vector2(UILayout.HideSlotSize * 1.5f, UILayout.HideSlotSize * 1.25f) : new Vector2(UILayout.HideSlotSize * 1.4f, UILayout.HideSlotSize * 1.2f);
+        // Wide enough for the longest prop name on one line, low enough for the free tile's tag to clear
+        // the card's header and the video tiles to clear the hint.
+        var size = new Vector2(UILayout.HideSlotSize * 1.5f, UILayout.HideSlotSize * (index == 0 ? 1.15f : 1.1f));
         var button = UIFactory.RoundButton("Slot" + index, body, "", color, size, onClick);
         ((RectTransform)button.transform).InCard(position, size);
         var face = button.transform.Find("Face")!;

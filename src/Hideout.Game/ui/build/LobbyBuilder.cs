@@ -34,19 +34,19 @@ internal static class LobbyBuilder
 
     static void BuildInventoryButtons(UIManager ui, Transform lobby)
     {
-        var ch = SideButton(lobby, "InventoryCh", "common.hiders", UIPalette.Purple, -1f, ui.InventoryCh_OnClick, out ui.m_getChNoti);
+        var ch = SideButton(lobby, "InventoryCh", "common.hiders", UIPalette.Purple, UILayout.HidersButtonX, ui.InventoryCh_OnClick, out ui.m_getChNoti);
         Icons.Person(UIFactory.IconSlot(ch, 64f), UIPalette.White);
-        var hammer = SideButton(lobby, "InventoryHammer", "common.hammers", UIPalette.Danger, 1f, ui.InventoryHammer_OnClick, out ui.m_getHammerNoti);
+        var hammer = SideButton(lobby, "InventoryHammer", "common.hammers", UIPalette.Danger, UILayout.HammersButtonX, ui.InventoryHammer_OnClick, out ui.m_getHammerNoti);
         Icons.Hammer(UIFactory.IconSlot(hammer, 64f), UIPalette.White);
         var any = UIFactory.Box("GetItemNoti", lobby, Color.clear);
         ui.m_getItemNoti = any.gameObject;
     }
 
-    static Button SideButton(Transform parent, string name, string label, Color color, float side, Action onClick, out GameObject? badge)
+    static Button SideButton(Transform parent, string name, string label, Color color, float x, Action onClick, out GameObject? badge)
     {
         var size = new Vector2(330f, 120f);
         var button = UIFactory.RoundButton(name, parent, label, color, size, onClick, 44f);
-        ((RectTransform)button.transform).At(new Vector2(0.5f, 1f), new Vector2(side * 190f, UILayout.InventoryButtonY), size);
+        ((RectTransform)button.transform).At(new Vector2(0.5f, 1f), new Vector2(x, UILayout.InventoryButtonY), size);
         var dot = UIFactory.Box("Noti", button.transform, UIPalette.Danger, 24f);
         dot.rectTransform.At(new Vector2(1f, 1f), new Vector2(-12f, -12f), new Vector2(48f));
         UIFactory.Label("Mark", dot.transform, "!", 40f, UIPalette.White, 3f).rectTransform.Stretch();

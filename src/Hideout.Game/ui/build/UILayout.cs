@@ -37,6 +37,10 @@ internal static class UILayout
     public const float UpgradeCardGap = 470f;
     public const float TapToStartY = 150f;
     public const float InventoryButtonY = -560f;
+    // The inventory row is centred as a whole (hiders, hammers, daily), with room between the buttons for a badge.
+    public const float HidersButtonX = -276f;
+    public const float HammersButtonX = 90f;
+    public const float DailyButtonX = 366f;
 
     // Play HUD.
     public const float ClockY = -200f;

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Hideout.Engine;
+
+namespace Hideout.Game.Tests.UI;
+
+public sealed class CrowdingTests
+{
+    const float MinimumGap = 16f;
+
+    /// <summary>Pieces of one screen that must keep apart: a tag off the header, a badge off its neighbour.</summary>
+    [Theory]
+    [InlineData("picker", "Card/Face/Header", "Card/Face/Slot0/Tag")]
+    [InlineData("picker", "Card/Face/Slot0", "Card/Face/Slot1/Tag")]
+    [InlineData("picker", "Card/Face/Slot0", "Card/Face/Slot2/Tag")]
+    [InlineData("picker", "Card/Face/Slot1", "Card/Face/Hint")]
+    [InlineData("picker", "Card/Face/Slot2", "Card/Face/Hint")]
+    [InlineData("lobby", "InventoryHammer", "Daily")]
+    [InlineData("lobby", "InventoryHammer/Noti", "Daily")]
+    [InlineData("lobby", "InventoryCh/Noti", "InventoryHammer")]
+    public void Neighbours_keep_apart_in_every_window_shape(string screen, string first, string second)
+    {
+        using var world = GameWorld.Loaded();
+        var ui = UIManager.instance!;
+        var root = screen == "picker" ? ui.m_uiHideSelectRandom!.transform : ui.m_choiceSeeHide!.transform;
+        foreach (var shape in new Vector2[] { new(540f, 960f), new(800f, 800f), new(1920f, 1080f), new(2560f, 1080f) })
+        {
+            world.Input.screenSize = shape;
+            var a = Bounds(root, first);
+            var b = Bounds(root, second);
+            var gap = MathF.Max(MathF.Max(b.x - a.xMax, a.x - b.xMax), MathF.Max(b.y - a.yMax, a.y - b.yMax));
+            Assert.True(gap >= MinimumGap, $"{first} {a} and {second} {b} are {gap} apart at {shape}");
+        }
+    }
+
+    [Fact]
+    public void The_daily_button_keeps_a_margin_from_the_window_edge_in_a_tall_window()
+    {
+        using var world = GameWorld.Loaded();
+        world.Input.screenSize = new Vector2(540f, 960f);
+        var daily = Bounds(UIManager.instance!.m_choiceSeeHide!.transform, "Daily");
+        Assert.True(CanvasFit.CanvasSize(world.Input.screenSize).X - daily.xMax >= 60f, $"daily button at {daily}");
+    }
+
+    static ScreenRect Bounds(Transform root, string path) =>
+        ((RectTransform)(root.Find(path) ?? throw new InvalidOperationException(path + " not found"))).canvasBounds;
+}
