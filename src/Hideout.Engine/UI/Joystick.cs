@@ -7,11 +7,12 @@ namespace Hideout.Engine;
 /// handle follows the drag. The move actions (WASD, the arrow keys, the d-pad) and a gamepad stick
 /// feed the same <see cref="Direction"/>; <see cref="onRelease"/> fires when the touch lifts and on
 /// the swing action (Space, the pad's A). Presses that land on widgets above never reach it, and keys
-/// and pad reach it only while it is on the topmost screen.
+/// and pad reach it only while it is on the topmost screen; while they steer the stick is not drawn.
 /// </summary>
 public sealed class Joystick : Component, IPointerHandler, IDragHandler
 {
     const float StickDeadZone = 0.2f;
+    const float FadeOutPerSecond = 4f;
 
     public readonly UIEvent onRelease = new();
     public readonly UIEvent onPress = new();
@@ -25,6 +26,7 @@ public sealed class Joystick : Component, IPointerHandler, IDragHandler
     Vector2 touchDirection;
     Vector2 restPosition;
     CanvasGroup? fade;
+    bool keysSteer;
 
     public bool isTouching { get; private set; }
 
@@ -67,6 +69,7 @@ public sealed class Joystick : Component, IPointerHandler, IDragHandler
             restPosition = background.anchoredPosition;
             fade = background.GetComponent<CanvasGroup>() ?? background.AddComponent<CanvasGroup>();
             fade.blocksRaycasts = false;
+            fade.alpha = idleAlpha;
         }
     }
 
@@ -74,8 +77,13 @@ public sealed class Joystick : Component, IPointerHandler, IDragHandler
     {
         var input = world.Input;
         if (!isTouching && Bindings.Of(world).WasPressed(input, InputAction.Swing) && FocusNavigator.Of(world).JoystickHasKeys) onRelease.Invoke();
-        if (handle is not null) handle.anchoredPosition = Direction * handleRange;
-        if (fade is not null) fade.alpha = isTouching || Direction != Vector2.Zero ? 1f : idleAlpha;
+        // The floating stick is for touch and mouse: once keys or a pad steer it fades out, and the next touch brings it back.
+        if (isTouching) keysSteer = false;
+        else if (Direction != Vector2.Zero) keysSteer = true;
+        if (handle is not null) handle.anchoredPosition = isTouching ? touchDirection * handleRange : Vector2.Zero;
+        if (fade is null) return;
+        var target = isTouching ? 1f : keysSteer ? 0f : idleAlpha;
+        fade.alpha = target > fade.alpha ? target : Mathf.MoveTowards(fade.alpha, target, FadeOutPerSecond * world.Clock.unscaledDeltaTime);
     }
 
     public void OnPointerDown(PointerEvent e)

@@ -12,6 +12,10 @@ public class JoystickTests
         ((RectTransform)zone.transform).Place(Vector2.Zero, new Vector2(1f, 0.4f), new Vector2(0.5f, 0f), Vector2.Zero, Vector2.Zero);
         zone.AddComponent<Image>();
         var stick = zone.AddComponent<Joystick>();
+        var stickBase = new GameObject("Base", zone.transform, new RectTransform());
+        stickBase.AddComponent<Image>();
+        stick.background = (RectTransform)stickBase.transform;
+        stick.handle = (RectTransform)new GameObject("Handle", stickBase.transform, new RectTransform()).transform;
         ui.World.Step(UIFixture.Dt);
         return (ui, stick);
     }
@@ -86,6 +90,32 @@ public class JoystickTests
             Assert.Equal(Vector2.Zero, stick.Direction);
             ui.Release();
             Assert.False(button.isPressed);
+        }
+    }
+
+    [Fact]
+    public void The_stick_fades_out_while_keys_steer_and_comes_back_with_a_touch()
+    {
+        var (ui, stick) = MakeStick();
+        using (ui)
+        {
+            var fade = stick.background!.GetComponent<CanvasGroup>()!;
+            Assert.Equal(stick.idleAlpha, fade.alpha, 3);
+
+            ui.World.Input.SetKey(Key.W, true);
+            for (var i = 0; i < 30; i++) ui.World.Step(UIFixture.Dt);
+            Assert.Equal(new Vector2(0f, 1f), stick.Direction);
+            Assert.Equal(0f, fade.alpha, 3);
+            Assert.Equal(Vector2.Zero, stick.handle!.anchoredPosition);
+            ui.World.Input.SetKey(Key.W, false);
+            ui.World.Step(UIFixture.Dt);
+            Assert.Equal(0f, fade.alpha, 3);
+
+            ui.Press(new Vector2(540f, 300f));
+            Assert.Equal(1f, fade.alpha, 3);
+            ui.Release();
+            for (var i = 0; i < 30; i++) ui.World.Step(UIFixture.Dt);
+            Assert.Equal(stick.idleAlpha, fade.alpha, 3);
         }
     }
 }
