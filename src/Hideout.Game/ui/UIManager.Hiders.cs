@@ -5,6 +5,7 @@ public sealed partial class UIManager
     /// <summary>One icon per hider; when the row is not full the last slot stands for the last hider.</summary>
     public void SetPlayers(int playerCount)
     {
+        UIFactory.Show(m_playersRow, true);
         HideAll(m_players);
         if (playerCount == m_players.Count + 1)
             foreach (var icon in m_players) icon.SetActive(true);

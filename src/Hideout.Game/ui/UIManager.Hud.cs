@@ -7,6 +7,7 @@ public sealed partial class UIManager
     internal Image? m_playTimeImage;
     internal GameObject? m_extraTime;
     internal readonly List<GameObject> m_players = new();
+    internal GameObject? m_playersRow;
     internal readonly List<GameObject> m_imgPlayersCatch = new();
     internal GameObject? m_manLeftNoti;
     internal GameObject? m_lastPlayerNoti;

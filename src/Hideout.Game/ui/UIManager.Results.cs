@@ -101,10 +101,10 @@ public sealed partial class UIManager
         m_clear is { activeInHierarchy: true } || m_failSeek is { activeInHierarchy: true } || m_failHide is { activeInHierarchy: true }
         || m_uiRoulettePopup is { gameObject.activeInHierarchy: true };
 
-    /// <summary>The HUD pieces that belong to play only and hide under a result screen.</summary>
+    /// <summary>The HUD pieces that belong to play only and hide under a result screen, the hider row clear of the banner's stars.</summary>
     internal void PlayOnlyWidgets(List<GameObject> into)
     {
-        foreach (var widget in (GameObject?[])[m_playTime, m_tutoHide, m_tutoSeekerMove, m_tutoSeekerAttack])
+        foreach (var widget in (GameObject?[])[m_playTime, m_playersRow, m_tutoHide, m_tutoSeekerMove, m_tutoSeekerAttack])
             if (widget != null) into.Add(widget);
     }
 

@@ -129,7 +129,7 @@ public sealed class ResultsTests
     }
 
     [Fact]
-    public void The_clock_and_the_hints_leave_with_a_result_screen_and_the_clock_comes_back_when_a_revive_returns_to_play()
+    public void The_clock_the_hider_row_and_the_hints_leave_with_a_result_screen_and_come_back_when_a_revive_returns_to_play()
     {
         using var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
         var ui = UiWorld.Ui;
@@ -142,6 +142,7 @@ public sealed class ResultsTests
         game.World.Step(GameWorld.Dt);
         Assert.True(ui.ResultScreenUp);
         Assert.False(ui.m_playTime.activeSelf);
+        Assert.False(ui.m_playersRow!.activeSelf);
         Assert.False(ui.m_tutoHide.activeSelf);
         // A hint shown while the screen is up never reaches the screen either.
         ui.m_tutoSeekerMove!.SetActive(true);
@@ -153,6 +154,7 @@ public sealed class ResultsTests
         game.World.Step(GameWorld.Dt);
         Assert.False(ui.ResultScreenUp);
         Assert.True(ui.m_playTime.activeSelf);
+        Assert.True(ui.m_playersRow.activeSelf);
     }
 
     [Theory]
@@ -167,9 +169,12 @@ public sealed class ResultsTests
         game.World.RunFor(1.2f);
         UiWorld.InterstitialDue();
         ui.Replay_OnClick();
+        if (UiWorld.Sdk.CountOf(nameof(IAdSdk.ShowInterstitial)) > 0) UiWorld.Sdk.CloseInterstitial();
         game.World.RunFor(2.5f);
 
         Assert.True(ui.m_choiceSeeHide!.activeSelf);
         Assert.False(ui.m_playTime!.activeSelf);
+        game.InPlay(PlayerType.Hide);
+        Assert.True(ui.m_playersRow!.activeSelf);
     }
 }

@@ -58,6 +58,7 @@ internal static class HudBuilder
     static void BuildHiderRow(UIManager ui, Transform root)
     {
         var row = UIFactory.Node("Players", root);
+        ui.m_playersRow = row.gameObject;
         var width = UILayout.HiderIconGap * UILayout.HiderIconSlots;
         row.At(new Vector2(0.5f, 1f), new Vector2(0f, UILayout.HiderIconY), new Vector2(width, UILayout.HiderIconSize));
         for (var i = 0; i < UILayout.HiderIconSlots; i++)
