@@ -3,11 +3,12 @@ using Hideout.Game;
 
 namespace Hideout.Bench;
 
-/// <summary>Puts a shipped stage into play in a game world, the way a tap on the start screen would, without the bot.</summary>
+/// <summary>Puts a shipped stage into play through the buttons a player would press, so the screen holds what play shows.</summary>
 internal static class BenchStages
 {
     const float Dt = 1f / 60f;
     const float LobbySeconds = 1.5f;
+    const float PopupSeconds = 0.6f;
 
     public enum Kind { Hider, Seeker, Event }
 
@@ -22,7 +23,19 @@ internal static class BenchStages
         if (stage is null) return false;
         // The start screen comes up a second after the build; an event stage then starts by itself.
         Until(world, LobbySeconds, () => null);
-        if (kind != Kind.Event) stage.StageStart(kind == Kind.Seeker ? PlayerType.Seek : PlayerType.Hide);
+        var ui = UIManager.instance!;
+        if (kind == Kind.Hider)
+        {
+            ui.Hide_OnClick();
+            Until(world, PopupSeconds, () => null);
+            EngineObject.FindObjectOfType<UIHideSelectRandom>()?.HideSelect_OnClick();
+        }
+        else if (kind == Kind.Seeker)
+        {
+            ui.Seek_OnClick();
+            Until(world, PopupSeconds, () => null);
+            if (!stage.StagePlay) EngineObject.FindObjectOfType<UISeekerRVPopup>()?.NoThanks_OnClick();
+        }
         return Until(world, 10f, () => stage.StagePlay ? stage : null) is not null;
     }
 
