@@ -31,6 +31,7 @@ public sealed class SettingsScreen : Component
             pages[i].Root.SetActive(selected);
             if (tabs[i].targetGraphic is Image face) face.color = selected ? UIPalette.CardHeader : UIPalette.Neutral;
             UIFactory.Show(tabMarks[i], selected);
+            FocusHint.On(tabs[i].gameObject).chosen = selected;
         }
     }
 

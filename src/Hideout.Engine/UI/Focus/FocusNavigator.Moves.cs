@@ -66,6 +66,7 @@ public sealed partial class FocusNavigator
         var to = step switch
         {
             NavStep.Next or NavStep.Previous => Cycle(from, step == NavStep.Next ? 1 : -1),
+            NavStep.Up or NavStep.Down => ChosenInRow(from, Nearest(from, Direction(step))),
             _ => Nearest(from, Direction(step)),
         };
         if (to >= 0) Focus(scan.targets[to].widget);
@@ -106,6 +107,20 @@ public sealed partial class FocusNavigator
             }
         }
         return best;
+    }
+
+    /// <summary>Coming up or down into a row of tabs, focus lands on the chosen tab rather than the one nearest above.</summary>
+    int ChosenInRow(int from, int to)
+    {
+        if (to < 0) return to;
+        var row = scan.targets[to].center.Y;
+        if (MathF.Abs(scan.targets[from].center.Y - row) <= RowTolerance) return to;
+        for (var i = 0; i < scan.targets.Count; i++)
+        {
+            var target = scan.targets[i];
+            if (target.IsChosen && MathF.Abs(target.center.Y - row) <= RowTolerance && ReferenceEquals(target.canvas, scan.targets[to].canvas)) return i;
+        }
+        return to;
     }
 
     static Vector2 Direction(NavStep step) => step switch

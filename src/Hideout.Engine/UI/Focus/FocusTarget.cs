@@ -10,6 +10,7 @@ public readonly record struct FocusTarget(Selectable widget, ScreenRect bounds, 
     public bool IsBack => hint is { back: true };
     public bool IsOffer => hint is { offer: true };
     public bool IsAmbient => hint is { ambient: true };
+    public bool IsChosen => hint is { chosen: true };
     /// <summary>Never given focus by itself: only a player's move brings focus here.</summary>
     public bool OnlyOnPurpose => IsOffer || IsAmbient;
 }
