@@ -33,6 +33,20 @@ public sealed class CrowdingTests
     }
 
     [Fact]
+    public void The_start_button_stays_clear_above_the_promotion_strip()
+    {
+        using var world = GameWorld.Loaded();
+        var ui = UIManager.instance!;
+        var strip = Bounds(ui.CanvasOverlay!.transform, "HouseAds/Banner");
+        foreach (var shape in new Vector2[] { new(540f, 960f), new(800f, 800f), new(2560f, 1080f) })
+        {
+            world.Input.screenSize = shape;
+            var start = Bounds(ui.m_choiceSeeHide!.transform, "TapToStart");
+            Assert.True(start.y - strip.yMax >= 30f, $"start button {start} over a strip up to {strip.yMax} at {shape}");
+        }
+    }
+
+    [Fact]
     public void The_daily_button_keeps_a_margin_from_the_window_edge_in_a_tall_window()
     {
         using var world = GameWorld.Loaded();

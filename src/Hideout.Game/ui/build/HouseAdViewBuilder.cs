@@ -43,7 +43,7 @@ internal static class HouseAdViewBuilder
         card.gameObject.SetActive(false);
 
         var banner = UIFactory.Box("Banner", root, UIPalette.Outline);
-        banner.rectTransform.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, 150f));
+        banner.rectTransform.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, UILayout.PromoStripHeight));
         var strip = UIFactory.Box("Strip", banner.transform, UIPalette.Blue);
         strip.rectTransform.Stretch(6f);
         view.bannerTitle = UIFactory.Label("Title", strip.transform, "", 56f, UIPalette.White, 4f);

@@ -21,7 +21,7 @@ internal static class LobbyBuilder
 
         var start = UIFactory.RoundButton("TapToStart", lobby.transform, "lobby.taptostart", UIPalette.Primary,
             new Vector2(UILayout.ButtonWide + 120f, UILayout.ButtonHeight + 20f), ui.TapToStart_OnClikc, 78f);
-        ((RectTransform)start.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, UILayout.TapToStartY + 95f), new Vector2(UILayout.ButtonWide + 120f, UILayout.ButtonHeight + 20f));
+        ((RectTransform)start.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, UILayout.TapToStartY + (UILayout.ButtonHeight + 20f) * 0.5f), new Vector2(UILayout.ButtonWide + 120f, UILayout.ButtonHeight + 20f));
         start.AddComponent<UIPulse>();
         ui.mainButtons.Add(start);
 

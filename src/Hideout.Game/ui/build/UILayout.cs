@@ -35,7 +35,9 @@ internal static class UILayout
     public const float UpgradeCardWidth = 420f;
     public const float UpgradeCardHeight = 330f;
     public const float UpgradeCardGap = 470f;
-    public const float TapToStartY = 150f;
+    /// <summary>The bottom promotion strip's height; the lobby's start button keeps a clear gap above it.</summary>
+    public const float PromoStripHeight = 150f;
+    public const float TapToStartY = PromoStripHeight + 40f;
     public const float InventoryButtonY = -560f;
     // The inventory row is centred as a whole (hiders, hammers, daily), with room between the buttons for a badge.
     public const float HidersButtonX = -276f;
