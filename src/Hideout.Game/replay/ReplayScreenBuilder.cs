@@ -55,11 +55,11 @@ internal static class ReplayScreenBuilder
         if (screen == null) return;
         var size = new Vector2(150f);
         var button = UIFactory.RoundButton("HowFound", screen.transform, "", UIPalette.Blue, size, open);
-        ((RectTransform)button.transform).At(new Vector2(0.5f), new Vector2(320f, 40f), size);
+        ((RectTransform)button.transform).At(new Vector2(0.5f), new Vector2(300f, 40f), size);
         var slot = UIFactory.Node("Icon", button.transform.Find("Face")!);
         slot.Stretch(28f);
         Icons.Magnifier(slot, UIPalette.White, UIPalette.Blue);
         var caption = UIFactory.Label("Caption", button.transform, label, 36f, UIPalette.White, 4f);
-        caption.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, -40f), new Vector2(360f, 60f));
+        caption.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, -40f), new Vector2(460f, 60f));
     }
 }
