@@ -13,8 +13,9 @@ public sealed class PauseMenu : Component
     internal RectTransform? card;
     internal float gap;
     internal float headerHeight;
-    /// <summary>The screen the menu opened (settings, controls, help): closing it brings the menu back.</summary>
+    /// <summary>The screen the menu opened (settings, controls, help): closing it brings the menu back, focus on the button that opened it.</summary>
     GameObject? opened;
+    string opener = "";
 
     public bool IsOpen => gameObject.activeSelf;
 
@@ -50,31 +51,37 @@ public sealed class PauseMenu : Component
     {
         Resume_OnClick();
         UIManager.instance!.Setting_OnClick();
-        OpenedFromHere(UIManager.instance.m_uiSettingPopup?.gameObject);
+        OpenedFromHere(UIManager.instance.m_uiSettingPopup?.gameObject, "Settings");
     }
 
     public void Controls_OnClick()
     {
         Resume_OnClick();
         PauseKeys.instance!.Controls?.Open();
-        OpenedFromHere(PauseKeys.instance.Controls?.gameObject);
+        OpenedFromHere(PauseKeys.instance.Controls?.gameObject, "Controls");
     }
 
     public void Help_OnClick()
     {
         Resume_OnClick();
         UIManager.instance!.m_uiHelpPopup?.Open();
-        OpenedFromHere(UIManager.instance.m_uiHelpPopup?.gameObject);
+        OpenedFromHere(UIManager.instance.m_uiHelpPopup?.gameObject, "Help");
     }
 
-    void OpenedFromHere(GameObject? screen) => opened = screen is { activeSelf: true } ? screen : null;
+    void OpenedFromHere(GameObject? screen, string button)
+    {
+        opened = screen is { activeSelf: true } ? screen : null;
+        opener = button;
+    }
 
     /// <summary>Called every frame: once the screen the menu opened has closed, back leads to the menu again.</summary>
     internal void ReturnFromOpened()
     {
         if (opened == null || opened.activeSelf) return;
         opened = null;
-        if (!IsOpen) Open();
+        if (IsOpen) return;
+        Open();
+        FocusNavigator.Of(world).Focus(buttons.Find(b => b.name == opener)?.GetComponent<Button>());
     }
 
     public void QuitToLobby_OnClick()

@@ -151,8 +151,10 @@ public sealed class DailyFlowTests
         Assert.False(replay.IsOpen);
         Assert.True(Card.IsOpen);
 
+        Assert.Equal("HowFound", hand.Focused?.name); // focus is back on the button that opened the replay
+
         var caughtOn = game.Stage;
-        hand.Confirm();
+        hand.PressOn("DailyAgain");
         game.World.RunFor(1.5f);
         Assert.NotSame(caughtOn, game.Stage);
         Assert.NotNull(DailyArena.Playing);

@@ -59,6 +59,7 @@ public sealed class PauseMenuTests
         game.Step(5);
         Assert.True(Menu.IsOpen);
         Assert.True(game.World.Pause.IsHeld(PauseReason.Menu));
+        Assert.Equal(button, hand.Focused?.name);
 
         hand.Back(); // and back on the menu resumes play, opening nothing again
         game.Step(5);
@@ -224,6 +225,25 @@ public sealed class PauseMenuTests
             Assert.True(name.right <= key.left && key.right <= pad.left, $"row {i}: name {name}, key {key}, pad {pad}");
             Assert.True(name.left >= -UILayout.CardWidth / 2f && pad.right <= UILayout.CardWidth / 2f, $"row {i} leaves the card");
         }
+    }
+
+    [Fact]
+    public void Closing_the_controls_page_puts_focus_back_on_the_settings_row_that_opened_it()
+    {
+        using var game = UiWorld.Lobby();
+        var hand = new OneHand(game.World);
+        UiWorld.Ui.m_settingsScreen!.Open();
+        UiWorld.Ui.m_settingsScreen.ShowPage(UiWorld.Ui.m_settingsScreen.Pages.Count - 1);
+        game.Step(10);
+        var change = UiWorld.Ui.m_settingsScreen.Pages[^1].Content.Find("Row settings.controls")!.GetComponentInChildren<Button>()!;
+        FocusNavigator.Of(game.World).Focus(change);
+        hand.Confirm();
+        game.Step(10);
+        Assert.True(PauseKeys.instance!.Controls!.IsOpen);
+        Assert.Equal("Close", hand.Focused?.name);
+        hand.Back();
+        game.Step(5);
+        Assert.Same(change, hand.Focused);
     }
 
     [Fact]

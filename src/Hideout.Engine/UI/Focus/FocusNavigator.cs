@@ -22,6 +22,9 @@ public sealed partial class FocusNavigator
     // In play the direction keys and the swing steer; Tab (the pad's shoulders) still reaches the HUD's buttons, Enter presses them.
     bool playFocus;
     Vector2? lastPointer;
+    /// <summary>Focused widgets a popup covered, oldest first: the one that opened a popup gets focus back when it closes.</summary>
+    readonly List<Selectable> covered = new();
+    const int CoveredKept = 8;
 
     /// <summary>While set, focus takes no keys (a screen is waiting for a key of its own).</summary>
     public bool suspended;
@@ -130,9 +133,39 @@ public sealed partial class FocusNavigator
         if (scannedFrame == frame) return;
         scannedFrame = frame;
         scan.Run(UIScene.Of(world));
+        if (focused is not null && IndexOf(focused) < 0 && Uncover(focused) is { } back)
+        {
+            focused = back;
+            movedByPlayer = true;
+            return;
+        }
         if (movedByPlayer && focused is not null && IndexOf(focused) >= 0) return;
         movedByPlayer = false;
         focused = FirstFocus();
+    }
+
+    /// <summary>
+    /// Focus just left <paramref name="lost"/>: kept when it is still shown (a popup covers it), and the
+    /// latest covered widget that is reachable again is given back.
+    /// </summary>
+    Selectable? Uncover(Selectable lost)
+    {
+        covered.Remove(lost);
+        if (lost is { isActiveAndEnabled: true, interactable: true }) covered.Add(lost);
+        if (covered.Count > CoveredKept) covered.RemoveAt(0);
+        for (var i = covered.Count - 1; i >= 0; i--)
+        {
+            if (!covered[i].isActiveAndEnabled)
+            {
+                covered.RemoveAt(i);
+                continue;
+            }
+            if (IndexOf(covered[i]) < 0) continue;
+            var back = covered[i];
+            covered.RemoveRange(i, covered.Count - i);
+            return back;
+        }
+        return null;
     }
 
     /// <summary>The screen's declared first focus (topmost), else the first widget in reading order that focus may take by itself.</summary>
