@@ -139,11 +139,19 @@ public sealed partial class FocusNavigator
         return a.center.X.CompareTo(b.center.X);
     }
 
+    /// <summary>The list's item that holds the widget (its ancestor right under the content), so a whole cell scrolls into view, not just its button.</summary>
+    static Transform? ItemOf(Transform widget, Transform content)
+    {
+        for (var t = widget; t.parent is not null; t = t.parent)
+            if (ReferenceEquals(t.parent, content)) return t;
+        return null;
+    }
+
     static void ScrollIntoView(FocusTarget target)
     {
         if (target.scroll is not { } scroll) return;
         var view = ((RectTransform)scroll.transform).canvasBounds;
-        var box = target.bounds;
+        var box = ItemOf(target.widget.transform, scroll.content!) is RectTransform item ? item.canvasBounds : target.bounds;
         var offset = Vector2.Zero;
         if (box.yMax > view.yMax) offset.Y = view.yMax - box.yMax - ScrollMargin;
         else if (box.y < view.y) offset.Y = view.y - box.y + ScrollMargin;
