@@ -18,6 +18,12 @@ public sealed class OneDeviceLoopTests
         var world = game.World;
         var ui = UiWorld.Ui;
         var hand = new OneHand(world, pad);
+        // The remote configuration is fetched from another thread and its answer restarts the
+        // interstitial countdown; let it land first, so it cannot fall between the test's reset of
+        // that countdown and the clear's interstitial.
+        var remote = (ScriptedRemoteConfig)world.Services.Get<IRemoteConfigService>()!;
+        Until(game, () => remote.Fetches > 0, "the remote configuration's fetch");
+        game.Step(10);
 
         // Lobby: the start is focused first, never a video.
         Assert.Equal("TapToStart", hand.Focused?.name);
