@@ -9,4 +9,7 @@ namespace Hideout.Game;
 public static class GameNumbers
 {
     public static readonly NumberFormatInfo Format = NumberFormatInfo.InvariantInfo;
+
+    /// <summary>A whole amount with its thousands grouped: gold, prices, counters.</summary>
+    public static string Grouped(long value) => value.ToString("n0", Format);
 }

@@ -66,7 +66,7 @@ public abstract class InventoryCell : Component
         {
             if (ItemPriceType == (int)Game.PriceType.Gold)
             {
-                if (text_PriceGold != null) text_PriceGold.text = Price.ToString("n0", GameNumbers.Format);
+                if (text_PriceGold != null) text_PriceGold.text = GameNumbers.Grouped(Price);
                 UIFactory.Show(btn_PriceGold, true);
             }
             else if (ItemPriceType == (int)Game.PriceType.Ads) UIFactory.Show(btn_PriceAds, true);

@@ -53,7 +53,7 @@ public sealed class RollingNumber : Component
         // Another writer (the gold refresh) may have changed the text since; then it is written again.
         if (m_numberText == null || (whole == written && ReferenceEquals(m_numberText.text, writtenText))) return;
         written = whole;
-        writtenText = m_numberText.text = whole.ToString("#,##0", GameNumbers.Format);
+        writtenText = m_numberText.text = GameNumbers.Grouped(whole);
     }
 
     public static float GetMovedValue(float start, float end, float distance) => Mathf.MoveTowards(start, end, distance);

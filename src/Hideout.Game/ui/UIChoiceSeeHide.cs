@@ -58,7 +58,7 @@ public sealed partial class UIChoiceSeeHide : Component
             return;
         }
         if (row.level != null) row.level.text = string.Format(GameNumbers.Format, "({0})", next.level - 1);
-        if (row.price != null) row.price.text = string.Format(GameNumbers.Format, "{0:n0}", next.price);
+        if (row.price != null) row.price.text = GameNumbers.Grouped(next.price);
         if (next.priceType != (int)PriceType.Gold) return;
         var affordable = UserDataManager.instance!.Gold >= next.price;
         UIFactory.Show(row.gold, affordable);

@@ -25,7 +25,7 @@ public sealed class UITextManager : Component
 
     public void RefreshGold()
     {
-        if (m_gold != null) m_gold.text = string.Format(Numbers, "{0:n0}", UserDataManager.instance!.Gold);
+        if (m_gold != null) m_gold.text = GameNumbers.Grouped(UserDataManager.instance!.Gold);
     }
 
     public void SetExtraTime()
@@ -52,10 +52,10 @@ public sealed class UITextManager : Component
     public void SetClearGoldValue(bool isPerfect)
     {
         var gm = GameManager.instance!;
-        if (m_clearGold != null) m_clearGold.text = string.Format(Numbers, "{0:n0}", gm.ClearGoldValue);
-        if (m_clearPerfectGold != null) m_clearPerfectGold.text = string.Format(Numbers, "{0:n0}", gm.PerfectClearGoldValue);
+        if (m_clearGold != null) m_clearGold.text = GameNumbers.Grouped(gm.ClearGoldValue);
+        if (m_clearPerfectGold != null) m_clearPerfectGold.text = GameNumbers.Grouped(gm.PerfectClearGoldValue);
         var total = gm.ClearGoldValue + (isPerfect ? gm.PerfectClearGoldValue : 0);
-        if (m_clearAdsDoubleGold != null) m_clearAdsDoubleGold.text = string.Format(Numbers, "+{0:n0}", total * gm.GoldDoubleValue);
+        if (m_clearAdsDoubleGold != null) m_clearAdsDoubleGold.text = "+" + GameNumbers.Grouped(total * gm.GoldDoubleValue);
     }
 
     public void SetHideCount(bool enable, int count)
