@@ -12,10 +12,10 @@ public sealed class MemoryPrefs : PrefsStore
 
     protected override bool Persist(string json)
     {
-        if (!BackupProtected && SavedJson is not null && IsValidCopy(SavedJson))
+        if (!BackupProtected && SavedJson is not null && Read(SavedJson, out _) is { DamagedKeys.Count: 0 } whole)
         {
             BackupJson = SavedJson;
-            RememberBackup(Read(BackupJson, out _));
+            RememberBackup(whole);
         }
         SavedJson = json;
         SaveCount++;
