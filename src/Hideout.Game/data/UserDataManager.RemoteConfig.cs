@@ -95,7 +95,7 @@ public sealed partial class UserDataManager
     internal static int Level(IRemoteConfigService service, string key)
     {
         var value = service.GetDouble(key);
-        return value is >= 0 and <= int.MaxValue ? (int)service.GetLong(key) : (int)OutOfRange(key, value, DefaultMinInterstitialLevel);
+        return value is >= 0 and <= int.MaxValue ? (int)value : (int)OutOfRange(key, value, DefaultMinInterstitialLevel);
     }
 
     static double OutOfRange(string key, double value, double fallback)
