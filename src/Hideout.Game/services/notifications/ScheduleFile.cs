@@ -10,7 +10,6 @@ internal sealed class ScheduleFile
 {
     public const string FileName = "notifications.json";
 
-
     readonly string path;
 
     public ScheduleFile(string dataFolder) => path = Path.Combine(dataFolder, FileName);
