@@ -12,6 +12,8 @@ internal sealed class AiViewMarks
     static readonly Color PathColour = new(1f, 1f, 1f, 0.55f);
 
     readonly Player player;
+    readonly PathAgent? agent;
+    readonly DestinationSetter? destinationSetter;
     readonly GameObject cone;
     readonly AiViewLines lines;
     readonly Text label;
@@ -23,6 +25,8 @@ internal sealed class AiViewMarks
     {
         this.player = player;
         this.canvas = canvas;
+        agent = player.GetComponent<PathAgent>();
+        destinationSetter = player.GetComponent<DestinationSetter>();
         var seeker = player.playerType == PlayerType.Seek;
         cone = new GameObject("AiViewCone", world);
         var renderer = cone.AddComponent<MeshRenderer>();
@@ -59,8 +63,7 @@ internal sealed class AiViewMarks
         if (alive)
         {
             cone.transform.SetPositionAndRotation(new Vector3(t.position.X, ConeHeight, t.position.Z), t.rotation);
-            var agent = player.GetComponent<PathAgent>();
-            var destination = player.GetComponent<DestinationSetter>()?.target;
+            var destination = destinationSetter?.target;
             var walking = agent != null && agent.enabled && agent.canMove;
             lines.Draw(t.position, destination != null ? destination.position : null,
                 walking ? agent!.path : Array.Empty<Vector3>(), agent?.nextCorner ?? 0);
