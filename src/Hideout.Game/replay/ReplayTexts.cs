@@ -9,7 +9,10 @@ internal static class ReplayTexts
     public const string You = "replay.you";
     public const string Gauge = "replay.gauge";
 
-    public static string MomentKey(MomentKind kind) => "replay.moment." + kind;
+    // Made once: the caption asks for its key every frame the replay plays.
+    static readonly string[] MomentKeys = Array.ConvertAll(Enum.GetValues<MomentKind>(), kind => "replay.moment." + kind);
+
+    public static string MomentKey(MomentKind kind) => MomentKeys[(int)kind];
     public static string LegendKey(MomentKind kind) => "replay.legend." + kind;
 
     /// <summary>The latest moment at most <paramref name="hold"/> seconds before <paramref name="time"/>, or nothing.</summary>
