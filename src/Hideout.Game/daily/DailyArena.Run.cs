@@ -101,7 +101,7 @@ public sealed partial class DailyArena
         if (!cleared && stage != null && !stage.IsStagePlayEnd) stage.StageFail();
         var day = Records.Add(run.Plan, result);
         var gold = cleared ? ClearGold(run.ReturnStageNo, perfect) : 0;
-        if (cleared) WinSounds();
+        if (cleared) UIManager.PlayWinSounds();
         else UIManager.PlayFailSounds();
         if (gold > 0) UIManager.instance!.uiTextManager?.AddGold(gold);
         StartCoroutine(ShowResult(result, day, gold, cleared ? 0f : FailShowDelay));
@@ -117,14 +117,6 @@ public sealed partial class DailyArena
     /// <summary>What a clear of the player's own stage pays, so a daily stage further on pays no more than the stage the player has reached.</summary>
     static int ClearGold(int ownStageNo, bool perfect) =>
         StageManager.instance!.ClearGoldOf(ownStageNo) + (perfect ? GameManager.instance!.PerfectClearGoldValue : 0);
-
-    static void WinSounds()
-    {
-        var sounds = SoundManager.instance!;
-        sounds.Play(SoundType.Win);
-        sounds.ReleaseSound(SoundType.HideAlarm);
-        sounds.ReleaseSound(SoundType.HideObject);
-    }
 
     IReadOnlyList<DailyCalendarDay> Calendar() => DailyCalendar.Last(Records, Today);
 }

@@ -59,10 +59,7 @@ public sealed partial class UIManager
         UIFactory.Show(m_clearVictory, !isPerfectClear);
         UIFactory.PopIn(m_clear);
         PlayBanner(isPerfectClear ? m_clearPerfect : m_clearVictory);
-        var sounds = SoundManager.instance!;
-        sounds.Play(SoundType.Win);
-        sounds.ReleaseSound(SoundType.HideAlarm);
-        sounds.ReleaseSound(SoundType.HideObject);
+        PlayWinSounds();
         StartCoroutine(ClearGold());
 
         if (UserDataManager.instance!.GetRewardIndex() != 0) StartCoroutine(ShowClearReward());
@@ -71,6 +68,14 @@ public sealed partial class UIManager
             isClickClearUI = true;
             UIFactory.Show(m_uiClearRewardInfo, false);
         }
+    }
+
+    internal static void PlayWinSounds()
+    {
+        var sounds = SoundManager.instance!;
+        sounds.Play(SoundType.Win);
+        sounds.ReleaseSound(SoundType.HideAlarm);
+        sounds.ReleaseSound(SoundType.HideObject);
     }
 
     IEnumerator<Wait> ClearGold()
