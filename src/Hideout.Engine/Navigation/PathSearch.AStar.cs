@@ -28,10 +28,8 @@ internal sealed partial class PathSearch
         int x = current % grid.width, z = current / grid.width;
         for (var i = 0; i < 8; i++)
         {
-            int nx = x + StepX[i], nz = z + StepZ[i];
-            if (!grid.IsWalkable(nx, nz)) continue;
-            if (i >= 4 && (!grid.IsWalkable(nx, z) || !grid.IsWalkable(x, nz))) continue;
-            Offer(grid.Index(nx, nz), cost[current] + (i >= 4 ? Diagonal : 1f), current);
+            if (!CanStep(x, z, StepX[i], StepZ[i])) continue;
+            Offer(grid.Index(x + StepX[i], z + StepZ[i]), cost[current] + (i >= 4 ? Diagonal : 1f), current);
         }
     }
 
