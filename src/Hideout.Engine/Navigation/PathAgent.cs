@@ -63,10 +63,10 @@ public sealed partial class PathAgent : Component
     /// <summary>The path corners, the first being where the search started.</summary>
     public IReadOnlyList<Vector3> path => corners;
 
-    /// <summary>The corner the agent walks toward now.</summary>
     /// <summary>Index in <see cref="path"/> of the corner the agent is walking to.</summary>
     public int nextCorner => cornerIndex;
 
+    /// <summary>The corner the agent walks toward now.</summary>
     public Vector3 steeringTarget => cornerIndex < corners.Count ? corners[cornerIndex] : transform.position;
 
     public float remainingDistance
