@@ -39,8 +39,6 @@ public sealed class RunHealth
     /// <summary>Per finished stage, the objects alive besides the next stage's own, counted when that stage stood in its lobby.</summary>
     public IReadOnlyList<int> OutlivingObjects => outliving;
 
-    public MotionStallWatch Stalls => stalls;
-
     /// <summary>Runs every frame: the computer characters of the stage in play never stand still in a running pose.</summary>
     internal void EachFrame(World world, Stage? stage)
     {
