@@ -84,12 +84,7 @@ public sealed partial class AIHide
         StopCoroutine(randomPosRoutine);
         StopCoroutine(stepRoutine);
         StopCoroutine(moveCheckRoutine);
-        if (!ai)
-        {
-            ActorCalls.ReleaseSound(SoundType.HideAlarm);
-            ActorCalls.ReleaseSound(SoundType.HideObject);
-            ActorCalls.ShowHideTutorial(false);
-        }
+        if (!ai) EndUserHidingCues();
         if (player != null && player.isCatch) return;
 
         ShowProp(false);

@@ -77,9 +77,15 @@ public sealed partial class AIHide
             Destroy(gameObject, 2f);
             return;
         }
+        EndUserHidingCues();
+        ActorCalls.FadeOff(chTransparentProcess);
+    }
+
+    /// <summary>The user's hider is done hiding: its alarm, its hiding sound and the hiding tip stop.</summary>
+    static void EndUserHidingCues()
+    {
         ActorCalls.ReleaseSound(SoundType.HideAlarm);
         ActorCalls.ReleaseSound(SoundType.HideObject);
-        ActorCalls.FadeOff(chTransparentProcess);
         ActorCalls.ShowHideTutorial(false);
     }
 
