@@ -13,12 +13,8 @@ internal sealed class DailyVisit
     {
         opened |= DailyArena.Playing is not null;
         if (opened || presses >= MaxPresses || !inLobby || stagesPlayed < 2) return null;
-        for (var i = 0; i < reachable.Count; i++)
-        {
-            if (reachable[i].name != "Daily") continue;
-            presses++;
-            return reachable[i];
-        }
-        return null;
+        var daily = PopupAnswers.Named(reachable, "Daily");
+        if (daily is not null) presses++;
+        return daily;
     }
 }

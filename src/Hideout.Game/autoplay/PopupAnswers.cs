@@ -74,7 +74,8 @@ internal sealed class PopupAnswers
         return null;
     }
 
-    static Button? Named(IReadOnlyList<Button> reachable, string name)
+    /// <summary>The topmost reachable button of that name, or null.</summary>
+    internal static Button? Named(IReadOnlyList<Button> reachable, string name)
     {
         for (var i = 0; i < reachable.Count; i++)
             if (reachable[i].name == name) return reachable[i];

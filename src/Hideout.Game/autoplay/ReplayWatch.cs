@@ -16,10 +16,7 @@ internal sealed class ReplayWatch(Random random)
     public Button? Choose(IReadOnlyList<Button> reachable, Stage? stage, float now)
     {
         if (stage == null || ReferenceEquals(stage, decidedFor)) return null;
-        Button? open = null;
-        for (var i = 0; i < reachable.Count; i++)
-            if (reachable[i].name == "HowFound") open = reachable[i];
-        if (open == null) return null;
+        if (PopupAnswers.Named(reachable, "HowFound") is not { } open) return null;
         decidedFor = stage;
         if (random.Next(1, 101) > OpenPercent) return null;
         openedAt = now;
