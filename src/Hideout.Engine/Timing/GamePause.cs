@@ -15,7 +15,4 @@ public sealed class GamePause
     /// <summary>Holds or releases one reason; takes effect from the next frame's clock step.</summary>
     public void Set(PauseReason reason, bool held) =>
         Reasons = held ? Reasons | reason : Reasons & ~reason;
-
-    public void Hold(PauseReason reason) => Set(reason, true);
-    public void Release(PauseReason reason) => Set(reason, false);
 }

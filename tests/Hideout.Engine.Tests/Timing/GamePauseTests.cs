@@ -7,7 +7,7 @@ public sealed class GamePauseTests
     {
         using var world = new World();
         world.SetFocus(false);
-        world.Pause.Hold(PauseReason.Advert);
+        world.Pause.Set(PauseReason.Advert, true);
         world.Step(0.1f);
         Assert.Equal(0f, world.Clock.deltaTime);
         Assert.Equal(0.1f, world.Clock.unscaledDeltaTime, 5);
@@ -16,7 +16,7 @@ public sealed class GamePauseTests
         world.Step(0.1f);
         Assert.Equal(0d, world.Clock.timeAsDouble);
 
-        world.Pause.Release(PauseReason.Advert);
+        world.Pause.Set(PauseReason.Advert, false);
         world.Clock.timeScale = 0.5f;
         world.Step(0.1f);
         Assert.Equal(0.05f, world.Clock.deltaTime, 5);

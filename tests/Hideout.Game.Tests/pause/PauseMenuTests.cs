@@ -116,7 +116,7 @@ public sealed class PauseMenuTests
         var swings = 0;
         UiWorld.Ui.m_joystick!.onRelease.AddListener(() => swings++);
 
-        game.World.Pause.Release(PauseReason.Menu); // even with the clock running, the popup keeps the keys
+        game.World.Pause.Set(PauseReason.Menu, false); // even with the clock running, the popup keeps the keys
         hand.Hold(new Vector2(1f, 0f));
         game.World.Input.gamepadLeftStick = new Vector2(0f, 1f);
         game.Step();

@@ -46,8 +46,8 @@ public sealed class PauseTests
                 game.Step();
                 return () => world.SetFocus(true);
             case "minimised":
-                world.Pause.Hold(PauseReason.Minimised);
-                return () => world.Pause.Release(PauseReason.Minimised);
+                world.Pause.Set(PauseReason.Minimised, true);
+                return () => world.Pause.Set(PauseReason.Minimised, false);
             case "settings cog":
                 ui.Setting_OnClick();
                 game.Step();
