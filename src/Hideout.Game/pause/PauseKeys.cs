@@ -7,25 +7,22 @@ namespace Hideout.Game;
 /// </summary>
 public sealed class PauseKeys : ComponentSingleton<PauseKeys>
 {
-    internal PauseMenu? menu;
-    internal ControlsPage? controls;
-
-    public PauseMenu? Menu => menu;
-    public ControlsPage? Controls => controls;
+    public PauseMenu? Menu { get; internal set; }
+    public ControlsPage? Controls { get; internal set; }
 
     protected override void Update()
     {
         var input = world.Input;
         var bindings = Bindings.Of(world);
-        if (controls != null && controls.IsListening) return;
-        menu?.ReturnFromOpened();
+        if (Controls != null && Controls.IsListening) return;
+        Menu?.ReturnFromOpened();
         // A house-ad card is the topmost screen: back may close it, nothing opens behind it.
         if (PauseHolds.AdCardShowing())
         {
             if (bindings.WasPressed(input, InputAction.Back)) FocusNavigator.Of(world).PressBack();
             return;
         }
-        if (bindings.WasPressed(input, InputAction.Pause)) menu?.Toggle();
+        if (bindings.WasPressed(input, InputAction.Pause)) Menu?.Toggle();
         else if (bindings.WasPressed(input, InputAction.Back)) Back();
         else if (HelpPressed(input, bindings)) UIManager.instance!.m_uiHelpPopup?.Toggle();
     }
@@ -33,7 +30,7 @@ public sealed class PauseKeys : ComponentSingleton<PauseKeys>
     void Back()
     {
         if (FocusNavigator.Of(world).PressBack()) return;
-        menu?.Toggle();
+        Menu?.Toggle();
     }
 
     /// <summary>In debug mode H is the manual-hide key, so there it does not also open the help.</summary>

@@ -9,8 +9,8 @@ public static class PauseMenuBuilder
     {
         keys.gameObject.AddComponent<PauseHolds>();
         var root = ui.m_canvas!.transform;
-        keys.menu = BuildMenu(root);
-        keys.controls = ControlsPageBuilder.Build(root);
+        keys.Menu = BuildMenu(root);
+        keys.Controls = ControlsPageBuilder.Build(root);
     }
 
     static PauseMenu BuildMenu(Transform root)
