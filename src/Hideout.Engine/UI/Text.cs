@@ -47,6 +47,4 @@ public sealed class Text : Graphic
         }
         return lines;
     }
-
-    public float preferredHeight => Math.Max(1, GetLines(ApproximateTextMeasure.Instance).Count) * drawSize * lineSpacing;
 }
