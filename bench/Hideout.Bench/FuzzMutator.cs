@@ -27,10 +27,12 @@ internal sealed class FuzzMutator(int seed)
     void Edit(StringBuilder text)
     {
         var at = random.Next(text.Length + 1);
+        // The same place as a character's index, for the edits that need a character there.
+        var on = Math.Max(0, Math.Min(at, text.Length - 1));
         switch (random.Next(8))
         {
             case 0 when text.Length > 0:
-                text[Math.Min(at, text.Length - 1)] = Alphabet[random.Next(Alphabet.Length)];
+                text[on] = Alphabet[random.Next(Alphabet.Length)];
                 break;
             case 1:
                 text.Insert(at, Alphabet[random.Next(Alphabet.Length)]);
@@ -39,16 +41,15 @@ internal sealed class FuzzMutator(int seed)
                 text.Insert(at, Tokens[random.Next(Tokens.Length)]);
                 break;
             case 3 when text.Length > 0:
-                text.Remove(Math.Min(at, text.Length - 1), Math.Min(random.Next(1, 16), text.Length - Math.Min(at, text.Length - 1)));
+                text.Remove(on, Math.Min(random.Next(1, 16), text.Length - on));
                 break;
             case 4 when text.Length > 0:
-                var start = Math.Min(at, text.Length - 1);
-                var piece = text.ToString(start, Math.Min(random.Next(1, 32), text.Length - start));
+                var piece = text.ToString(on, Math.Min(random.Next(1, 32), text.Length - on));
                 text.Insert(random.Next(text.Length + 1), piece);
                 break;
             case 5 when text.Length > 0 && random.Next(20) == 0:
                 // A long run of up to 40,000 characters: a reader whose time grows faster than its input shows here.
-                var run = text.ToString(Math.Min(at, text.Length - 1), Math.Min(8, text.Length - Math.Min(at, text.Length - 1)));
+                var run = text.ToString(on, Math.Min(8, text.Length - on));
                 text.Insert(at, string.Concat(Enumerable.Repeat(run, random.Next(1000, 5000))));
                 break;
             case 6 when text.Length > 0 && random.Next(4) == 0:
@@ -56,9 +57,8 @@ internal sealed class FuzzMutator(int seed)
                 break;
             case 7 when text.Length > 0:
                 // A value swapped for an odd one: the edit that reaches past the syntax into the meaning.
-                var from = Math.Min(at, text.Length - 1);
-                text.Remove(from, Math.Min(random.Next(1, 8), text.Length - from));
-                text.Insert(from, Tokens[random.Next(Tokens.Length)]);
+                text.Remove(on, Math.Min(random.Next(1, 8), text.Length - on));
+                text.Insert(on, Tokens[random.Next(Tokens.Length)]);
                 break;
         }
     }
