@@ -18,14 +18,14 @@ public sealed record SaveLimits(int StageCount, int MaxSpeedLevel, int MaxTimeLe
             stages > 0 ? stages : int.MaxValue,
             TopLevel(tables, UpgradeType.Speed),
             TopLevel(tables, UpgradeType.SeekTime),
-            tables.RewardInfoList.Count > 0 ? tables.RewardInfoList.Max(r => r.getStep) : int.MaxValue,
+            Top(tables.RewardInfoList.Select(r => r.getStep)),
             tables.ChInfoList.Select(c => c.id).ToHashSet(),
             tables.HammerInfoList.Select(h => h.id).ToHashSet());
     }
 
-    static int TopLevel(TableManager tables, UpgradeType type)
-    {
-        var levels = tables.UpgradeInfoList.Where(u => u.upgradeType == (int)type).Select(u => u.level).ToList();
-        return levels.Count > 0 ? levels.Max() : int.MaxValue;
-    }
+    static int TopLevel(TableManager tables, UpgradeType type) =>
+        Top(tables.UpgradeInfoList.Where(u => u.upgradeType == (int)type).Select(u => u.level));
+
+    /// <summary>The highest value, or no bound when the table has none.</summary>
+    static int Top(IEnumerable<int> values) => values.DefaultIfEmpty(int.MaxValue).Max();
 }
