@@ -20,7 +20,7 @@ internal sealed class ReplayMapLayer
     readonly float scale;
     readonly Vector2 centre;
     readonly List<Marker> markers = new();
-    readonly List<Image> trail = new();
+    readonly List<(Image Dot, float At)> trail = new();
     readonly ReplayTrack? trailOf;
     readonly RectTransform cones;
 
@@ -42,10 +42,12 @@ internal sealed class ReplayMapLayer
             block.transform.localRotation = Quat.Euler(0f, 0f, -prop.Heading);
         }
         trailOf = clip.Tracks.Find(t => t.Role == PlayerType.Seek);
+        // Each dot stands where the seeker was at its own moment of the clip, so only its showing changes as the clip plays.
+        var step = (clip.End - clip.Start) / Math.Max(1, dots);
         for (var i = 0; i < dots && trailOf != null; i++)
         {
-            var dot = UIFactory.Circle("Trail", root, UIPalette.Danger.WithAlpha(0.55f), DotSize, Vector2.Zero);
-            trail.Add(dot);
+            var at = clip.Start + step * i;
+            trail.Add((UIFactory.Circle("Trail", root, UIPalette.Danger.WithAlpha(0.55f), DotSize, ToMap(trailOf.At(at).position)), at));
         }
         // Cones lie under every marker, so a cone never hides the character it covers.
         cones = UIFactory.Node("Cones", root);
@@ -112,15 +114,8 @@ internal sealed class ReplayMapLayer
 
     void ShowTrail(float time)
     {
-        if (trailOf == null || trail.Count == 0) return;
-        var step = (clip.End - clip.Start) / trail.Count;
-        for (var i = 0; i < trail.Count; i++)
-        {
-            var at = clip.Start + step * i;
-            var shown = at <= time && trailOf.Poses[0].time <= at;
-            trail[i].gameObject.SetActive(shown);
-            if (shown) trail[i].rectTransform.anchoredPosition = ToMap(trailOf.At(at).position);
-        }
+        if (trailOf == null) return;
+        foreach (var (dot, at) in trail) dot.gameObject.SetActive(at <= time && trailOf.Poses[0].time <= at);
     }
 
     public void Destroy() => EngineObject.Destroy(root.gameObject);
