@@ -8,15 +8,15 @@ internal static class DailyIcons
     /// <summary>A page with rings on top and a grid of days.</summary>
     public static void Calendar(Transform slot, Color color)
     {
-        Part(slot, color, new Vector2(0.06f, 0.04f), new Vector2(0.94f, 0.86f), 10f);
-        Part(slot, UIPalette.Shade(color, 0.35f), new Vector2(0.06f, 0.62f), new Vector2(0.94f, 0.86f), 10f);
-        foreach (var x in new[] { 0.26f, 0.74f }) Part(slot, UIPalette.Ink, new Vector2(x - 0.05f, 0.72f), new Vector2(x + 0.05f, 1f), 4f);
+        Icons.Part(slot, color, new Vector2(0.06f, 0.04f), new Vector2(0.94f, 0.86f), 10f);
+        Icons.Part(slot, UIPalette.Shade(color, 0.35f), new Vector2(0.06f, 0.62f), new Vector2(0.94f, 0.86f), 10f);
+        foreach (var x in new[] { 0.26f, 0.74f }) Icons.Part(slot, UIPalette.Ink, new Vector2(x - 0.05f, 0.72f), new Vector2(x + 0.05f, 1f), 4f);
         for (var row = 0; row < 2; row++)
             for (var col = 0; col < 3; col++)
             {
                 var x = 0.2f + col * 0.24f;
                 var y = 0.14f + row * 0.22f;
-                Part(slot, UIPalette.Shade(color, 0.45f), new Vector2(x, y), new Vector2(x + 0.14f, y + 0.14f), 3f);
+                Icons.Part(slot, UIPalette.Shade(color, 0.45f), new Vector2(x, y), new Vector2(x + 0.14f, y + 0.14f), 3f);
             }
     }
 
@@ -28,7 +28,7 @@ internal static class DailyIcons
 
     /// <summary>An empty ring.</summary>
     public static GameObject NotPlayed(Transform slot) =>
-        Disc(slot, "NotPlayed", UIPalette.Neutral, inner => Part(inner.parent!, CellFace, new Vector2(0.2f), new Vector2(0.8f), 100f));
+        Disc(slot, "NotPlayed", UIPalette.Neutral, inner => Icons.Part(inner.parent!, CellFace, new Vector2(0.2f), new Vector2(0.8f), 100f));
 
     public static Color CellColor => CellFace;
 
@@ -40,12 +40,5 @@ internal static class DailyIcons
         inner.Place(new Vector2(0.22f), new Vector2(0.78f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
         mark(inner);
         return disc.gameObject;
-    }
-
-    static Image Part(Transform slot, Color color, Vector2 min, Vector2 max, float radius)
-    {
-        var part = UIFactory.Box("Part", slot, color, radius);
-        part.rectTransform.Place(min, max, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
-        return part;
     }
 }

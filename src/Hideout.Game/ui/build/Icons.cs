@@ -184,7 +184,7 @@ internal static class Icons
         }
     }
 
-    static Image Part(Transform slot, Color color, Vector2 min, Vector2 max, float radius = 0f)
+    internal static Image Part(Transform slot, Color color, Vector2 min, Vector2 max, float radius = 0f)
     {
         var image = UIFactory.Box("Part", slot, color, radius);
         image.rectTransform.Place(min, max, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
