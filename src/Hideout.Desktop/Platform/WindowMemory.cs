@@ -12,6 +12,7 @@ internal sealed class WindowMemory
     const int PlaceCheckFrames = 30;
     readonly PrefsStore prefs;
     int framesToPlaceCheck = PlaceCheckFrames;
+    ((int, int) at, (int, int) size)? lastLooked;
 
     WindowMemory(PrefsStore prefs) => this.prefs = prefs;
 
@@ -71,8 +72,13 @@ internal sealed class WindowMemory
     {
         var corner = Raylib.GetWindowPosition();
         var at = ((int)corner.X, (int)corner.Y);
-        var monitor = WindowPlace.MonitorAt(at, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Monitors());
-        if (monitor >= 0) WindowSettings.RememberPlace(prefs, new WindowPlace(at.Item1, at.Item2, monitor));
+        var size = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // A window left where it was needs no look at the monitors.
+        if (lastLooked == (at, size)) return;
+        var monitor = WindowPlace.MonitorAt(at, size, Monitors());
+        if (monitor < 0) return;
+        lastLooked = (at, size);
+        WindowSettings.RememberPlace(prefs, new WindowPlace(at.Item1, at.Item2, monitor));
     }
 
     static (int, int) FirstSize(IReadOnlyList<ScreenRect> monitors, int monitor)
