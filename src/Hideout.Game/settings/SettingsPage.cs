@@ -27,12 +27,12 @@ public sealed class SettingsPage
         slider.onValueChanged.AddListener(v =>
         {
             setting.Set((int)v);
-            value.text = Percent(setting.Get());
+            value.Localize("settings.percent", setting.Get());
         });
         Refresh(() =>
         {
             slider.SetValueWithoutNotify(setting.Get());
-            value.text = Percent(setting.Get());
+            value.Localize("settings.percent", setting.Get());
         });
         return slider;
     }
@@ -114,6 +114,4 @@ public sealed class SettingsPage
             if (options[i].value == value) return i;
         return 0;
     }
-
-    static string Percent(int value) => value + "%";
 }
