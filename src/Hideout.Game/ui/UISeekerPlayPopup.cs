@@ -24,10 +24,7 @@ public sealed class UISeekerPlayPopup : Component
         var user = UserDataManager.instance!;
         var ch = tables.GetChInfo(user.EquipChId);
         if (ch == null || image_Seeker == null) return;
-        if (SeekerPortraits.Of(world, ch, tables.GetHammerInfo(user.EquipHammerId)) is not { } picture) return;
-        image_Seeker.sprite = picture;
-        image_Seeker.color = Color.white;
-        UIFactory.Show(tr_Seekr?.Find("Figure")?.gameObject, false);
+        MetaWidgets.SetPicture(image_Seeker, SeekerPortraits.Of(world, ch, tables.GetHammerInfo(user.EquipHammerId)));
     }
 
     public void SeekerPlayAds_OnClick()

@@ -38,13 +38,7 @@ public sealed class UISeekerRVPopup : Component
             var row = rewardId != 0 ? TableManager.instance!.GetChInfo(rewardId) : null;
             if (row != null)
             {
-                var sprite = ItemPictures.Of(row);
-                if (sprite != null && image_Character != null)
-                {
-                    image_Character.sprite = sprite;
-                    image_Character.color = Color.white;
-                    UIFactory.Show(image_Character.transform.parent?.Find("Figure")?.gameObject, false);
-                }
+                MetaWidgets.SetPicture(image_Character, ItemPictures.Of(row));
                 UIFactory.PopIn(rv_Character);
                 return;
             }

@@ -73,10 +73,10 @@ internal static class SeekerPopupsBuilder
         frame.rectTransform.At(new Vector2(0.5f), position, new Vector2(size));
         var picture = UIFactory.Box(name, frame.transform, placeholder, size * 0.17f);
         picture.rectTransform.Stretch(10f);
-        var figure = UIFactory.Node("Figure", frame.transform);
-        figure.Stretch(size * 0.2f);
-        if (name == "Hammer") Icons.Hammer(figure, UIPalette.White);
-        else Icons.Person(figure, UIPalette.White);
+        // Inside the picture, so the shared picture setter hides it once a rendered portrait is on.
+        var figure = UIFactory.Node(MetaWidgets.PictureFigure, picture.transform);
+        figure.Stretch(size * 0.2f - 10f);
+        Icons.Person(figure, UIPalette.White);
         return picture;
     }
 
