@@ -51,7 +51,7 @@ public sealed partial class UiPainter
         if (item.graphic.transform is not RectTransform rt) return null;
         var rect = rt.rect;
         if (rect.width <= 0f || rect.height <= 0f) return null;
-        var frame = new Matrix3x2(1f, 0f, 0f, -1f, rect.x, rect.yMax) * rt.localToCanvas * canvasToRaylib;
+        var frame = DrawFrame(rt, rect, canvasToRaylib);
         axisAligned = MathF.Abs(frame.M12) < 1e-4f && MathF.Abs(frame.M21) < 1e-4f;
         scale = PixelScale(frame);
         Span<Vector2> corners = [Vector2.Transform(Vector2.Zero, frame), Vector2.Transform(new Vector2(rect.width, 0f), frame),

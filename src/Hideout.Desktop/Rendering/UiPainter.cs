@@ -71,7 +71,7 @@ public sealed partial class UiPainter
         if (graphic.transform is not RectTransform rt) return;
         var rect = rt.rect;
         if (rect.width <= 0f || rect.height <= 0f) return;
-        var drawFrame = new Matrix3x2(1f, 0f, 0f, -1f, rect.x, rect.yMax) * rt.localToCanvas * canvasToRaylib;
+        var drawFrame = DrawFrame(rt, rect, canvasToRaylib);
         var color = RaylibSpace.ToRl(graphic.drawColor, item.alpha);
         if (color.A == 0 && (graphic is not Text t || t.outlineWidth <= 0f)) return;
 
@@ -83,6 +83,10 @@ public sealed partial class UiPainter
         Rlgl.PopMatrix();
         if (clipped) Raylib.EndScissorMode();
     }
+
+    /// <summary>A graphic's own frame (origin at its top-left, y down, canvas units) to raylib's screen.</summary>
+    static Matrix3x2 DrawFrame(RectTransform rt, ScreenRect rect, in Matrix3x2 canvasToRaylib) =>
+        new Matrix3x2(1f, 0f, 0f, -1f, rect.x, rect.yMax) * rt.localToCanvas * canvasToRaylib;
 
     static bool BeginClip(Rectangle box)
     {
