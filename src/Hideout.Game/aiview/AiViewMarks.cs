@@ -20,6 +20,7 @@ internal sealed class AiViewMarks
     readonly Image plate;
     readonly Canvas canvas;
     string shownKey = "";
+    Player? shownHunted;
 
     public AiViewMarks(Player player, Transform world, Transform ui, Canvas canvas)
     {
@@ -69,11 +70,13 @@ internal sealed class AiViewMarks
                 walking ? agent!.path : Array.Empty<Vector3>(), agent?.nextCorner ?? 0);
         }
         var key = AiStateName.KeyOf(player);
-        if (key != shownKey)
+        // The hunt names its hider, so a new target changes the line even while the state stays the same.
+        var hunted = key == "aiview.hunt" ? player.aiSeek?.targetHidePlayer : null;
+        if (key != shownKey || !ReferenceEquals(hunted, shownHunted))
         {
             shownKey = key;
-            var hunted = player.aiSeek?.targetHidePlayer;
-            label.text = key == "aiview.hunt" && hunted != null ? Texts.Format(key, hunted.playerName) : Texts.Get(key);
+            shownHunted = hunted;
+            label.text = hunted != null ? Texts.Format(key, hunted.playerName) : Texts.Get(key);
         }
         plate.transform.localPosition = new Vector3(CommonFunc.WorldToUISpace(canvas, t.position, 0f, LabelHeight), 0f);
     }
