@@ -15,7 +15,7 @@ public sealed class DisplaySettings : IDisposable
     {
         this.world = world;
         this.renderer = renderer;
-        var driver = GlCalls.Available ? GlCalls.Renderer() : "";
+        var driver = GlCalls.Renderer();
         Settings.Antialiasing.SetFallback(AntialiasingDefault.For(driver));
         world.Log.Write(LogLevel.Info, "graphics driver", driver);
         Apply(Settings.Antialiasing);

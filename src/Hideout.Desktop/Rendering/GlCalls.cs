@@ -51,7 +51,8 @@ internal static unsafe class GlCalls
     static void* Entry(IntPtr library, string name) =>
         NativeLibrary.TryGetExport(library, "glad_" + name, out var slot) ? *(void**)slot : null;
 
-    public static string Renderer() => Marshal.PtrToStringUTF8((IntPtr)getString(RendererName)) ?? "";
+    /// <summary>The driver's name, or empty where the entry points could not be found.</summary>
+    public static string Renderer() => Available ? Marshal.PtrToStringUTF8((IntPtr)getString(RendererName)) ?? "" : "";
 
     public static int Integer(uint name)
     {
