@@ -26,10 +26,9 @@ public sealed partial class DailyArena
     void BuildStage()
     {
         var stages = StageManager.instance!;
-        var index = run!.Plan.StageNo - 1;
         popup?.Hide();
         UIManager.instance!.ResetClock();
-        stages.OpenStage(run.Plan.StageNo, index >= 0 && index < stages.m_stageList.Count ? stages.m_stageList[index] : null);
+        stages.OpenStage(run!.Plan.StageNo, stages.TemplateA(run.Plan.StageNo));
     }
 
     /// <summary>The daily stage stands, new or rebuilt by a replay: a new go begins and its card shows in place of the lobby.</summary>

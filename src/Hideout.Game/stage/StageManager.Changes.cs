@@ -120,8 +120,14 @@ public sealed partial class StageManager
     Prefab? ChooseTemplate()
     {
         if (chosenTemplate is not null) return chosenTemplate;
-        var index = currentStageNo - 1;
-        if (UserDataManager.instance!.StageType != 0 && m_stageListB is { } listB && listB.Count > currentStageNo) return listB[index];
+        if (UserDataManager.instance!.StageType != 0 && m_stageListB is { } listB && listB.Count > currentStageNo) return listB[currentStageNo - 1];
+        return TemplateA(currentStageNo);
+    }
+
+    /// <summary>Stage <paramref name="stageNo"/> of list A, the list every stage group shares; null past its end.</summary>
+    internal Prefab? TemplateA(int stageNo)
+    {
+        var index = stageNo - 1;
         return index >= 0 && index < m_stageList.Count ? m_stageList[index] : null;
     }
 
