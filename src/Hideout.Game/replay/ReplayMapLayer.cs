@@ -91,12 +91,12 @@ internal sealed class ReplayMapLayer
         {
             var pose = m.Track.At(time);
             var present = m.Track.Poses[0].time <= time + 0.05f;
+            var caught = (pose.flags & PoseFlags.Caught) != 0;
             m.Body.gameObject.SetActive(present);
-            m.Cone?.gameObject.SetActive(present && (pose.flags & PoseFlags.Caught) == 0);
+            m.Cone?.gameObject.SetActive(present && !caught);
             if (!present) continue;
             var at = ToMap(pose.position);
             m.Body.rectTransform.anchoredPosition = at;
-            var caught = (pose.flags & PoseFlags.Caught) != 0;
             var size = m.Body.rectTransform.sizeDelta.X;
             // Shape tells the state as well as colour: square while disguised, a cross once caught.
             m.Body.cornerRadius = (pose.flags & PoseFlags.Disguised) != 0 ? 8f : size * 0.5f;
