@@ -14,14 +14,17 @@ public sealed class DailyFlowTests
     static UiWorld LobbyOnADayOf(PlayerType role)
     {
         var game = UiWorld.Lobby();
-        var day = new DateTime(2027, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+        var day = FirstDayOf(role);
         Arena.utcNow = () => day;
-        while (Arena.TodayPlan!.Role != role)
-        {
-            day = day.AddDays(1);
-            Arena.utcNow = () => day;
-        }
         return game;
+    }
+
+    /// <summary>Noon of the first day from 2027-01-01 whose arena, in the running world, gives the user <paramref name="role"/>.</summary>
+    static DateTime FirstDayOf(PlayerType role)
+    {
+        var day = new DateTime(2027, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+        while (DailyDraw.OfGame(DateOnly.FromDateTime(day))!.Role != role) day = day.AddDays(1);
+        return day;
     }
 
     /// <summary>Presses the lobby's daily button with the keyboard alone, or the gamepad alone.</summary>
@@ -45,10 +48,15 @@ public sealed class DailyFlowTests
     {
         var selection = UiWorld.Ui.m_uiHideSelectRandom!;
         for (var i = 0; i < 60 && !selection.IsDrawn; i++) game.Step();
+        AssertOnlyTheFreeDisguise(selection);
+        selection.HideSelect_OnClick();
+    }
+
+    static void AssertOnlyTheFreeDisguise(UIHideSelectRandom selection)
+    {
         Assert.True(selection.IsDrawn);
         Assert.Empty(selection.AdsHideIndex);
         Assert.Equal(["Slot0"], selection.slotButtons.Where(b => b.activeSelf).Select(b => b.name));
-        selection.HideSelect_OnClick();
     }
 
     [Fact]
@@ -63,16 +71,13 @@ public sealed class DailyFlowTests
         Assert.Equal(2, selection.AdsHideIndex.Count);
         selection.Close_OnClick();
 
-        var day = new DateTime(2027, 1, 1, 12, 0, 0, DateTimeKind.Utc);
-        while (DailyDraw.OfGame(DateOnly.FromDateTime(day))!.Role != PlayerType.Hide) day = day.AddDays(1);
+        var day = FirstDayOf(PlayerType.Hide);
         Arena.utcNow = () => day;
         Arena.Open_OnClick();
         world.RunFor(2.5f);
         Card.play!.Press();
         world.RunFor(0.5f);
-        Assert.True(selection.IsDrawn);
-        Assert.Empty(selection.AdsHideIndex);
-        Assert.Equal(["Slot0"], selection.slotButtons.Where(b => b.activeSelf).Select(b => b.name));
+        AssertOnlyTheFreeDisguise(selection);
     }
 
     [Fact]
