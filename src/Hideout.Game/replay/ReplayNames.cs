@@ -7,5 +7,5 @@ internal static class ReplayNames
     public static string Prop(string objectName) =>
         UIHideSelectRandom.PropLabel(objectName.Replace("(Clone)", "", StringComparison.Ordinal).Trim());
 
-    public static string Metres(float distance) => distance.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
+    public static string Metres(float distance) => distance.ToString("0.0", GameNumbers.Format);
 }
