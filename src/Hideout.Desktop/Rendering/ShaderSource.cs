@@ -18,11 +18,12 @@ internal static class ShaderSource
 
     // Wrapped diffuse keeps the shadow side readable; hemisphere ambient and a faint rim give the
     // toy-like look; distance fog blends far things into the sky colour.
-    // The diffuse and ambient terms are worked out once per vertex: low-poly facets carry one normal per
-    // face, so every fragment of a face would compute the same values. Rim and fog change across a
-    // face (the ground plane is one big quad), so they stay per fragment. The normal matrix is the
-    // cofactor matrix (the inverse transpose up to scale), signed by the determinant because our Z
-    // flip mirrors every transform.
+    // All of it is worked out per vertex: low-poly facets carry one normal per face, so every fragment
+    // of a face would compute nearly the same values, and under a software rasteriser the fragment
+    // stage is most of the frame. Rim and fog change across a face, which is why the wide ground is a
+    // grid rather than one quad; the fog amount is clamped per fragment so a face that crosses the fog
+    // start blends in where it should. The normal matrix is the cofactor matrix (the inverse transpose
+    // up to scale), signed by the determinant because our Z flip mirrors every transform.
     public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -34,9 +35,9 @@ internal static class ShaderSource
         uniform vec3 lightColor;
         uniform vec3 skyColor;
         uniform vec3 groundColor;
-        out vec3 fragPosition;
-        out vec3 fragNormal;
-        out vec3 litColor;
+        uniform vec3 fogParams;
+        uniform vec3 viewPosition;
+        out vec4 shade;
         void main()
         {
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
@@ -44,32 +45,22 @@ internal static class ShaderSource
             vec3 n = normalize(mat3(cross(y, z), cross(z, x), cross(x, y)) * vertexNormal) * sign(dot(x, cross(y, z)));
             float wrapped = clamp(dot(n, -normalize(lightDirection)) * 0.6 + 0.4, 0.0, 1.0);
             vec3 ambient = mix(groundColor, skyColor, n.y * 0.5 + 0.5);
-            litColor = colDiffuse.rgb * (ambient * 0.62 + lightColor * wrapped * wrapped * 0.75);
-            fragPosition = world.xyz;
-            fragNormal = n;
+            vec3 toEye = viewPosition - world.xyz;
+            float distance = length(toEye);
+            float rim = pow(1.0 - clamp(dot(n, toEye) / distance, 0.0, 1.0), 3.0) * 0.18;
+            float fog = fogParams.z * (distance - fogParams.x) / max(fogParams.y - fogParams.x, 0.001);
             gl_Position = mvp * world;
+            shade = vec4(colDiffuse.rgb * (ambient * 0.62 + lightColor * wrapped * wrapped * 0.75) + skyColor * rim, fog);
         }
         """;
 
     public const string LitFragment = """
         #version 330
-        in vec3 fragPosition;
-        in vec3 fragNormal;
-        in vec3 litColor;
+        in vec4 shade;
         uniform vec4 colDiffuse;
-        uniform vec3 skyColor;
         uniform vec3 fogColor;
-        uniform vec3 fogParams;
-        uniform vec3 viewPosition;
         out vec4 finalColor;
-        void main()
-        {
-            vec3 toEye = viewPosition - fragPosition;
-            float distance = length(toEye);
-            float rim = pow(1.0 - clamp(dot(fragNormal, toEye) / distance, 0.0, 1.0), 3.0) * 0.18;
-            float fog = fogParams.z * clamp((distance - fogParams.x) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0);
-            finalColor = vec4(mix(litColor + skyColor * rim, fogColor, fog), colDiffuse.a);
-        }
+        void main() { finalColor = vec4(mix(shade.rgb, fogColor, clamp(shade.a, 0.0, 1.0)), colDiffuse.a); }
         """;
 
     public const string FlatFragment = """

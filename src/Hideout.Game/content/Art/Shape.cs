@@ -27,4 +27,6 @@ public enum Shape
     Bead,
     /// <summary>A coarser capsule of diameter 1 and height 2, for arms and legs.</summary>
     Limb,
+    /// <summary>A 1 × 1 plate facing up, cut into a grid: stretched over a wide ground, its light and rim still follow the view.</summary>
+    Ground,
 }

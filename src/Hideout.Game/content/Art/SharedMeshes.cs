@@ -20,6 +20,7 @@ public static class SharedMeshes
         new(() => MeshFactory.Extrude(Outlines.Heart(), 0.3f)),
         new(() => MeshFactory.Sphere(0.5f, 8, 5)),
         new(() => MeshFactory.Capsule(0.5f, 2f, 8, 2)),
+        new(() => MeshFactory.Plane(1f, 1f, 16)),
     ];
 
     public static Mesh Of(Shape shape) => Meshes[(int)shape].Value;
