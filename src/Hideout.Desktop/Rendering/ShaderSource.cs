@@ -43,11 +43,12 @@ internal static class ShaderSource
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
             vec3 x = instanceTransform[0].xyz, y = instanceTransform[1].xyz, z = instanceTransform[2].xyz;
             vec3 n = normalize(mat3(cross(y, z), cross(z, x), cross(x, y)) * vertexNormal) * sign(dot(x, cross(y, z)));
-            float wrapped = clamp(dot(n, -normalize(lightDirection)) * 0.6 + 0.4, 0.0, 1.0);
+            float wrapped = clamp(dot(n, -lightDirection) * 0.6 + 0.4, 0.0, 1.0);
             vec3 ambient = mix(groundColor, skyColor, n.y * 0.5 + 0.5);
             vec3 toEye = viewPosition - world.xyz;
             float distance = length(toEye);
-            float rim = pow(1.0 - clamp(dot(n, toEye) / distance, 0.0, 1.0), 3.0) * 0.18;
+            float edge = 1.0 - clamp(dot(n, toEye) / distance, 0.0, 1.0);
+            float rim = edge * edge * edge * 0.18;
             float fog = fogParams.z * (distance - fogParams.x) / max(fogParams.y - fogParams.x, 0.001);
             gl_Position = mvp * world;
             shade = vec4(colDiffuse.rgb * (ambient * 0.62 + lightColor * wrapped * wrapped * 0.75) + skyColor * rim, fog);
