@@ -13,9 +13,9 @@ public static class CoreBench
     {
         float angle;
 
-        protected override void Start() => StartCoroutine(Pulse());
+        protected internal override void Start() => StartCoroutine(Pulse());
 
-        protected override void Update()
+        protected internal override void Update()
         {
             angle += 90f * Time.deltaTime;
             transform.localRotation = Quat.Euler(0f, angle, 0f);

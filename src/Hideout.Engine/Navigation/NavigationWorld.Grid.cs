@@ -5,7 +5,7 @@ namespace Hideout.Engine;
 public sealed partial class NavigationWorld
 {
     /// <summary>The grid with pending changes applied, or none when there is nothing to build it around.</summary>
-    NavGrid? Current()
+    internal NavGrid? Current()
     {
         world.Physics.SyncAll();
         if (needsScan) Scan();
@@ -71,25 +71,4 @@ public sealed partial class NavigationWorld
         a.min.X <= b.max.X && a.max.X >= b.min.X && a.min.Z <= b.max.Z && a.max.Z >= b.min.Z;
 
     static Bounds Intersect2D(in Bounds a, in Bounds b) => new(Vector3.Max(a.min, b.min), Vector3.Min(a.max, b.max));
-
-    /// <summary>String-pulls the cell route: a corner is kept only where the straight way to the next one is blocked.</summary>
-    void Smooth(NavGrid g, Vector3 start, Vector3 end, List<Vector3> corners)
-    {
-        corners.Add(start);
-        var anchor = start;
-        if (g.IsBlocked(g.CellOf(start)))
-        {
-            // Pushed against an obstacle: step back onto the grid first.
-            anchor = g.Center(cells[0]) with { Y = start.Y };
-            corners.Add(anchor);
-        }
-        for (var i = 1; i < cells.Count; i++)
-        {
-            var next = i == cells.Count - 1 ? end : g.Center(cells[i + 1]);
-            if (LineOfSight.Clear(g, anchor, next)) continue;
-            anchor = g.Center(cells[i]) with { Y = start.Y };
-            corners.Add(anchor);
-        }
-        if (Vec3.FlatDistance(corners[^1], end) > 1e-4f || corners.Count == 1) corners.Add(end);
-    }
 }

@@ -105,7 +105,7 @@ public sealed partial class NavigationWorld
         var endReachable = g.Covers(new Bounds(end, end)) && to == g.CellOf(end);
         var result = search.Run(from, to, cells);
         var last = result == PathResult.Complete && endReachable ? end : g.Center(cells[^1]) with { Y = end.Y };
-        Smooth(g, start, last, corners);
+        RouteSmoother.Smooth(g, cells, start, last, corners);
         return result;
     }
 }
