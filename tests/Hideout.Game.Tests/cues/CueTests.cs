@@ -27,6 +27,8 @@ public sealed class CueTests
         var tag = ui.PlayerInfos.Single(i => i.player == user);
         Assert.Equal("YOU", tag.text_name!.text);
         Assert.True(tag.text_name.gameObject.activeSelf);
+        ScreenRect bar = ((RectTransform)gauge.transform).canvasBounds, plate = tag.text_name.rectTransform.canvasBounds;
+        Assert.True(bar.y >= plate.yMax, $"the gauge {bar} covers the YOU tag {plate}");
 
         user.OnCatch();
         game.Step(3);

@@ -16,7 +16,7 @@ internal static class MarkerTemplates
         assets.RegisterPrefab(MoveAlertBellPath, Bell);
         assets.RegisterPrefab(PlayerInfoPath, PlayerInfo);
         assets.RegisterPrefab(HammerSwingPath, HammerGauge);
-        assets.RegisterPrefab(MoveAlertPath, () => Gauge<Item_MoveAlert>("Item_MoveAlert", UIPalette.Video));
+        assets.RegisterPrefab(MoveAlertPath, MoveAlert);
         ui.m_dropItem = assets.Load<Prefab>(DropItemPath);
         ui.m_moveAlertBell = assets.Load<Prefab>(MoveAlertBellPath);
         ui.m_playerInfo = assets.Load<Prefab>(PlayerInfoPath);
@@ -81,6 +81,14 @@ internal static class MarkerTemplates
         if (marker is Item_HammerSwing swing) (swing.m_gauge, swing.m_plate) = (fill, back.transform);
         else if (marker is Item_MoveAlert alert) (alert.m_gauge, alert.m_low) = (fill, StateBadge(back.transform, "Low", UIPalette.Danger, Icons.Bell));
         return rt.gameObject;
+    }
+
+    /// <summary>The user's stand-still bar, a line above the "YOU" plate so neither hides the other.</summary>
+    static GameObject MoveAlert()
+    {
+        var gauge = Gauge<Item_MoveAlert>("Item_MoveAlert", UIPalette.Video);
+        gauge.GetComponent<Item_MoveAlert>()!.offsetY = 3.4f;
+        return gauge;
     }
 
     /// <summary>The charge bar with a hammer at its left end, so it reads as the hammer's.</summary>
