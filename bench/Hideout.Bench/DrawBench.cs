@@ -35,7 +35,7 @@ public static class DrawBench
             MainScene.Build(world);
             world.Renderer = renderer;
             world.Run((int)(3f / Dt), Dt);
-            Console.WriteLine($"draw bench: {GlCalls.Renderer()}, antialiasing {Settings.Antialiasing.Get()}x, {frames} frames a stage, load average {LoadAverage()}");
+            Console.WriteLine($"draw bench: {GlCalls.Renderer()}, antialiasing {Settings.Antialiasing.Get()}x, {frames} frames a stage");
             foreach (var size in Sizes) RunSize(world, renderer, direct, size, frames);
             return 0;
         }
@@ -115,6 +115,4 @@ public static class DrawBench
     static double P99(List<double> ms) => Sorted(ms)[(int)((ms.Count - 1) * 0.99)];
 
     static List<double> Sorted(List<double> ms) => ms.Order().ToList();
-
-    static string LoadAverage() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "n/a";
 }

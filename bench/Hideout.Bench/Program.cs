@@ -12,6 +12,8 @@ var headless = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 };
 
 var chosen = args.Length > 0 ? args[0] : "all";
+// Figures depend on what else the machine is doing; say so next to them.
+Console.WriteLine($"bench {chosen}: {Environment.ProcessorCount} processors, load average {LoadAverage()}");
 if (chosen.Equals("draw", StringComparison.OrdinalIgnoreCase)) return DrawBench.Run(args[1..]);
 // Fuzzing is a run of its own: it checks the readers of outside data, not speed.
 if (chosen.Equals("fuzz", StringComparison.OrdinalIgnoreCase)) return FuzzBench.Run(args[1..]);
@@ -27,3 +29,5 @@ if (!headless.TryGetValue(chosen, out var run))
 }
 run();
 return 0;
+
+static string LoadAverage() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "n/a";
