@@ -26,7 +26,8 @@ internal sealed class NavGrid
 
     public bool IsBlocked(int index) => blocked[index];
 
-    public bool IsWalkable(int x, int z) => x >= 0 && z >= 0 && x < width && z < depth && !blocked[z * width + x];
+    // One unsigned compare per axis also rejects negatives.
+    public bool IsWalkable(int x, int z) => (uint)x < (uint)width && (uint)z < (uint)depth && !blocked[z * width + x];
 
     public int Index(int x, int z) => z * width + x;
 
