@@ -64,7 +64,7 @@ public static class DrawBench
             raw.AddRange(r);
             var scene = renderer.Scene;
             Console.WriteLine($"  {size.Width}x{size.Height} {kind,-6}  ours {Stats(o)}  raylib {Stats(r)}  ratio {Median(o) / Median(r):F2}  " +
-                $"({scene.DrawCallsLastFrame} draws, {scene.InstancesLastFrame} instances, {scene.TrianglesLastFrame} triangles, {direct.Count} raw draws)");
+                $"({scene.DrawCallsLastFrame} draws, {scene.InstancesLastFrame} instances, {scene.TrianglesLastFrame} triangles, {renderer.UiDrawsLastFrame} UI draws, {direct.Count} raw draws)");
         }
         if (ours.Count == 0) return;
         Console.WriteLine($"{size.Width}x{size.Height} all stages: ours {Stats(ours)}  raylib {Stats(raw)}  ratio median {Median(ours) / Median(raw):F2} p99 {P99(ours) / P99(raw):F2}");

@@ -28,6 +28,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public SceneDrawer Scene => scene;
 
+    /// <summary>GL draws the interface took last frame.</summary>
+    public int UiDrawsLastFrame => ui.DrawsLastFrame;
+
     /// <summary>Samples per pixel for the frames to come: 0 (off), 2 or 4; applied on the next frame.</summary>
     public int Antialiasing
     {
@@ -92,6 +95,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         scene.Dispose();
         multisample.Dispose();
+        ui.Dispose();
         textures.Dispose();
         fonts.Dispose();
     }

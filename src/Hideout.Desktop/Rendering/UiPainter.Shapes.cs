@@ -30,7 +30,7 @@ public sealed partial class UiPainter
         DrawShape(image, rect.width, rect.height, color, PixelScale(drawFrame));
         if (linear)
         {
-            Raylib.EndScissorMode();
+            EndClip();
             if (clip is { } outer) BeginClip(ToRaylibBox(outer, canvasToRaylib));
         }
     }

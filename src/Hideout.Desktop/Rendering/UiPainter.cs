@@ -9,11 +9,12 @@ namespace Hideout.Desktop;
 /// Draws canvases bottom to top. Each graphic is drawn in its own frame (origin at its top-left,
 /// y down, canvas units) under a matrix that carries its scale, rotation and the canvas fit.
 /// </summary>
-public sealed partial class UiPainter
+public sealed partial class UiPainter : IDisposable
 {
     readonly FontLibrary fonts;
     readonly TextureCache textures;
     readonly Vector2[] fan = new Vector2[98];
+    readonly UiBatch batch = new();
     UiFont? shapes;
 
     public UiPainter(FontLibrary fonts, TextureCache textures)
@@ -35,6 +36,9 @@ public sealed partial class UiPainter
         fonts.Refresh();
     }
 
+    /// <summary>GL draws the canvases took last frame.</summary>
+    public int DrawsLastFrame => batch.DrawsLastFrame;
+
     /// <summary>Draws what <see cref="PrepareFonts"/> gathered this frame.</summary>
     public void Draw(UIScene ui, Vector2 screen)
     {
@@ -42,6 +46,7 @@ public sealed partial class UiPainter
         var canvases = ui.Canvases;
         var focus = canvases.Count > 0 ? FocusNavigator.Of(canvases[0].world) : null;
         FindHidden(canvases, canvasToRaylib, screen);
+        batch.Begin();
         var index = 0;
         for (var c = 0; c < canvases.Count; c++)
         {
@@ -51,6 +56,7 @@ public sealed partial class UiPainter
             if (focus is not null) DrawFocusRing(focus, canvases[c], canvasToRaylib);
         }
         ShapesFrom(null);
+        batch.End();
     }
 
     /// <summary>
@@ -81,17 +87,25 @@ public sealed partial class UiPainter
         if (graphic is Image image) DrawImage(image, rect, color, drawFrame, item.clip, canvasToRaylib);
         else if (graphic is Text text) DrawText(text, rect, color, item.alpha, drawFrame);
         Rlgl.PopMatrix();
-        if (clipped) Raylib.EndScissorMode();
+        if (clipped) EndClip();
     }
 
     /// <summary>A graphic's own frame (origin at its top-left, y down, canvas units) to raylib's screen.</summary>
     static Matrix3x2 DrawFrame(RectTransform rt, ScreenRect rect, in Matrix3x2 canvasToRaylib) =>
         new Matrix3x2(1f, 0f, 0f, -1f, rect.x, rect.yMax) * rt.localToCanvas * canvasToRaylib;
 
-    static bool BeginClip(Rectangle box)
+    // A scissor change sends the batch, so its draws are counted first.
+    bool BeginClip(Rectangle box)
     {
+        batch.Tally();
         Raylib.BeginScissorMode((int)MathF.Floor(box.X), (int)MathF.Floor(box.Y), (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
         return true;
+    }
+
+    void EndClip()
+    {
+        batch.Tally();
+        Raylib.EndScissorMode();
     }
 
     /// <summary>A canvas box (y up) as a raylib screen box (y down).</summary>
@@ -108,4 +122,6 @@ public sealed partial class UiPainter
     static Matrix4x4 ToRlgl(in Matrix3x2 m) => new(m.M11, m.M21, 0f, m.M31, m.M12, m.M22, 0f, m.M32, 0f, 0f, 1f, 0f, 0f, 0f, 0f, 1f);
 
     static float PixelScale(in Matrix3x2 m) => MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
+
+    public void Dispose() => batch.Dispose();
 }
