@@ -10,7 +10,11 @@ internal sealed class NavGrid
     public readonly int width;
     public readonly int depth;
     public readonly float floorHeight;
-    readonly bool[] blocked;
+    /// <summary>Cells per row of <see cref="open"/>: the grid's width and a border cell each side.</summary>
+    public readonly int paddedWidth;
+    // Walkable cells framed by a border of blocked ones, so a scan along a row or column stops at the
+    // edge without testing bounds: the search's inner loops step through it by offset alone.
+    readonly bool[] open;
 
     public NavGrid(Vector2 origin, float cellSize, int width, int depth, float floorHeight)
     {
@@ -19,17 +23,27 @@ internal sealed class NavGrid
         this.width = width;
         this.depth = depth;
         this.floorHeight = floorHeight;
-        blocked = new bool[width * depth];
+        paddedWidth = width + 2;
+        open = new bool[paddedWidth * (depth + 2)];
+        for (var z = 0; z < depth; z++) Array.Fill(open, true, Padded(0, z), width);
     }
 
-    public int CellCount => blocked.Length;
+    public int CellCount => width * depth;
 
-    public bool IsBlocked(int index) => blocked[index];
+    public bool IsBlocked(int index) => !open[Padded(index % width, index / width)];
 
     // One unsigned compare per axis also rejects negatives.
-    public bool IsWalkable(int x, int z) => (uint)x < (uint)width && (uint)z < (uint)depth && !blocked[z * width + x];
+    public bool IsWalkable(int x, int z) => (uint)x < (uint)width && (uint)z < (uint)depth && open[Padded(x, z)];
 
     public int Index(int x, int z) => z * width + x;
+
+    /// <summary>A cell's place in the bordered array; x and z may each be one cell off the grid.</summary>
+    public int Padded(int x, int z) => (z + 1) * paddedWidth + x + 1;
+
+    public int FromPadded(int padded) => Index(padded % paddedWidth - 1, padded / paddedWidth - 1);
+
+    /// <summary>Walkable at a bordered place; the border reads as blocked.</summary>
+    public bool IsOpen(int padded) => open[padded];
 
     public Vector3 Center(int index) =>
         new(origin.X + (index % width + 0.5f) * cellSize, floorHeight, origin.Y + (index / width + 0.5f) * cellSize);
@@ -60,7 +74,7 @@ internal sealed class NavGrid
     {
         if (!RangeOf(area, out var minX, out var minZ, out var maxX, out var maxZ)) return;
         for (var z = minZ; z <= maxZ; z++)
-            for (var x = minX; x <= maxX; x++) blocked[z * width + x] = false;
+            Array.Fill(open, true, Padded(minX, z), maxX - minX + 1);
     }
 
     /// <summary>Blocks the cells of an area whose centres come closer than the inflation to a footprint.</summary>
@@ -70,10 +84,10 @@ internal sealed class NavGrid
         for (var z = minZ; z <= maxZ; z++)
             for (var x = minX; x <= maxX; x++)
             {
-                var index = z * width + x;
-                if (blocked[index]) continue;
+                var padded = Padded(x, z);
+                if (!open[padded]) continue;
                 var center = new Vector2(origin.X + (x + 0.5f) * cellSize, origin.Y + (z + 0.5f) * cellSize);
-                if (footprint.Distance(center) < inflation) blocked[index] = true;
+                if (footprint.Distance(center) < inflation) open[padded] = false;
             }
     }
 
@@ -81,7 +95,7 @@ internal sealed class NavGrid
     public int NearestWalkable(Vector3 point)
     {
         var start = CellOf(point);
-        if (!blocked[start]) return start;
+        if (!IsBlocked(start)) return start;
         int sx = start % width, sz = start / width;
         var target = new Vector2(point.X, point.Z);
         var best = -1;

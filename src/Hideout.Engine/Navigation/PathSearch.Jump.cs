@@ -8,13 +8,13 @@ namespace Hideout.Engine;
 /// </summary>
 internal sealed partial class PathSearch
 {
-    int goalCell;
+    int goalPadded;
 
     /// <summary>Fills cells with a shortest route, cell by cell; false (cells untouched) when the goal is out of reach.</summary>
     internal bool JumpPoints(int start, int goal, List<int> cells)
     {
         Begin(start, goal);
-        goalCell = goal;
+        goalPadded = grid.Padded(goalX, goalZ);
         while (open.Count > 0)
         {
             var current = open.Pop();
@@ -71,37 +71,45 @@ internal sealed partial class PathSearch
 
     void Leg(int current, int x, int z, int dx, int dz)
     {
-        var point = Jump(x + dx, z + dz, dx, dz);
-        if (point < 0) return;
+        var found = dx != 0 && dz != 0
+            ? DiagonalJump(grid.Padded(x + dx, z + dz), dx, dz * grid.paddedWidth)
+            : StraightJump(grid.Padded(x + dx, z + dz), dx + dz * grid.paddedWidth, dz + dx * grid.paddedWidth);
+        if (found < 0) return;
+        var point = grid.FromPadded(found);
         var steps = Math.Max(Math.Abs(point % grid.width - x), Math.Abs(point / grid.width - z));
         Offer(point, cost[current] + steps * (dx != 0 && dz != 0 ? Diagonal : 1f), current);
     }
 
-    /// <summary>The first jump point on the line from (x, z) in a direction, or -1 when the line runs into a wall.</summary>
-    int Jump(int x, int z, int dx, int dz)
+    /// <summary>
+    /// The first jump point on a diagonal (a step of across plus along, in bordered places), or -1 when
+    /// the line runs into a wall or a corner it may not cut.
+    /// </summary>
+    int DiagonalJump(int place, int across, int along)
     {
-        while (grid.IsWalkable(x, z))
+        while (grid.IsOpen(place))
         {
-            var cell = grid.Index(x, z);
-            if (cell == goalCell) return cell;
-            if (dx != 0 && dz != 0)
-            {
-                if (Jump(x + dx, z, dx, 0) >= 0 || Jump(x, z + dz, 0, dz) >= 0) return cell;
-                if (!CanStep(x, z, dx, dz)) return -1;
-            }
-            else if (Forced(x, z, dx, dz)) return cell;
-            x += dx;
-            z += dz;
+            if (place == goalPadded) return place;
+            if (StraightJump(place + across, across, along) >= 0 || StraightJump(place + along, along, across) >= 0) return place;
+            if (!grid.IsOpen(place + across) || !grid.IsOpen(place + along)) return -1;
+            place += across + along;
         }
         return -1;
     }
 
-    /// <summary>A side cell that opens here but was walled one step back can be reached only through this cell.</summary>
-    bool Forced(int x, int z, int dx, int dz)
+    /// <summary>
+    /// The first jump point on a straight line, or -1 at a wall: a side cell (one side step away) that
+    /// opens here but was walled one step back can be reached only through this cell.
+    /// </summary>
+    int StraightJump(int place, int step, int side)
     {
-        int px = dz, pz = dx;
-        return (grid.IsWalkable(x + px, z + pz) && !grid.IsWalkable(x + px - dx, z + pz - dz)) ||
-               (grid.IsWalkable(x - px, z - pz) && !grid.IsWalkable(x - px - dx, z - pz - dz));
+        while (grid.IsOpen(place))
+        {
+            if (place == goalPadded) return place;
+            if ((grid.IsOpen(place + side) && !grid.IsOpen(place + side - step)) ||
+                (grid.IsOpen(place - side) && !grid.IsOpen(place - side - step))) return place;
+            place += step;
+        }
+        return -1;
     }
 
     bool CanStep(int x, int z, int dx, int dz) =>
