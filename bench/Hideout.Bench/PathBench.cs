@@ -19,7 +19,9 @@ internal static class PathBench
         for (var i = 0; i < pairs.Length; i++) pairs[i] = (Point(random), Point(random));
 
         world.Navigation.Scan();
-        for (var i = 0; i < 200; i++) world.Navigation.FindPath(pairs[i].Item1, pairs[i].Item2, corners);
+        // Long enough for the JIT to finish optimising the search before the clock starts.
+        var warm = Stopwatch.StartNew();
+        for (var i = 0; warm.Elapsed.TotalSeconds < 1.0; i++) world.Navigation.FindPath(pairs[i % pairs.Length].Item1, pairs[i % pairs.Length].Item2, corners);
 
         var queries = 0;
         var partial = 0;

@@ -22,28 +22,35 @@ internal static class LineOfSight
         var nextX = stepX > 0 ? (x + 1 - ax) * deltaX : stepX < 0 ? (ax - x) * deltaX : float.PositiveInfinity;
         var nextZ = stepZ > 0 ? (z + 1 - az) * deltaZ : stepZ < 0 ? (az - z) * deltaZ : float.PositiveInfinity;
 
+        // The walk starts on the grid and ends at the first blocked cell, so it never goes further
+        // off than the grid's blocked border: it can step through the bordered array unchecked.
+        var place = grid.Padded(x, z);
+        int rowStep = stepZ * grid.paddedWidth;
         var guard = Math.Abs(endX - x) + Math.Abs(endZ - z) + 2;
         while ((x != endX || z != endZ) && guard-- > 0)
         {
             if (MathF.Abs(nextX - nextZ) < 1e-6f)
             {
-                if (!grid.IsWalkable(x + stepX, z) || !grid.IsWalkable(x, z + stepZ)) return false;
+                if (!grid.IsOpen(place + stepX) || !grid.IsOpen(place + rowStep)) return false;
                 x += stepX;
                 z += stepZ;
+                place += stepX + rowStep;
                 nextX += deltaX;
                 nextZ += deltaZ;
             }
             else if (nextX < nextZ)
             {
                 x += stepX;
+                place += stepX;
                 nextX += deltaX;
             }
             else
             {
                 z += stepZ;
+                place += rowStep;
                 nextZ += deltaZ;
             }
-            if (!grid.IsWalkable(x, z)) return false;
+            if (!grid.IsOpen(place)) return false;
         }
         return true;
     }
