@@ -19,7 +19,7 @@ public static partial class StageBuilder
         var ground = floor.AddComponent<BoxCollider>();
         ground.size = new Vector3(layout.width + 2f * WallThickness, 1f, layout.length + 2f * WallThickness);
         ground.center = new Vector3(0f, -0.5f, 0f);
-        ModelBuilder.AddPart(room.transform, new Part(Shape.Ground, Shade(theme.wallColor), new Vector3(0f, -0.05f, 0f), new Vector3(layout.width + 40f, 1f, layout.length + 40f)));
+        ModelBuilder.AddPart(room.transform, new Part(Shape.Ground, Shade(theme.wallColor), new Vector3(0f, -0.05f, 0f), new Vector3(layout.width + 240f, 1f, layout.length + 240f)));
 
         var halfX = layout.width * 0.5f + WallThickness * 0.5f;
         var halfZ = layout.length * 0.5f + WallThickness * 0.5f;
