@@ -8,31 +8,25 @@ namespace Hideout.Desktop;
 
 public sealed partial class UiPainter
 {
-    void DrawImage(Image image, ScreenRect rect, RlColor color, in Matrix3x2 drawFrame, ScreenRect? clip, in Matrix3x2 canvasToRaylib)
+    void DrawImage(Image image, ScreenRect rect, RlColor color, float pixelScale)
     {
-        if (image.fillMethod == FillMethod.Radial360 && image.fillAmount < 1f)
-        {
-            DrawRadial(image, rect, color);
-            return;
-        }
-        var linear = image.fillMethod is FillMethod.Horizontal or FillMethod.Vertical && image.fillAmount < 1f;
-        if (linear)
-        {
-            if (image.fillAmount <= 0f) return;
-            var part = ImageFill.LinearPart(new ScreenRect(0f, 0f, rect.width, rect.height), image.fillMethod, image.fillAmount, image.fillFromEnd);
-            // The part is in the image's y-up box; the scissor wants raylib pixels.
-            var a = Vector2.Transform(new Vector2(part.x, rect.height - part.y), drawFrame);
-            var b = Vector2.Transform(new Vector2(part.xMax, rect.height - part.yMax), drawFrame);
-            var box = new Rectangle(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
-            if (clip is { } outer) box = Intersect(box, ToRaylibBox(outer, canvasToRaylib));
-            BeginClip(box);
-        }
-        DrawShape(image, rect.width, rect.height, color, PixelScale(drawFrame));
-        if (linear)
-        {
-            EndClip();
-            if (clip is { } outer) BeginClip(ToRaylibBox(outer, canvasToRaylib));
-        }
+        if (image.fillMethod == FillMethod.Radial360 && image.fillAmount < 1f) DrawRadial(image, rect, color);
+        else if (image.fillMethod is FillMethod.Horizontal or FillMethod.Vertical && image.fillAmount < 1f) DrawLinear(image, rect, color, pixelScale);
+        else DrawShape(image, rect.width, rect.height, color, pixelScale);
+    }
+
+    /// <summary>
+    /// A partly filled bar: its outline cut to the filled part, drawn as one fan. A scissor would do it
+    /// too, but changing the scissor sends everything batched so far, twice a bar.
+    /// </summary>
+    void DrawLinear(Image image, ScreenRect rect, RlColor color, float pixelScale)
+    {
+        if (image.fillAmount <= 0f) return;
+        var box = new ScreenRect(0f, 0f, rect.width, rect.height);
+        var part = ImageFill.LinearPart(box, image.fillMethod, image.fillAmount, image.fillFromEnd);
+        var radius = image.sprite is null ? CornerRadius(image, rect.width, rect.height) : 0f;
+        var count = ImageFill.LinearOutline(box, radius, CornerSegments(radius * pixelScale), part, outline, scratch);
+        DrawFan(outline, count, rect, image, color);
     }
 
     void DrawShape(Image image, float w, float h, RlColor color, float pixelScale)
@@ -43,9 +37,16 @@ public sealed partial class UiPainter
             Raylib.DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), new Rectangle(0f, 0f, w, h), Vector2.Zero, 0f, color);
             return;
         }
-        var radius = MathF.Min(image.cornerRadius, MathF.Min(w, h) * 0.5f);
-        if (radius <= 0.5f) Raylib.DrawRectangleRec(new Rectangle(0f, 0f, w, h), color);
+        var radius = CornerRadius(image, w, h);
+        if (radius == 0f) Raylib.DrawRectangleRec(new Rectangle(0f, 0f, w, h), color);
         else Raylib.DrawRectangleRounded(new Rectangle(0f, 0f, w, h), radius * 2f / MathF.Min(w, h), CornerSegments(radius * pixelScale), color);
+    }
+
+    /// <summary>The corner radius a plain shape is drawn with; none when it would not show.</summary>
+    static float CornerRadius(Image image, float w, float h)
+    {
+        var radius = MathF.Min(image.cornerRadius, MathF.Min(w, h) * 0.5f);
+        return radius <= 0.5f ? 0f : radius;
     }
 
     /// <summary>Segments a quarter circle needs so its chords stray under a quarter pixel from the arc.</summary>
@@ -60,6 +61,12 @@ public sealed partial class UiPainter
     {
         var box = new ScreenRect(0f, 0f, rect.width, rect.height);
         var count = ImageFill.RadialFan(box, image.cornerRadius, image.fillAmount, image.fillClockwise, fan);
+        DrawFan(fan, count, rect, image, color);
+    }
+
+    /// <summary>A fan of points in the image's y-up box, in the image's sprite or plain white.</summary>
+    void DrawFan(ReadOnlySpan<Vector2> points, int count, ScreenRect rect, Image image, RlColor color)
+    {
         if (count < 3) return;
         var texture = image.sprite is { } sprite ? textures.Get(sprite) : default;
         Rlgl.SetTexture(texture.Id != 0 ? texture.Id : Rlgl.GetTextureIdDefault());
@@ -67,9 +74,9 @@ public sealed partial class UiPainter
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var i = 1; i + 1 < count; i++)
         {
-            var a = Flip(fan[0], rect.height);
-            var b = Flip(fan[i], rect.height);
-            var c = Flip(fan[i + 1], rect.height);
+            var a = Flip(points[0], rect.height);
+            var b = Flip(points[i], rect.height);
+            var c = Flip(points[i + 1], rect.height);
             // rlgl culls clockwise triangles as seen on screen.
             if ((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X) > 0f) (b, c) = (c, b);
             Vertex(a, rect); Vertex(b, rect); Vertex(c, rect);
@@ -84,14 +91,5 @@ public sealed partial class UiPainter
     {
         Rlgl.TexCoord2f(p.X / rect.width, p.Y / rect.height);
         Rlgl.Vertex2f(p.X, p.Y);
-    }
-
-    static Rectangle Intersect(Rectangle a, Rectangle b)
-    {
-        var x = MathF.Max(a.X, b.X);
-        var y = MathF.Max(a.Y, b.Y);
-        var right = MathF.Min(a.X + a.Width, b.X + b.Width);
-        var bottom = MathF.Min(a.Y + a.Height, b.Y + b.Height);
-        return new Rectangle(x, y, MathF.Max(0f, right - x), MathF.Max(0f, bottom - y));
     }
 }

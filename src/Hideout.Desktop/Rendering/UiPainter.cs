@@ -14,6 +14,9 @@ public sealed partial class UiPainter : IDisposable
     readonly FontLibrary fonts;
     readonly TextureCache textures;
     readonly Vector2[] fan = new Vector2[98];
+    // Four corners of up to 24 segments each, and the points clipping adds.
+    readonly Vector2[] outline = new Vector2[112];
+    readonly Vector2[] scratch = new Vector2[112];
     readonly UiBatch batch = new();
     UiFont? shapes;
 
@@ -84,7 +87,7 @@ public sealed partial class UiPainter : IDisposable
         var clipped = item.clip is { } clip && BeginClip(ToRaylibBox(clip, canvasToRaylib));
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(ToRlgl(drawFrame));
-        if (graphic is Image image) DrawImage(image, rect, color, drawFrame, item.clip, canvasToRaylib);
+        if (graphic is Image image) DrawImage(image, rect, color, PixelScale(drawFrame));
         else if (graphic is Text text) DrawText(text, rect, color, item.alpha, drawFrame);
         Rlgl.PopMatrix();
         if (clipped) EndClip();

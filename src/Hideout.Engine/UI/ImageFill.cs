@@ -22,6 +22,48 @@ public static class ImageFill
     }
 
     /// <summary>
+    /// The outline of a linear fill: the rounded box (each corner cut into segments) clipped to the
+    /// filled part, a convex polygon to draw as a fan from its first point. Drawing it needs no scissor,
+    /// which would send everything batched so far. Returns how many points were written into points;
+    /// scratch must be as long.
+    /// </summary>
+    public static int LinearOutline(ScreenRect box, float cornerRadius, int cornerSegments, ScreenRect part, Span<Vector2> points, Span<Vector2> scratch)
+    {
+        var radius = Math.Clamp(cornerRadius, 0f, MathF.Min(box.width, box.height) * 0.5f);
+        var segments = radius > 0f ? Math.Max(1, cornerSegments) : 0;
+        if (points.Length < 4 * (segments + 1) + 4 || scratch.Length < points.Length) return 0;
+        var count = 0;
+        // Corner centres counter-clockwise from the lower left, each arc a quarter turn on from the last.
+        Span<Vector2> centres = [new(box.x + radius, box.y + radius), new(box.xMax - radius, box.y + radius),
+            new(box.xMax - radius, box.yMax - radius), new(box.x + radius, box.yMax - radius)];
+        for (var corner = 0; corner < 4; corner++)
+            for (var i = 0; i <= segments; i++)
+            {
+                var angle = MathF.PI * (1f + corner * 0.5f) + (segments == 0 ? 0f : MathF.PI * 0.5f * i / segments);
+                points[count++] = centres[corner] + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            }
+        count = Clip(points, count, scratch, Vector2.UnitX, part.x);
+        count = Clip(scratch, count, points, -Vector2.UnitX, -part.xMax);
+        count = Clip(points, count, scratch, Vector2.UnitY, part.y);
+        count = Clip(scratch, count, points, -Vector2.UnitY, -part.yMax);
+        return count >= 3 ? count : 0;
+    }
+
+    /// <summary>Keeps the part of a convex polygon where dot(point, normal) is at least the bound, cutting the edges that cross it.</summary>
+    static int Clip(ReadOnlySpan<Vector2> from, int count, Span<Vector2> to, Vector2 normal, float bound)
+    {
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            Vector2 a = from[i], b = from[(i + 1) % count];
+            float da = Vector2.Dot(a, normal) - bound, db = Vector2.Dot(b, normal) - bound;
+            if (da >= 0f) to[kept++] = a;
+            if ((da >= 0f) != (db >= 0f)) to[kept++] = Vector2.Lerp(a, b, da / (da - db));
+        }
+        return kept;
+    }
+
+    /// <summary>
     /// The outline of a radial fill as a fan around the box centre: the centre first, then points on the
     /// rounded box's edge from the top, clockwise or not. Returns how many points were written.
     /// </summary>

@@ -49,4 +49,36 @@ public class ImageFillTests
         for (var i = 1; i < count; i++) Assert.Equal(50f, Vector2.Distance(square.center, points[i]), 1);
         Assert.Equal(0, ImageFill.RadialFan(square, 50f, 0f, true, points));
     }
+
+    /// <summary>The cut outline covers exactly the filled part of the rounded box: compared, by area, with a fine grid of samples.</summary>
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0.5f, false, 30f)]
+    [InlineData(FillMethod.Horizontal, 0.05f, false, 30f)]
+    [InlineData(FillMethod.Horizontal, 0.3f, true, 30f)]
+    [InlineData(FillMethod.Vertical, 0.7f, false, 50f)]
+    [InlineData(FillMethod.Vertical, 0.2f, true, 0f)]
+    [InlineData(FillMethod.Horizontal, 0.999f, false, 12f)]
+    public void Linear_fill_outline_is_the_rounded_box_cut_to_the_filled_part(FillMethod method, float amount, bool fromEnd, float radius)
+    {
+        Span<Vector2> points = stackalloc Vector2[112];
+        Span<Vector2> scratch = stackalloc Vector2[112];
+        var part = ImageFill.LinearPart(Box, method, amount, fromEnd);
+
+        var count = ImageFill.LinearOutline(Box, radius, 24, part, points, scratch);
+
+        Assert.True(count >= 3);
+        var area = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            Vector2 a = points[i], b = points[(i + 1) % count];
+            Assert.True(a.X >= part.x - 1e-3f && a.X <= part.xMax + 1e-3f && a.Y >= part.y - 1e-3f && a.Y <= part.yMax + 1e-3f, $"{a} is outside the filled part");
+            Assert.True(ImageFill.RoundedBoxDistance(a - Box.center, Box.size * 0.5f, radius) <= 1e-2f, $"{a} is outside the box");
+            area += a.X * b.Y - b.X * a.Y;
+        }
+        var sampled = 0;
+        for (var y = 0.25f; y < Box.height; y += 0.5f)
+            for (var x = 0.25f; x < Box.width; x += 0.5f)
+                if (part.Contains(new Vector2(x, y)) && ImageFill.RoundedBoxDistance(new Vector2(x, y) - Box.center, Box.size * 0.5f, radius) <= 0f) sampled++;
+        Assert.Equal(sampled * 0.25f, MathF.Abs(area) * 0.5f, sampled * 0.25f * 0.01f + 2f);
+    }
 }
