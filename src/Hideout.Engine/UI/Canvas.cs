@@ -49,17 +49,10 @@ public sealed class Canvas : Component
         if (mask is not null && mask.enabled && node is RectTransform rt)
         {
             var box = rt.canvasBounds;
-            clip = clip is { } outer ? Intersect(outer, box) : box;
+            clip = clip is { } outer ? outer.Intersect(box) : box;
         }
         var children = node.Children;
         for (var i = 0; i < children.Count; i++) Collect(children[i], alpha, clip, interactable, blocks);
-    }
-
-    static ScreenRect Intersect(ScreenRect a, ScreenRect b)
-    {
-        var min = Vector2.Max(a.min, b.min);
-        var max = Vector2.Max(min, Vector2.Min(a.max, b.max));
-        return new ScreenRect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     protected internal override void OnEnable() => UIScene.Of(world).Add(this);

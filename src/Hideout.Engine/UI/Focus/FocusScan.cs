@@ -32,7 +32,7 @@ internal sealed class FocusScan
                 if (!item.graphic.raycastTarget || !item.blocksRaycasts || item.graphic.transform is not RectTransform rt) continue;
                 inputs.Add((item, canvases[c]));
                 var box = rt.canvasBounds;
-                if (item.clip is { } clip) box = Clip(box, clip);
+                if (item.clip is { } clip) box = box.Intersect(clip);
                 if (box.width > 0f && box.height > 0f) hits.Add((box, item));
             }
         }
@@ -79,12 +79,5 @@ internal sealed class FocusScan
         for (var t = widget.parent; t is not null; t = t.parent)
             if (t.gameObject.GetComponent<ScrollRect>() is { isActiveAndEnabled: true, content: not null } scroll && widget.IsChildOf(scroll.content)) return scroll;
         return null;
-    }
-
-    static ScreenRect Clip(ScreenRect a, ScreenRect b)
-    {
-        var min = Vector2.Max(a.min, b.min);
-        var max = Vector2.Max(min, Vector2.Min(a.max, b.max));
-        return new ScreenRect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 }
