@@ -31,7 +31,6 @@ internal static class GameWorld
         return world;
     }
 
-    /// <summary>Runs frames until at least the given game time has passed.</summary>
     /// <summary>Runs frames until at least the given game time has passed; fails at once when the game clock stays paused.</summary>
     public static void RunFor(this World world, float seconds, float dt = Dt)
     {
