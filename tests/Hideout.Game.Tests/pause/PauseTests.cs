@@ -53,7 +53,7 @@ public sealed class PauseTests
                 game.Step();
                 return () => ui.m_uiSettingPopup!.Close_OnClick();
             case "help":
-                RoleChoiceTests.PressKey(game, Key.F1);
+                game.World.TapKey(Key.F1);
                 return () => ui.m_uiHelpPopup!.Close_OnClick();
             case "rewarded card":
                 AdMediationManager.instance!.ShowRewardAd(AdsType.RvExtraTime, _ => { });

@@ -5,14 +5,6 @@ namespace Hideout.Game.Tests.UI;
 /// <summary>The controls help opens and closes from the keyboard and holds the stage clock while it shows.</summary>
 public sealed class HelpPopupTests
 {
-    static void Tap(UiWorld game, Key key)
-    {
-        game.World.Input.SetKey(key, true);
-        game.Step();
-        game.World.Input.SetKey(key, false);
-        game.Step();
-    }
-
     [Theory]
     [InlineData(Key.F1)]
     [InlineData(Key.H)]
@@ -22,13 +14,13 @@ public sealed class HelpPopupTests
         var help = UiWorld.Ui.m_uiHelpPopup!;
         var clock = TimeManager.instance!;
 
-        Tap(game, key);
+        game.World.TapKey(key);
         Assert.True(help.IsOpen);
         var frozen = clock.PlayTime;
         game.Step(30);
         Assert.Equal(frozen, clock.PlayTime);
 
-        Tap(game, key);
+        game.World.TapKey(key);
         Assert.False(help.IsOpen);
         game.Step(30);
         Assert.True(clock.PlayTime < frozen);

@@ -79,22 +79,14 @@ public sealed class RoleChoiceTests
         using var game = UiWorld.Lobby();
         GameManager.instance!.isDebugMode = true;
         GameManager.instance.playerType = PlayerType.Hide;
-        PressKey(game, Key.Enter);
+        game.World.TapKey(Key.Enter);
         var select = UiWorld.Ui.m_uiHideSelectRandom!;
         Assert.True(select.gameObject.activeSelf);
 
         game.Step(5);
-        PressKey(game, Key.Enter);
+        game.World.TapKey(Key.Enter);
         Assert.False(select.gameObject.activeSelf);
         Assert.Equal(PlayerType.Hide, game.Stage.PlayerType);
         Assert.Equal(StageManager.instance!.StopMaxTimeNoAds, StageManager.instance.StopMaxTime);
-    }
-
-    internal static void PressKey(UiWorld game, Key key)
-    {
-        game.World.Input.SetKey(key, true);
-        game.Step();
-        game.World.Input.SetKey(key, false);
-        game.Step();
     }
 }
