@@ -23,8 +23,14 @@ public sealed class ReplayClip
     /// <summary>One line that says what happened, shown under the replay.</summary>
     public string reason = "";
 
-    internal void AddTrack(ReplayTrack track) => Tracks.Add(track);
+    internal void AddTrack(ReplayTrack track)
+    {
+        Tracks.Add(track);
+        if (track.Index == UserIndex) User = track;
+    }
+
     internal void AddMoment(in ReplayMoment moment) => Moments.Add(moment);
 
-    internal ReplayTrack? User => Tracks.Find(t => t.Index == UserIndex);
+    /// <summary>The user's track, kept as it is added: the replay screen reads it every frame.</summary>
+    internal ReplayTrack? User { get; private set; }
 }
