@@ -26,6 +26,8 @@ public sealed class ScaleToFit : Component
         var room = parent.size - margin * 2f;
         var size = box.size;
         var scale = size.X <= 0f || size.Y <= 0f ? 1f : MathF.Min(1f, MathF.Min(room.X / size.X, room.Y / size.Y));
-        box.localScale = new Vector3(MathF.Max(scale, 0.1f), MathF.Max(scale, 0.1f), 1f);
+        var fitted = new Vector3(MathF.Max(scale, 0.1f), MathF.Max(scale, 0.1f), 1f);
+        // Setting the scale dirties the whole card's transforms, so an unchanged fit leaves it alone.
+        if (box.localScale != fitted) box.localScale = fitted;
     }
 }
