@@ -65,7 +65,10 @@ public sealed class FontLibrary : IDisposable
             if (Sizes[i] >= pixels * 0.95f) { index = i; break; }
         var font = Atlas(index);
         var radius = outlinePerSize <= 0f ? 0 : Math.Clamp((int)MathF.Round(outlinePerSize * Sizes[index]), 1, PaddingOf(Sizes[index]) - 1);
-        if (!styled.TryGetValue((index, radius), out var ui)) styled[(index, radius)] = ui = UiFont.Build(font, images[index]!.Value, radius);
+        if (styled.TryGetValue((index, radius), out var ui)) return ui;
+        ui = UiFont.Build(font, images[index]!.Value, radius);
+        if (ui.Texture.Id == 0) Fail(index);
+        styled[(index, radius)] = ui;
         return ui;
     }
 
@@ -78,20 +81,22 @@ public sealed class FontLibrary : IDisposable
     {
         if (atlases[index] is { } ready) return ready;
         var (font, image) = Load(Sizes[index]);
-        if (font.Texture.Id == 0 || font.GlyphCount < codepointArray.Length / 2)
-        {
-            Log.Error("ui font failed to load at size", Sizes[index]);
-            throw new InvalidOperationException("The UI font did not load; refusing to draw text as question marks.");
-        }
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        if (font.GlyphCount < codepointArray.Length / 2) Fail(index);
         atlases[index] = font;
         images[index] = image;
         return font;
     }
 
+    static void Fail(int index)
+    {
+        Log.Error("ui font failed to load at size", Sizes[index]);
+        throw new InvalidOperationException("The UI font did not load; refusing to draw text as question marks.");
+    }
+
     /// <summary>
     /// Rasterises the glyphs and packs them with the skyline packer: the plain row packer behind the
-    /// one-call loader ran out of room at some sizes and dropped the last glyphs.
+    /// one-call loader ran out of room at some sizes and dropped the last glyphs. The atlas stays an
+    /// image: text draws from the textures baked from it, so it is never uploaded as it is.
     /// </summary>
     unsafe (Font, Image) Load(int pixelSize)
     {
@@ -104,10 +109,8 @@ public sealed class FontLibrary : IDisposable
         if (font.Glyphs == null) return (font, default);
         font.GlyphCount = codepointArray.Length;
         Rectangle* recs;
-        // Kept for the outlined textures, which are baked from it.
         var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, pixelSize, padding, SkylinePacking);
         font.Recs = recs;
-        font.Texture = Raylib.LoadTextureFromImage(atlas);
         return (font, atlas);
     }
 
