@@ -3,7 +3,6 @@ namespace Hideout.Game;
 /// <summary>Every third start: play this stage as the seeker for a video, shown with the equipped character holding its equipped hammer.</summary>
 public sealed class UISeekerPlayPopup : Component
 {
-    internal Transform? tr_Seekr;
     internal Image? image_Seeker;
     readonly VideoOffer video = new();
 

@@ -18,7 +18,6 @@ internal static class SeekerPopupsBuilder
         var stage = UIFactory.Box("Preview", body, UIPalette.CardHeader.WithAlpha(0.18f), 60f);
         stage.InCard(new Vector2(0f, 90f), new Vector2(640f, 480f));
         popup.image_Seeker = Portrait(stage.transform, "Seeker", Vector2.Zero, 440f, UIPalette.Purple);
-        popup.tr_Seekr = popup.image_Seeker.transform.parent;
         var play = OfferButton(card, "common.play", popup.SeekerPlayAds_OnClick);
         ui.mainButtons.Add(play);
         NoThanks(card, popup.Close_OnClick);
