@@ -9,7 +9,6 @@ public sealed class Setting(string key, int fallback, int min, int max)
     int defaultValue = fallback;
 
     public string Key => key;
-    public int Fallback => defaultValue;
 
     /// <summary>Replaces the default where it depends on the machine, such as the graphics driver.</summary>
     public void SetFallback(int value) => defaultValue = Math.Clamp(value, min, max);
