@@ -23,7 +23,7 @@ public sealed class SettingsPage
     /// <summary>A percent slider from 0 to 100.</summary>
     public Slider Slider(string captionKey, Setting setting)
     {
-        var slider = SettingsWidgets.Slider(SettingsWidgets.ControlArea(NextRow(captionKey)), out var value);
+        var slider = SettingsWidgets.Slider(NextControlArea(captionKey), out var value);
         slider.onValueChanged.AddListener(v =>
         {
             setting.Set((int)v);
@@ -43,7 +43,7 @@ public sealed class SettingsPage
     /// <summary>An on/off switch over a value kept elsewhere.</summary>
     public Toggle Toggle(string captionKey, Func<bool> get, Action<bool> set)
     {
-        var toggle = SettingsWidgets.Switch(SettingsWidgets.ControlArea(NextRow(captionKey)));
+        var toggle = SettingsWidgets.Switch(NextControlArea(captionKey));
         toggle.onValueChanged.AddListener(set);
         Refresh(() => toggle.SetIsOnWithoutNotify(get()));
         return toggle;
@@ -52,7 +52,7 @@ public sealed class SettingsPage
     /// <summary>Steps through a list of values; each option is a value and the text key of its name, whose "{0}" is the value.</summary>
     public Button Choice(string captionKey, Setting setting, IReadOnlyList<(int value, string key)> options)
     {
-        var area = SettingsWidgets.ControlArea(NextRow(captionKey));
+        var area = NextControlArea(captionKey);
         Text? label = null;
         void Show()
         {
@@ -73,7 +73,7 @@ public sealed class SettingsPage
     /// <summary>A row that shows a fixed text, such as the version.</summary>
     public Text Info(string captionKey, string value)
     {
-        var area = SettingsWidgets.ControlArea(NextRow(captionKey));
+        var area = NextControlArea(captionKey);
         var label = UIFactory.Label("Value", area, value, SettingsWidgets.CaptionFont, UIPalette.InkSoft, 0f, TextAnchor.MiddleRight);
         label.rectTransform.Stretch();
         return label;
@@ -82,7 +82,7 @@ public sealed class SettingsPage
     /// <summary>A row whose button runs an action, such as opening a page of its own.</summary>
     public Button Action(string captionKey, string buttonKey, Action onClick)
     {
-        var area = SettingsWidgets.ControlArea(NextRow(captionKey));
+        var area = NextControlArea(captionKey);
         var button = UIFactory.RoundButton("Button", area, buttonKey, UIPalette.Blue, new Vector2(SettingsWidgets.ControlWidth, 96f), onClick, 44f);
         ((RectTransform)button.transform).Stretch();
         return button;
@@ -94,12 +94,13 @@ public sealed class SettingsPage
         foreach (var refresh in refreshers) refresh();
     }
 
-    RectTransform NextRow(string captionKey)
+    /// <summary>Adds a captioned row under the last one; returns the box on its right where the row's control goes.</summary>
+    RectTransform NextControlArea(string captionKey)
     {
         var row = SettingsWidgets.Row(Content, captionKey, bottom);
         bottom += SettingsWidgets.RowHeight;
         Content.sizeDelta = Content.sizeDelta with { Y = bottom };
-        return row;
+        return SettingsWidgets.ControlArea(row);
     }
 
     void Refresh(Action refresh)

@@ -22,10 +22,10 @@ internal static class SettingsWidgets
     }
 
     /// <summary>The box on the row's right where its control sits.</summary>
-    public static RectTransform ControlArea(RectTransform row, float width = ControlWidth)
+    public static RectTransform ControlArea(RectTransform row)
     {
         var area = UIFactory.Node("Control", row);
-        area.Place(new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(width, -20f));
+        area.Place(new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(ControlWidth, -20f));
         return area;
     }
 
