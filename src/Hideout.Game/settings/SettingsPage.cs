@@ -65,7 +65,7 @@ public sealed class SettingsPage
             setting.Set(options[index].value);
             Show();
         }
-        label = SettingsWidgets.Choice(area, () => Step(-1), () => Step(1), out _, out var next);
+        label = SettingsWidgets.Choice(area, () => Step(-1), () => Step(1), out var next);
         Refresh(Show);
         return next;
     }

@@ -77,10 +77,10 @@ internal static class SettingsWidgets
     }
 
     /// <summary>Arrow buttons either side of the chosen option's name.</summary>
-    public static Text Choice(RectTransform area, Action back, Action forward, out Button previous, out Button next)
+    public static Text Choice(RectTransform area, Action back, Action forward, out Button next)
     {
         var arrow = new Vector2(90f);
-        previous = Arrow(area, "Previous", true, back);
+        var previous = Arrow(area, "Previous", true, back);
         ((RectTransform)previous.transform).Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, arrow);
         next = Arrow(area, "Next", false, forward);
         ((RectTransform)next.transform).Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, arrow);
