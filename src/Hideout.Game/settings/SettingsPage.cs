@@ -24,15 +24,16 @@ public sealed class SettingsPage
     public Slider Slider(string captionKey, Setting setting)
     {
         var slider = SettingsWidgets.Slider(NextControlArea(captionKey), out var value);
+        void ShowValue() => value.Localize("settings.percent", setting.Get());
         slider.onValueChanged.AddListener(v =>
         {
             setting.Set((int)v);
-            value.Localize("settings.percent", setting.Get());
+            ShowValue();
         });
         Refresh(() =>
         {
             slider.SetValueWithoutNotify(setting.Get());
-            value.Localize("settings.percent", setting.Get());
+            ShowValue();
         });
         return slider;
     }
