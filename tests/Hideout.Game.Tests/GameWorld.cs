@@ -44,6 +44,18 @@ internal static class GameWorld
         }
     }
 
+    /// <summary>Steps until work finished on another thread has come back; a loaded machine may take seconds to run it.</summary>
+    public static void StepUntil(this World world, Func<bool> done, string? what = null)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && waited.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            Thread.Sleep(2);
+            world.Step(Dt);
+        }
+        Assert.True(done(), what);
+    }
+
     /// <summary>A key pressed for one frame and let go the next, as a tap of the user's.</summary>
     public static void TapKey(this World world, Key key)
     {

@@ -31,7 +31,7 @@ public sealed class RemoteConfigTests
         {
             User.SetRemoteConfig();
             Assert.Equal((7, 12f, 45f), AdValues);
-            AnalyticsTests.StepUntil(World, () => World.LogHas("Fetch c") || World.LogHas("Fetch e"));
+            World.StepUntil(() => World.LogHas("Fetch c") || World.LogHas("Fetch e"));
         }
 
         public void Dispose() => World.Dispose();
@@ -107,7 +107,7 @@ public sealed class RemoteConfigTests
         f.Remote.NextTaskCancelled = cancelled;
 
         f.User.SetRemoteConfig();
-        AnalyticsTests.StepUntil(f.World, () => f.World.LogHas(logged));
+        f.World.StepUntil(() => f.World.LogHas(logged));
 
         Assert.Equal((7, 12f, 45f), f.AdValues);
         Assert.Equal(faults, f.World.LogHas("Fetch encountered an error."));

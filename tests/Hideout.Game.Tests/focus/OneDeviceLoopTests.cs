@@ -21,13 +21,7 @@ public sealed class OneDeviceLoopTests
         // The remote configuration is fetched from another thread and its answer restarts the
         // interstitial countdown; let it land first, so it cannot fall between the test's reset of
         // that countdown and the clear's interstitial.
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!world.LogHas("Fetch completed") && waited.Elapsed < TimeSpan.FromSeconds(20))
-        {
-            game.Step();
-            Thread.Sleep(2);
-        }
-        Assert.True(world.LogHas("Fetch completed"), "the remote configuration never answered");
+        world.StepUntil(() => world.LogHas("Fetch completed"), "the remote configuration never answered");
 
         // Lobby: the start is focused first, never a video.
         Assert.Equal("TapToStart", hand.Focused?.name);

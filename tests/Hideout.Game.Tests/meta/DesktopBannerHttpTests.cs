@@ -40,22 +40,11 @@ public sealed class DesktopBannerHttpTests
             answer = r;
             answeredOn = Environment.CurrentManagedThreadId;
         });
-        StepUntil(world, () => answer != null);
+        world.StepUntil(() => answer != null);
 
         Assert.NotNull(answer);
         Assert.Equal(mainThread, answeredOn);
         Assert.Equal((networkError, missing), (answer.IsNetworkError, answer.IsMissing));
         Assert.Equal(networkError || missing ? 0 : bodyBytes, answer.Body.Length);
-    }
-
-    /// <summary>Steps the world until the condition holds, for at most ten seconds of real time.</summary>
-    internal static void StepUntil(World world, Func<bool> done)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!done() && DateTime.UtcNow < deadline)
-        {
-            world.Step(1f / 60f);
-            Thread.Sleep(5);
-        }
     }
 }

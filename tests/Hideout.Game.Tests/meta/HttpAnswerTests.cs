@@ -21,7 +21,7 @@ public sealed class HttpAnswerTests
         promo.World.Services.Set<IBannerHttp>(http);
 
         var banner = promo.Create();
-        DesktopBannerHttpTests.StepUntil(promo.World, () => http.Answered == 1);
+        promo.World.StepUntil(() => http.Answered == 1);
 
         Assert.False(banner.Ready);
         Assert.Equal(kept, promo.Prefs.HasKey(PromoBannerAds.BannerTimeKey));
@@ -30,7 +30,7 @@ public sealed class HttpAnswerTests
 
         banner.LoadBanner(); // as the next launch in the same period does
         if (kept) promo.Run(5);
-        else DesktopBannerHttpTests.StepUntil(promo.World, () => http.Answered == 2);
+        else promo.World.StepUntil(() => http.Answered == 2);
 
         Assert.Equal(kept ? 1 : 2, server.RequestsFor(ListPath));
     }
@@ -57,7 +57,7 @@ public sealed class HttpAnswerTests
         promo.World.Services.Set<IBannerHttp>(new DesktopBannerHttp(promo.World.Dispatcher));
 
         var banner = promo.Create();
-        DesktopBannerHttpTests.StepUntil(promo.World, () => banner.Ready);
+        promo.World.StepUntil(() => banner.Ready);
         banner.ShowBanner(true);
 
         Assert.True(banner.Ready);

@@ -16,19 +16,6 @@ public sealed class AnalyticsTests
         return (world, analytics, remote);
     }
 
-    /// <summary>Steps until the condition holds; the check and the fetch finish on worker threads.</summary>
-    /// <summary>Steps until work finished on another thread has come back; a loaded machine may take seconds to run it.</summary>
-    internal static void StepUntil(World world, Func<bool> done)
-    {
-        var deadline = System.Diagnostics.Stopwatch.StartNew();
-        while (!done() && deadline.Elapsed < TimeSpan.FromSeconds(20))
-        {
-            Thread.Sleep(2);
-            world.Step(1f / 60f);
-        }
-        Assert.True(done());
-    }
-
     [Fact]
     public void Available_services_report_ready_and_start_the_remote_configuration_on_the_main_thread()
     {
@@ -39,7 +26,7 @@ public sealed class AnalyticsTests
         Analytics.Initialize(() => finished++);
 
         Assert.Equal((1, 1), (finished, analytics.Activations));
-        StepUntil(world, () => world.LogHas("Fetch completed successfully!"));
+        world.StepUntil(() => world.LogHas("Fetch completed successfully!"));
         Assert.True(world.LogHas("analytics services ready"));
         Assert.Equal(1, remote.Fetches);
     }
@@ -52,7 +39,7 @@ public sealed class AnalyticsTests
         analytics.CheckStatus = DependencyStatus.Unavailable;
 
         Analytics.Initialize(() => { });
-        StepUntil(world, () => world.Log.ErrorCount > 0);
+        world.StepUntil(() => world.Log.ErrorCount > 0);
         Analytics.LogEvent("level_started", new Dictionary<string, object> { ["level"] = "3" });
 
         Assert.True(world.LogHas("analytics services unavailable: Unavailable"));
@@ -140,7 +127,7 @@ public sealed class AnalyticsTests
 
         var text = File.ReadAllText(sink.FilePath!);
         Assert.Contains("\"name\":\"" + JsonLinesAnalytics.ActivationEvent + "\"", text);
-        StepUntil(world, () => world.LogHas("Fetch completed successfully!"));
+        world.StepUntil(() => world.LogHas("Fetch completed successfully!"));
         Assert.Equal(0, world.Log.ErrorCount);
     }
 }
