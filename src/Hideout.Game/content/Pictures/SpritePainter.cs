@@ -64,16 +64,11 @@ public static class SpritePainter
         return new Sprite(name, size, size, pixels);
     }
 
-    /// <summary>The ten corners of a star, outer and inner in turn, in pixel rows (y down) so the top point is up on screen.</summary>
+    /// <summary>The extruded star's outline (half a unit to its points) at this radius, in pixel rows (y down) so the top point is up on screen.</summary>
     static Vector2[] StarCorners(Vector2 centre, float radius)
     {
-        var corners = new Vector2[10];
-        for (var i = 0; i < 10; i++)
-        {
-            var r = i % 2 == 0 ? radius : radius * 0.45f;
-            var angle = -MathF.PI / 2f + i * MathF.PI / 5f;
-            corners[i] = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * r;
-        }
+        var corners = Outlines.Star();
+        for (var i = 0; i < corners.Length; i++) corners[i] = centre + new Vector2(corners[i].X, -corners[i].Y) * (2f * radius);
         return corners;
     }
 
