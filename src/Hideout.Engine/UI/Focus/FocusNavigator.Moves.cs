@@ -50,8 +50,8 @@ public sealed partial class FocusNavigator
 
     void Move(NavStep step)
     {
-        var from = IndexOf(focused!);
-        if (focused is null || from < 0)
+        var from = focused is null ? -1 : IndexOf(focused);
+        if (from < 0)
         {
             Focus(FirstFocus() ?? (scan.targets.Count > 0 ? scan.targets[0].widget : null));
             return;
