@@ -99,12 +99,13 @@ public sealed partial class FocusNavigator
         lastPointer = input.pointerPosition;
         var bindings = Bindings.Of(world);
         var step = ReadStep(input, bindings);
-        var confirm = bindings.WasPressed(input, InputAction.MainButton) || bindings.WasPressed(input, InputAction.Swing);
+        var mainButton = bindings.WasPressed(input, InputAction.MainButton);
+        var confirm = mainButton || bindings.WasPressed(input, InputAction.Swing);
         if (step == NavStep.None && !confirm && !keyboardUsed) return;
         Refresh();
         if (scan.joystickReachable)
         {
-            ProcessInPlay(step, bindings.WasPressed(input, InputAction.MainButton));
+            ProcessInPlay(step, mainButton);
             return;
         }
         playFocus = false;
