@@ -55,6 +55,8 @@ public static class WindowRunner
         var autoplay = options.Demo || gallery is not null ? null : AutoplaySession.Start(options, world);
         if (autoplay is not null && options.ScreenshotFile is { } shots) autoplay.ShootScreens(renderer, shots);
 
+        // Looked up once: a lookup allocates, and the frame loop needs it twice a frame.
+        var bindings = Bindings.Of(world);
         var frames = 0;
         while (!Raylib.WindowShouldClose() && !world.QuitRequested && (options.Frames is null || frames < options.Frames) && autoplay?.Done != true)
         {
@@ -66,9 +68,9 @@ public static class WindowRunner
             autoplay?.BeforeStep();
             world.Step(options.FixedDelta ?? Raylib.GetFrameTime());
             autoplay?.AfterStep();
-            if (Bindings.Of(world).WasPressed(world.Input, InputAction.Screenshot)) TakeScreenshot(world, renderer);
+            if (bindings.WasPressed(world.Input, InputAction.Screenshot)) TakeScreenshot(world, renderer);
             audio.Sync(world);
-            memory.AfterFrame(Bindings.Of(world).WasPressed(world.Input, InputAction.Fullscreen));
+            memory.AfterFrame(bindings.WasPressed(world.Input, InputAction.Fullscreen));
             frames++;
         }
         memory.AtClose();
