@@ -28,7 +28,6 @@ internal static class HelpPopupBuilder
             y -= 30f;
         }
         popup.keyLines.Add((UIFactory.Label("Keys", body, "", UILayout.BodyFont * 0.7f, UIPalette.Neutral).InCard(new Vector2(0f, y - 10f), new Vector2(820f, 50f)), "help.toggle"));
-        HelpKeys.Fill(popup.keyLines, Bindings.Of(World.Current));
         ui.mainButtons.Add(UIFactory.CardButton(card, "common.ok", popup.Close_OnClick));
         ui.m_uiHelpPopup = popup;
     }
