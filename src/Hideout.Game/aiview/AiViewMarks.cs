@@ -51,8 +51,6 @@ internal sealed class AiViewMarks
         p.playerType == PlayerType.Seek && p.aiSeek is { } seek ? (seek.viewRadius, seek.viewAngle, seek.obstacleMask)
         : p.aiHide is { } hide ? (hide.viewRadius, hide.viewAngle, hide.obstacleMask) : (0f, 0f, 0);
 
-    public Player Player => player;
-
     public void Update()
     {
         var alive = player && !player.isCatch;

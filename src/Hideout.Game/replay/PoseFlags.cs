@@ -8,10 +8,8 @@ internal enum PoseFlags : byte
     Caught = 1,
     /// <summary>A hider standing still, so showing as its prop.</summary>
     Disguised = 2,
-    Moving = 4,
     /// <summary>A computer seeker with the user in its view cone.</summary>
-    SeesUser = 8,
+    SeesUser = 4,
     /// <summary>A computer seeker hunting the user after the stand-still alarm.</summary>
-    Alarm = 16,
-    Swinging = 32,
+    Alarm = 8,
 }

@@ -2,9 +2,8 @@ namespace Hideout.Game;
 
 /// <summary>
 /// Something the replay marks on its timeline: a sighting, the alarm, a swing, a catch. For a swing,
-/// what it was aimed at (the user, or a prop or hider by its object name) and how far that was from
-/// the user; for a sighting, how far away the user was and whether it was running.
+/// what it was aimed at (the user, or a prop or hider by its object name) and how far the seeker was
+/// from the user; for a sighting, how far away the user was and whether it was running.
 /// </summary>
 public readonly record struct ReplayMoment(
-    float Time, MomentKind Kind, int Who, float Distance, bool UserMoving, bool DuringAlarm,
-    bool TargetIsUser, string TargetName, float TargetToUser);
+    float Time, MomentKind Kind, float Distance, bool UserMoving, bool DuringAlarm, bool TargetIsUser, string TargetName);

@@ -11,31 +11,30 @@ public sealed partial class ReplayRecorder
         {
             var p = stage.players[i];
             if (!p) continue;
-            if (p.isCatch && !caught[i]) Mark(new ReplayMoment(now, MomentKind.Caught, i, 0f, false, false, ReferenceEquals(p, user), p.gameObject.name, 0f));
+            if (p.isCatch && !caught[i]) Mark(new ReplayMoment(now, MomentKind.Caught, 0f, false, false, ReferenceEquals(p, user), p.gameObject.name));
             caught[i] = p.isCatch;
             var seek = p.playerType == PlayerType.Seek ? p.aiSeek : null;
             var nowSwinging = seek != null && seek.motionType == MotionType.Catch;
-            if (nowSwinging && !swinging[i]) MarkSwing(i, seek!, user, now);
+            if (nowSwinging && !swinging[i]) MarkSwing(seek!, user, now);
             swinging[i] = nowSwinging;
         }
         var seeker = stage.playerAI != null ? stage.playerAI.aiSeek : null;
         if (seeker == null || !seeker.ai || user == null) return;
         var sees = Sees(seeker, user);
         var userMoving = user.aiHide is { motionType: MotionType.Move };
-        if (sees && !seekerSawUser) Mark(new ReplayMoment(now, MomentKind.Seen, stage.playerAI!.playerIndex, Distance(seeker.transform, user.transform), userMoving, seeker.isStopTarget, true, user.gameObject.name, 0f));
+        if (sees && !seekerSawUser) Mark(new ReplayMoment(now, MomentKind.Seen, Distance(seeker.transform, user.transform), userMoving, seeker.isStopTarget, true, user.gameObject.name));
         seekerSawUser = sees;
-        if (seeker.isStopTarget && !seekerAlarm) Mark(new ReplayMoment(now, MomentKind.Alarm, stage.playerAI!.playerIndex, Distance(seeker.transform, user.transform), userMoving, true, true, user.gameObject.name, 0f));
+        if (seeker.isStopTarget && !seekerAlarm) Mark(new ReplayMoment(now, MomentKind.Alarm, Distance(seeker.transform, user.transform), userMoving, true, true, user.gameObject.name));
         seekerAlarm = seeker.isStopTarget;
     }
 
-    void MarkSwing(int who, AISeek seek, Player? user, float now)
+    void MarkSwing(AISeek seek, Player? user, float now)
     {
         var target = seek.SwingTarget;
         var isUser = user != null && target != null && ReferenceEquals(target, user.transform);
-        var toUser = user != null && target != null ? Distance(target, user.transform) : float.PositiveInfinity;
         var reach = user != null ? Distance(seek.transform, user.transform) : 0f;
         var userMoving = user?.aiHide is { motionType: MotionType.Move };
-        Mark(new ReplayMoment(now, MomentKind.Swing, who, reach, userMoving, seek.isStopTarget, isUser, target != null ? target.gameObject.name : "", toUser));
+        Mark(new ReplayMoment(now, MomentKind.Swing, reach, userMoving, seek.isStopTarget, isUser, target != null ? target.gameObject.name : ""));
     }
 
     static float Distance(Transform a, Transform b) => Vec3.Flat(a.position - b.position).Length();
@@ -60,7 +59,7 @@ public sealed partial class ReplayRecorder
             var poses = new PoseSample[TrackCapacity];
             var n = tracks[i].CopySince(since, poses);
             var seek = p ? p.aiSeek : null;
-            clip.AddTrack(new ReplayTrack(i, p ? p.playerType : PlayerType.None, !p || p.ai, p ? p.playerName : "", p ? p.gameObject.name : "",
+            clip.AddTrack(new ReplayTrack(i, p ? p.playerType : PlayerType.None, p ? p.playerName : "",
                 seek != null ? seek.viewRadius : 0f, seek != null ? seek.viewAngle : 0f, poses, n));
         }
         for (var i = 0; i < momentCount; i++)

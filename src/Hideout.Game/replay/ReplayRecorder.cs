@@ -68,13 +68,10 @@ public sealed partial class ReplayRecorder : ComponentSingleton<ReplayRecorder>
         if (p.playerType == PlayerType.Hide && p.aiHide is { } hide)
         {
             if (hide.motionType == MotionType.Idle) flags |= PoseFlags.Disguised;
-            if (hide.motionType == MotionType.Move) flags |= PoseFlags.Moving;
             if (!p.ai && AIHide.StandStillBudget > 0f) gauge = Math.Clamp(hide.stopTime / AIHide.StandStillBudget, 0f, 1f);
         }
         else if (p.aiSeek is { } seek)
         {
-            if (seek.motionType == MotionType.Move) flags |= PoseFlags.Moving;
-            if (seek.motionType == MotionType.Catch) flags |= PoseFlags.Swinging;
             if (seek.ai && stage.player != null && Sees(seek, stage.player)) flags |= PoseFlags.SeesUser;
             if (seek.ai && seek.isStopTarget) flags |= PoseFlags.Alarm;
         }

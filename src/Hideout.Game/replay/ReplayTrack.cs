@@ -1,7 +1,7 @@
 namespace Hideout.Game;
 
 /// <summary>One character's frozen poses in a replay, oldest first, with who it was.</summary>
-internal sealed record ReplayTrack(int Index, PlayerType Role, bool Computer, string Name, string ObjectName, float ViewRadius, float ViewAngle, PoseSample[] Poses, int Count)
+internal sealed record ReplayTrack(int Index, PlayerType Role, string Name, float ViewRadius, float ViewAngle, PoseSample[] Poses, int Count)
 {
     /// <summary>The pose at a time inside the clip, between the two samples around it.</summary>
     public PoseSample At(float time)

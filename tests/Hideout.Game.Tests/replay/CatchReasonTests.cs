@@ -11,14 +11,13 @@ public class CatchReasonTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    const int Seeker = 1;
     const int User = 0;
 
-    static ReplayMoment Seen(float t, float distance, bool moving) => new(t, MomentKind.Seen, Seeker, distance, moving, false, true, "User", 0f);
-    static ReplayMoment Alarm(float t) => new(t, MomentKind.Alarm, Seeker, 5f, false, true, true, "User", 0f);
+    static ReplayMoment Seen(float t, float distance, bool moving) => new(t, MomentKind.Seen, distance, moving, false, true, "User");
+    static ReplayMoment Alarm(float t) => new(t, MomentKind.Alarm, 5f, false, true, true, "User");
     static ReplayMoment Swing(float t, bool atUser, bool alarm = false, bool moving = false, string target = "User", float distance = 2f) =>
-        new(t, MomentKind.Swing, Seeker, distance, moving, alarm, atUser, target, atUser ? 0f : 1.2f);
-    static ReplayMoment Caught(float t) => new(t, MomentKind.Caught, User, 0f, false, false, true, "User", 0f);
+        new(t, MomentKind.Swing, distance, moving, alarm, atUser, target);
+    static ReplayMoment Caught(float t) => new(t, MomentKind.Caught, 0f, false, false, true, "User");
 
     public static TheoryData<string, ReplayMoment[], string> Cases => new()
     {
