@@ -1,5 +1,4 @@
 using Hideout.Engine;
-using Hideout.Game.Tests.Services;
 
 namespace Hideout.Game.Tests.Data;
 
