@@ -18,21 +18,13 @@ public sealed class InventoryFocusTests
         var frames = nav.Targets.Where(t => t.widget.name == "Frame").ToList();
         var last = frames.OrderBy(t => t.center.Y).First().widget;
         nav.Focus(frames.OrderByDescending(t => t.center.Y).First().widget);
-        for (var i = 0; i < 20 && !ReferenceEquals(nav.Focused, last); i++) Step(game, hand, -1f);
+        for (var i = 0; i < 20 && !ReferenceEquals(nav.Focused, last); i++) hand.Nudge(new Vector2(0f, -1f));
         Assert.Same(last, nav.Focused);
         var view = ((RectTransform)UiWorld.Ui.m_uiInventoryPopup!.scrollRect!.transform).canvasBounds;
         var cell = ((RectTransform)last.transform.parent!).canvasBounds;
         Assert.True(cell.y >= view.y - 0.5f && cell.yMax <= view.yMax + 0.5f, $"cell {cell} outside view {view}");
 
-        for (var i = 0; i < 20 && nav.Focused?.name is not ("TabCh" or "TabHammer"); i++) Step(game, hand, 1f);
+        for (var i = 0; i < 20 && nav.Focused?.name is not ("TabCh" or "TabHammer"); i++) hand.Nudge(new Vector2(0f, 1f));
         Assert.Contains(nav.Focused?.name, new[] { "TabCh", "TabHammer" });
-    }
-
-    static void Step(UiWorld game, OneHand hand, float up)
-    {
-        hand.Hold(new Vector2(0f, up));
-        game.Step();
-        hand.Hold(Vector2.Zero);
-        game.Step();
     }
 }

@@ -67,6 +67,15 @@ internal sealed class OneHand
         world.Step(GameWorld.Dt);
     }
 
+    /// <summary>The direction held for one frame and let go the next, as a single step of focus.</summary>
+    public void Nudge(Vector2 direction)
+    {
+        Hold(direction);
+        world.Step(GameWorld.Dt);
+        Hold(Vector2.Zero);
+        world.Step(GameWorld.Dt);
+    }
+
     /// <summary>The direction as the arrow keys a player would hold, or as the pad's stick.</summary>
     public void Hold(Vector2 direction)
     {

@@ -21,10 +21,7 @@ public sealed class TabRowFocusTests
             game.Step();
             var first = screen.Pages[p].Content.GetComponentsInChildren<Selectable>()[0];
             nav.Focus(first);
-            hand.Hold(new System.Numerics.Vector2(0f, 1f));
-            game.Step();
-            hand.Hold(System.Numerics.Vector2.Zero);
-            game.Step();
+            hand.Nudge(new System.Numerics.Vector2(0f, 1f));
             Assert.Equal("Tab " + screen.Pages[p].TitleKey, nav.Focused?.name);
         }
     }
