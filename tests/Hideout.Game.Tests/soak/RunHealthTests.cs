@@ -30,9 +30,13 @@ public sealed class RunHealthTests
         tally.Observe();
         health.AfterStage(world, tally);
 
-        if (expected is null) Assert.True(health.Failures == 0, string.Join(" | ", world.Log.RecentLines().Where(l => l.Contains("[error]"))));
+        if (expected is null) AssertSound(health, world);
         else Assert.True(health.Failures > 0 && world.LogHas(expected), $"{fault}: {string.Join(" | ", world.Log.RecentLines().TakeLast(5))}");
     }
+
+    /// <summary>No check failed; the message carries the error lines of the run.</summary>
+    static void AssertSound(RunHealth health, World world) =>
+        Assert.True(health.Failures == 0, string.Join(" | ", world.Log.RecentLines().Where(l => l.Contains("[error]"))));
 
     [Fact]
     public void A_resumed_save_with_upgrade_levels_checks_out()
@@ -48,7 +52,7 @@ public sealed class RunHealthTests
         health.AfterStage(world, tally);
 
         Assert.Equal(2, UserDataManager.instance!.SpeedLevel);
-        Assert.True(health.Failures == 0, string.Join(" | ", world.Log.RecentLines().Where(l => l.Contains("[error]"))));
+        AssertSound(health, world);
     }
 
     [Fact]
@@ -80,7 +84,7 @@ public sealed class RunHealthTests
         health.AfterStage(world, tally);
 
         Assert.Equal(2, UserDataManager.instance!.SpeedLevel);
-        Assert.True(health.Failures == 0, string.Join(" | ", world.Log.RecentLines().Where(l => l.Contains("[error]"))));
+        AssertSound(health, world);
         Directory.Delete(folder, recursive: true);
     }
 
