@@ -17,6 +17,7 @@ public sealed class AutoPlayer : IInputSource
     readonly World world;
     readonly IInputSource? devices;
     readonly AutoplayInput mode;
+    readonly Bindings bindings;
     readonly FocusTapper tapper;
     readonly Random random;
     readonly ReachableButtons buttons = new();
@@ -48,6 +49,7 @@ public sealed class AutoPlayer : IInputSource
         this.world = world;
         this.devices = devices;
         this.mode = mode;
+        bindings = Bindings.Of(world);
         tapper = new FocusTapper(mode);
         random = new Random(seed);
         answers = new PopupAnswers(random);
@@ -132,7 +134,6 @@ public sealed class AutoPlayer : IInputSource
     void Drive(InputState input, Vector2 stick, bool release)
     {
         const float lean = 0.38f;
-        var bindings = Bindings.Of(world);
         if (mode == AutoplayInput.Keys)
         {
             input.SetKey(bindings[InputAction.MoveRight].key, stick.X > lean);
