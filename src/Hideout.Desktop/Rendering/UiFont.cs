@@ -37,7 +37,8 @@ internal sealed unsafe class UiFont : IDisposable
         fixed (byte* data = pixels)
             texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha });
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        var outline = font with { Texture = texture };
+        var fill = font with { Texture = texture };
+        var outline = fill;
         if (radius > 0)
         {
             var recs = (Rectangle*)Raylib.MemAlloc((uint)(font.GlyphCount * sizeof(Rectangle)));
@@ -46,7 +47,7 @@ internal sealed unsafe class UiFont : IDisposable
         }
         return new UiFont
         {
-            Fill = font with { Texture = texture },
+            Fill = fill,
             Outline = outline,
             Texture = texture,
             White = new Rectangle(w * columns + 1, 1, WhiteSize - 2, WhiteSize - 2),
