@@ -16,7 +16,7 @@ public sealed partial class Bindings
         Load();
     }
 
-    public static Bindings Of(World world) => world.Services.GetOrAdd(() => new Bindings(world.Prefs));
+    public static Bindings Of(World world) => world.Services.GetOrAdd(world.Prefs, static prefs => new Bindings(prefs));
 
     /// <summary>Arrows beside WASD, Enter, Esc, the function keys; the pad's d-pad, A to swing, B back, Start pause.</summary>
     static readonly Binding[] DefaultSet =

@@ -16,4 +16,16 @@ public sealed class ServiceRegistry
         services[typeof(T)] = made;
         return made;
     }
+
+    /// <summary>
+    /// As <see cref="GetOrAdd{T}(Func{T})"/>, with what the service is made from passed in, so a static
+    /// lambda serves: a lambda that captures allocates on every call, and these lookups run every frame.
+    /// </summary>
+    public T GetOrAdd<T, TFrom>(TFrom from, Func<TFrom, T> create) where T : class
+    {
+        if (services.TryGetValue(typeof(T), out var s)) return (T)s;
+        var made = create(from);
+        services[typeof(T)] = made;
+        return made;
+    }
 }

@@ -24,7 +24,7 @@ public sealed class GameSettings
     public string Get(string name) => values.TryGetValue(name, out var value) ? value : "";
 
     /// <summary>The world's settings, read from the files on first use unless a test set its own.</summary>
-    public static GameSettings Of(World world) => world.Services.GetOrAdd(() => Load(world.App));
+    public static GameSettings Of(World world) => world.Services.GetOrAdd(world.App, static app => Load(app));
 
     public static GameSettings Load(IAppInfo app)
     {

@@ -12,7 +12,7 @@ public sealed class TextLanguage
     int pruneAt = PruneFloor;
     const int PruneFloor = 256;
 
-    public static TextLanguage Of(World world) => world.Services.GetOrAdd(() => new TextLanguage(world));
+    public static TextLanguage Of(World world) => world.Services.GetOrAdd(world, static w => new TextLanguage(w));
 
     TextLanguage(World world) => SettingsEvents.Of(world).Changed += setting =>
     {

@@ -31,7 +31,7 @@ public sealed partial class FocusNavigator
 
     FocusNavigator(World world) => this.world = world;
 
-    public static FocusNavigator Of(World world) => world.Services.GetOrAdd(() => new FocusNavigator(world));
+    public static FocusNavigator Of(World world) => world.Services.GetOrAdd(world, static w => new FocusNavigator(w));
 
     /// <summary>The focused widget, refreshed for this frame's screens.</summary>
     public Selectable? Focused

@@ -28,7 +28,7 @@ public sealed class AnalyticsServices
     internal Action? finishInit;
 
     /// <summary>The world's channels: a test's when it set them, else JSON lines under the data folder.</summary>
-    public static AnalyticsServices Of(World world) => world.Services.GetOrAdd(() => Of(new JsonLinesAnalytics(world.App.DataFolder, world.Log)));
+    public static AnalyticsServices Of(World world) => world.Services.GetOrAdd(world, static w => Of(new JsonLinesAnalytics(w.App.DataFolder, w.Log)));
 
     /// <summary>Routes all three channels and the check to one backend, such as a recording double.</summary>
     public static void Use<T>(World world, T backend) where T : IAppEventService, IGameEventService, IEngineAnalyticsService, IAnalyticsDependencyCheck =>
