@@ -50,7 +50,7 @@ public sealed class UIDailyPopup : Component
         UIFactory.Show(thisGoRow, true);
         if (gold != null) gold.text = "+" + paid.ToString(GameNumbers.Format);
         UIFactory.Show(goldRow, paid > 0);
-        howFoundLabel?.Localize(DailyArena.ReplayOf(result) == ReplayKind.Caught ? ReplayTexts.CaughtTitle : ReplayTexts.GotAwayTitle);
+        howFoundLabel?.Localize(ReplayTexts.Title(DailyArena.ReplayOf(result)));
         UIFactory.Show(howFound, !result.Cleared);
         UIFactory.Show(play, false);
         UIFactory.Show(again, true);

@@ -38,7 +38,7 @@ public sealed partial class ReplayScreen : Component
             return;
         }
         clip = recorded;
-        title!.Localize(kind == ReplayKind.Caught ? ReplayTexts.CaughtTitle : ReplayTexts.GotAwayTitle);
+        title!.Localize(ReplayTexts.Title(kind));
         reasonLine!.text = clip.reason;
         UIFactory.Show(gaugeRow, kind == ReplayKind.Caught);
         layer?.Destroy();

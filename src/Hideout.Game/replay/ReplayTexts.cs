@@ -9,6 +9,9 @@ internal static class ReplayTexts
     public const string You = "replay.you";
     public const string Gauge = "replay.gauge";
 
+    /// <summary>The question a replay of this kind answers, as its title and its buttons ask it.</summary>
+    public static string Title(ReplayKind kind) => kind == ReplayKind.Caught ? CaughtTitle : GotAwayTitle;
+
     // Made once: the caption asks for its key every frame the replay plays.
     static readonly string[] MomentKeys = Array.ConvertAll(Enum.GetValues<MomentKind>(), kind => "replay.moment." + kind);
 
