@@ -13,25 +13,25 @@ public sealed class DailyAutoplayTests
         var playStageBefore = -1;
         var stageAfter = -1;
         var playStageAfter = -1;
+        var wasDaily = DailyArena.Playing is not null;
+        var stageNo = StageManager.instance!.CurrentStageNo;
         for (var stage = 1; stage <= 5; stage++)
-        {
-            var target = run.Tally.StagesPlayed + 1;
-            for (var i = 0; i < 20_000 && run.Tally.StagesPlayed < target; i++)
+            run.PlayOneStage(() =>
             {
-                var wasDaily = DailyArena.Playing is not null;
-                var stageNo = StageManager.instance!.CurrentStageNo;
-                run.World.Step(SoakRun.Dt);
-                if (!wasDaily && DailyArena.Playing is not null && stageBefore < 0)
+                var daily = DailyArena.Playing is not null;
+                if (!wasDaily && daily && stageBefore < 0)
                 {
                     stageBefore = stageNo;
                     playStageBefore = UserDataManager.instance!.PlayStage;
                 }
-                if (!wasDaily || DailyArena.Playing is not null) continue;
-                stageAfter = StageManager.instance!.CurrentStageNo;
-                playStageAfter = UserDataManager.instance!.PlayStage;
-            }
-            Assert.True(run.Tally.StagesPlayed >= target, $"stage {target} never ended: {string.Join(" | ", run.World.Log.RecentLines().TakeLast(4))}");
-        }
+                if (wasDaily && !daily)
+                {
+                    stageAfter = StageManager.instance!.CurrentStageNo;
+                    playStageAfter = UserDataManager.instance!.PlayStage;
+                }
+                wasDaily = daily;
+                stageNo = StageManager.instance!.CurrentStageNo;
+            });
 
         var day = DailyArena.instance!.Records.Day(DailyArena.instance.Today);
         Assert.NotNull(day);

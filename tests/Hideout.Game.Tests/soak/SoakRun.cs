@@ -33,13 +33,17 @@ internal sealed class SoakRun : IDisposable
 
     public AutoPlayTally Tally => Bot.Tally;
 
-    /// <summary>Steps until one more stage has been played and the next one stands in its lobby.</summary>
-    public void PlayOneStage()
+    /// <summary>Steps until one more stage has been played and the next one stands in its lobby; <paramref name="eachFrame"/> looks at every frame on the way.</summary>
+    public void PlayOneStage(Action? eachFrame = null)
     {
         var target = Tally.StagesPlayed + 1;
         var frames = (int)(StageSecondsLimit / Dt);
-        for (var i = 0; i < frames && Tally.StagesPlayed < target; i++) World.Step(Dt);
-        Assert.True(Tally.StagesPlayed >= target, $"stage {target} did not finish within {StageSecondsLimit} s of play");
+        for (var i = 0; i < frames && Tally.StagesPlayed < target; i++)
+        {
+            World.Step(Dt);
+            eachFrame?.Invoke();
+        }
+        Assert.True(Tally.StagesPlayed >= target, $"stage {target} did not finish within {StageSecondsLimit} s of play: {string.Join(" | ", World.Log.RecentLines().TakeLast(4))}");
     }
 
     public void Dispose() => World.Dispose();

@@ -47,17 +47,12 @@ public sealed class SoakTests
         var keyBoxes = 0;
         var wasOpen = false;
         for (var stage = 1; stage <= 8; stage++)
-        {
-            var target = run.Tally.StagesPlayed + 1;
-            for (var i = 0; i < 20_000 && run.Tally.StagesPlayed < target; i++)
+            run.PlayOneStage(() =>
             {
-                run.World.Step(SoakRun.Dt);
                 var open = UIManager.instance!.UiKeyBoxOpenPopup is { gameObject.activeInHierarchy: true };
                 if (open && !wasOpen) keyBoxes++;
                 wasOpen = open;
-            }
-            Assert.True(run.Tally.StagesPlayed >= target, $"stage {target} never ended: {string.Join(" | ", run.World.Log.RecentLines().TakeLast(4))}");
-        }
+            });
         Assert.True(keyBoxes > 0, $"no key box came up: clears {run.Tally.Clears} fails {run.Tally.Fails}");
         Assert.False(run.World.LogHas("autoplay stood on one screen"));
     }
