@@ -68,7 +68,8 @@ public sealed partial class ReplayRecorder : ComponentSingleton<ReplayRecorder>
         if (p.playerType == PlayerType.Hide && p.aiHide is { } hide)
         {
             if (hide.motionType == MotionType.Idle) flags |= PoseFlags.Disguised;
-            if (!p.ai && AIHide.StandStillBudget > 0f) gauge = Math.Clamp(hide.stopTime / AIHide.StandStillBudget, 0f, 1f);
+            var budget = p.ai ? 0f : AIHide.StandStillBudget;
+            if (budget > 0f) gauge = Math.Clamp(hide.stopTime / budget, 0f, 1f);
         }
         else if (p.aiSeek is { } seek)
         {
