@@ -8,11 +8,11 @@ internal static class GameWorld
     public const string TestSaveKey = "t3st-KEY/for+fixtures_only#2024!";
     public const float Dt = 1f / 60f;
 
-    /// <summary>Builds the scene; the load chain runs in the first frame. With <paramref name="houseAds"/> the game's own ad network serves the ads.</summary>
-    public static World Create(PrefsStore? prefs = null, TestAppInfo? app = null, bool houseAds = false)
+    /// <summary>Builds the scene; the load chain runs in the first frame. With <paramref name="houseAds"/> the game's own ad network serves the ads; <paramref name="saveKey"/> replaces the fixture key.</summary>
+    public static World Create(PrefsStore? prefs = null, TestAppInfo? app = null, bool houseAds = false, string saveKey = TestSaveKey)
     {
         var world = new World(new WorldOptions { Seed = 1, Prefs = prefs ?? new MemoryPrefs(), App = app ?? new TestAppInfo() });
-        world.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = TestSaveKey }));
+        world.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = saveKey }));
         // Outside services are doubles, so no test writes files or waits on a network.
         if (!houseAds) world.Services.Set<IAdSdk>(new ScriptedAdSdk());
         AnalyticsServices.Use(world, new RecordingAnalytics());

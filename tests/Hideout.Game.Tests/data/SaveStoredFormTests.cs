@@ -123,9 +123,7 @@ public sealed class SaveStoredFormTests
     {
         var prefs = new MemoryPrefs();
         prefs.SetString(UserDataManager.GameDataKey, "kept as it is");
-        using var world = new World(new WorldOptions { Prefs = prefs, App = new TestAppInfo() });
-        world.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = "short" }));
-        MainScene.Build(world);
+        using var world = GameWorld.Create(prefs, saveKey: "short");
         world.Step(GameWorld.Dt);
 
         UserDataManager.instance!.AddGoldDrop(5);

@@ -91,9 +91,7 @@ public sealed class RunHealthTests
     [Fact]
     public void An_invalid_save_key_is_reported_once_at_load_and_the_checks_carry_on()
     {
-        using var world = new World(new WorldOptions { Seed = 1, App = new TestAppInfo() });
-        world.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = "short" }));
-        MainScene.Build(world);
+        using var world = GameWorld.Create(saveKey: "short");
         var health = new RunHealth(world);
         world.RunFor(3.5f);
         var tally = new AutoPlayTally();
