@@ -4,7 +4,7 @@ namespace Hideout.Engine;
 /// A world's log: single lines of a fixed text and a value, to the console and optionally a file.
 /// The last lines are kept in memory so tests and soak runs can read them.
 /// </summary>
-public sealed class Logger : IDisposable
+public sealed class Logger(TimeProvider wallClock) : IDisposable
 {
     const int KeptLines = 512;
     readonly Queue<string> recent = new();
@@ -45,7 +45,7 @@ public sealed class Logger : IDisposable
             if (level == LogLevel.Warning) WarningCount++;
             recent.Enqueue(line);
             if (recent.Count > KeptLines) recent.Dequeue();
-            file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {line}");
+            file?.WriteLine($"{wallClock.GetLocalNow():HH:mm:ss.fff} {line}");
         }
         if (toConsole)
         {

@@ -16,7 +16,8 @@ public sealed class World : IDisposable
     {
         options ??= new WorldOptions();
         Headless = options.Headless;
-        Log = new Logger { WriteToConsole = options.LogToConsole, ConsoleLevel = options.ConsoleLevel };
+        WallClock = options.WallClock;
+        Log = new Logger(WallClock) { WriteToConsole = options.LogToConsole, ConsoleLevel = options.ConsoleLevel };
         if (options.LogFile is not null) Log.OpenFile(options.LogFile);
         Clock = new Clock();
         Random = new RandomSource(options.Seed);
@@ -40,6 +41,8 @@ public sealed class World : IDisposable
     public bool Headless { get; }
     public int Seed { get; }
     public Logger Log { get; }
+    /// <summary>The date and time of day, as opposed to <see cref="Clock"/>, the game's own time.</summary>
+    public TimeProvider WallClock { get; }
     public Clock Clock { get; }
     public RandomSource Random { get; }
     public PrefsStore Prefs { get; }

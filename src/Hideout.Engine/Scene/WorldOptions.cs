@@ -13,4 +13,6 @@ public sealed class WorldOptions
     /// <summary>Log file path; none when null.</summary>
     public string? LogFile { get; init; }
     public bool Headless { get; init; } = true;
+    /// <summary>The calendar: every date and time of day the game reads comes from here.</summary>
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
 }

@@ -5,6 +5,7 @@ public sealed partial class AIHide
     const float ArrivedDistance = 2f;
     const float RoamRedrawDistance = 2f;
     const float FleeRedrawDistance = 8f;
+    const int FleeDrawsPerSubArea = 4;
 
     protected override void Update()
     {
@@ -128,7 +129,11 @@ public sealed partial class AIHide
                Vector3.Distance(stage.player.transform.position, transform.position) <= distance;
     }
 
-    /// <summary>Runs to a sub-area other than the last, well away from the user's seeker.</summary>
+    /// <summary>
+    /// Runs to a sub-area other than the last, well away from the user's seeker. A sub-area that lies
+    /// wholly near a seeker standing still yields no point, so after a few draws another is tried, and
+    /// once every sub-area has had its draws the hider runs to the farthest point it drew.
+    /// </summary>
     IEnumerator<Wait> RunawayRandomPos()
     {
         if (Game.isCPICamera) yield break;
@@ -140,14 +145,27 @@ public sealed partial class AIHide
         searchPointIndex = index;
 
         var point = CommonFunc.GetRandomPosition(searchPointIndex);
-        while (!stage.isEventStage && stage.player != null &&
-               Vector3.Distance(point, stage.player.transform.position) <= FleeRedrawDistance)
+        var (farthest, farthestArea) = (point, searchPointIndex);
+        var drawLimit = FleeDrawsPerSubArea * stage.m_stageBoderPoints.Count;
+        for (var draws = 1; UserWithin(stage, point, FleeRedrawDistance); draws++)
         {
+            if (draws >= drawLimit)
+            {
+                (point, searchPointIndex) = (farthest, farthestArea);
+                break;
+            }
             yield return Wait.NextFrame;
+            if (draws % FleeDrawsPerSubArea == 0) searchPointIndex = SubAreaDraw.Next(stage, searchPointIndex, false);
             point = CommonFunc.GetRandomPosition(searchPointIndex);
+            if (stage.player != null && UserDistance(stage, point) > UserDistance(stage, farthest)) (farthest, farthestArea) = (point, searchPointIndex);
         }
         WalkTo(point);
     }
+
+    static bool UserWithin(Stage stage, Vector3 point, float distance) =>
+        !stage.isEventStage && stage.player != null && UserDistance(stage, point) <= distance;
+
+    static float UserDistance(Stage stage, Vector3 point) => Vector3.Distance(point, stage.player!.transform.position);
 
     void WalkTo(Vector3 point)
     {

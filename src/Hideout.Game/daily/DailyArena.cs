@@ -7,15 +7,13 @@ namespace Hideout.Game;
 /// </summary>
 public sealed partial class DailyArena : ComponentSingleton<DailyArena>
 {
-    /// <summary>The wall clock the day is read from; tests set their own.</summary>
-    internal Func<DateTime> utcNow = static () => DateTime.UtcNow;
     internal UIDailyPopup? popup;
 
     DailyRecords? records;
     DailyPlan? plan;
 
     /// <summary>Today's date in UTC.</summary>
-    public DateOnly Today => DailyDays.Utc(utcNow());
+    public DateOnly Today => DailyDays.Utc(world.WallClock.GetUtcNow().UtcDateTime);
 
     /// <summary>The daily results, read from the save the first time they are needed.</summary>
     public DailyRecords Records => records ??= DailyRecords.Load(UserDataManager.instance!);

@@ -12,7 +12,7 @@ public class LogTests
     [InlineData("AiHammerSwingProb true !!!", null, "[info] AiHammerSwingProb true !!!")]
     public void A_line_reads_its_text_as_written_with_one_separator_before_the_value(string text, object? value, string line)
     {
-        using var log = new Logger();
+        using var log = new Logger(TimeProvider.System);
         log.Write(LogLevel.Info, text, value);
         Assert.Equal(line, log.RecentLines().Single());
     }
@@ -27,7 +27,7 @@ public class LogTests
         Console.SetError(console);
         try
         {
-            using (var log = new Logger { WriteToConsole = true, ConsoleLevel = LogLevel.Warning })
+            using (var log = new Logger(TimeProvider.System) { WriteToConsole = true, ConsoleLevel = LogLevel.Warning })
             {
                 log.OpenFile(path);
                 log.Announce("quiet test started", "version 1");

@@ -31,24 +31,37 @@ public class HiderRoamTests
         Assert.InRange(hider.target!.position.X, 9.5f, 10.5f);
     }
 
-    [Fact]
-    public void A_flee_point_within_eight_units_of_the_user_is_drawn_again_on_later_frames()
+    public static TheoryData<string, Vector3, Vector3, int> FleeAreas => new()
+    {
+        // The hider stands in area 0; the only other area lies wholly within eight units of the user.
+        { "a far area is left", new(-18f, 0f, -18f), new(-10f, 0f, -10f), 0 },
+        // Both areas lie within eight units of the user: the hider still runs, to the farthest point it drew.
+        { "every area is near", new(5f, 0f, 5f), new(7f, 0f, 7f), -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FleeAreas))]
+    public void A_flight_from_a_user_who_stands_still_by_the_drawn_area_redraws_on_later_frames_and_then_runs(string name, Vector3 otherMin, Vector3 otherMax, int runsTo)
     {
         using var scene = AiScene.Create(PlayerType.Seek);
         var user = scene.Add(PlayerType.Seek, new Vector3(10f, 0f, 10f), heading: 180f);
         var hider = scene.Add(PlayerType.Hide, new Vector3(-14f, 0f, -14f)).aiHide!;
-        Areas(scene.Stage, (new(-18f, 0f, -18f), new(-10f, 0f, -10f)), (new(9f, 0f, 9f), new(11f, 0f, 11f)));
+        Areas(scene.Stage, (otherMin, otherMax), (new(9f, 0f, 9f), new(11f, 0f, 11f)));
         scene.Play(hidersHold: true);
         hider.searchPointIndex = 0;
 
         hider.StartFlee();
-        scene.Step(30);
-        Assert.Equal(MotionType.Idle, hider.motionType);
-
-        user.transform.position = new Vector3(-15f, 0f, 15f);
         scene.Step(2);
-        Assert.Equal(MotionType.Move, hider.motionType);
+        Assert.True(hider.motionType == MotionType.Idle, $"{name}: a point near the user was taken");
         Assert.Equal(1, hider.searchPointIndex);
+
+        for (var f = 0; f < 30 && hider.motionType != MotionType.Move; f++) scene.Step();
+        Assert.True(hider.motionType == MotionType.Move, $"{name}: the hider never ran while the user stood still");
+        if (runsTo >= 0)
+        {
+            Assert.Equal(runsTo, hider.searchPointIndex);
+            Assert.True(Vector3.Distance(hider.target!.position, user.transform.position) > 8f, name);
+        }
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public sealed class DailyFlowTests
     {
         var game = UiWorld.Lobby();
         var day = FirstDayOf(role);
-        Arena.utcNow = () => day;
+        game.World.Fake().SetUtcNow(day);
         return game;
     }
 
@@ -72,7 +72,7 @@ public sealed class DailyFlowTests
         selection.Close_OnClick();
 
         var day = FirstDayOf(PlayerType.Hide);
-        Arena.utcNow = () => day;
+        world.Fake().SetUtcNow(day);
         Arena.Open_OnClick();
         world.RunFor(2.5f);
         Card.play!.Press();

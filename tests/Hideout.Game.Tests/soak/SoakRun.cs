@@ -16,11 +16,11 @@ internal sealed class SoakRun : IDisposable
     public readonly AutoPlayer Bot;
     public readonly MemoryPrefs Prefs = new();
 
-    /// <summary>A run on the fixture key; <paramref name="settings"/> adds build settings (the house-ad switches), <paramref name="gameData"/> a stored "GameData" record to resume.</summary>
-    public SoakRun(int seed, IReadOnlyDictionary<string, string>? settings = null, string? gameData = null)
+    /// <summary>A run on the fixture key; <paramref name="settings"/> adds build settings (the house-ad switches), <paramref name="gameData"/> a stored "GameData" record to resume, <paramref name="day"/> the date it is played on.</summary>
+    public SoakRun(int seed, IReadOnlyDictionary<string, string>? settings = null, string? gameData = null, DateOnly? day = null)
     {
         if (gameData is not null) Prefs.SetString(UserDataManager.GameDataKey, AES256Cipher.AES_encrypt(gameData, GameWorld.TestSaveKey));
-        World = new World(new WorldOptions { Seed = seed, Prefs = Prefs, App = new TestAppInfo(), Headless = true });
+        World = new World(new WorldOptions { WallClock = TestClock.Create(day), Seed = seed, Prefs = Prefs, App = new TestAppInfo(), Headless = true });
         var values = new Dictionary<string, string>(settings ?? new Dictionary<string, string>()) { [GameSettings.SaveKeyName] = GameWorld.TestSaveKey };
         World.Services.Set(new GameSettings(values));
         AnalyticsServices.Use(World, new RecordingAnalytics());

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hideout.Game.Tests.Soak;
 
 /// <summary>
@@ -14,15 +16,25 @@ public sealed class SoakTests
     const int ObjectSlack = 5;
 
     [Fact]
-    public void Thirty_autoplayed_stages_leave_the_save_the_routines_and_the_scene_sound()
+    public void Thirty_autoplayed_stages_leave_the_save_the_routines_and_the_scene_sound() => PlayAndCheck(TestClock.Day);
+
+    // The daily arena draws its stage, role and roster from the date, so each day plays a different
+    // run; these days once showed a hider frozen in its run or objects piling up over the stages.
+    public static TheoryData<string> Days => new() { "2020-02-29", "2023-10-29", "2026-12-31", "2027-01-04", "2027-01-11", "2033-05-18", "2040-06-15" };
+
+    [Theory]
+    [MemberData(nameof(Days))]
+    public void Autoplayed_stages_play_as_soundly_on_other_days(string day) => PlayAndCheck(DateOnly.Parse(day, CultureInfo.InvariantCulture));
+
+    static void PlayAndCheck(DateOnly day)
     {
-        using var run = new SoakRun(seed: 7);
+        using var run = new SoakRun(seed: 7, day: day);
         var health = run.Bot.Health;
         for (var stage = 1; stage <= Stages; stage++)
         {
             var previous = run.Tally.Current;
             run.PlayOneStage();
-            var context = $"after stage {stage}";
+            var context = $"{day:yyyy-MM-dd}, after stage {stage}";
 
             Assert.True(run.World.Log.ErrorCount == 0, $"{context}: {string.Join(" | ", run.World.Log.RecentLines().Where(l => l.Contains("[error]")))}");
             Assert.True(previous == null, $"{context}: the played stage was not destroyed");
@@ -32,7 +44,7 @@ public sealed class SoakTests
         var middle = health.OutlivingObjects.Skip(WarmUpStages).Take(Stages - 2 * WarmUpStages).ToList();
         var last = health.OutlivingObjects.TakeLast(WarmUpStages).ToList();
         // Medians, so a burst of pooled effects caught at the moment does not count as growth.
-        Assert.True(Median(last) <= Median(middle) + ObjectSlack, $"objects outliving a stage grew from {Median(middle)} to {Median(last)} over the last {WarmUpStages} stages");
+        Assert.True(Median(last) <= Median(middle) + ObjectSlack, $"{day:yyyy-MM-dd}: objects outliving a stage grew from {Median(middle)} to {Median(last)} over the last {WarmUpStages} stages");
         Assert.True(run.Tally.Clears > 0, "no stage was ever cleared");
         Assert.True(run.Tally.HideRoles > 0 && run.Tally.SeekRoles > 0, $"roles hide {run.Tally.HideRoles} seek {run.Tally.SeekRoles}");
     }
