@@ -119,7 +119,7 @@ public sealed partial class UIManager
     {
         if (!isClickClearUI) return;
         var from = m_clearRewadGoldBtn != null ? ((RectTransform)m_clearRewadGoldBtn.transform).canvasCenter : Vector2.Zero;
-        AdMediationManager.instance!.ShowRewardAd(AdsType.RvClearAddGold, result =>
+        RequestVideo(AdsType.RvClearAddGold, m_clear, result =>
         {
             if (result == 1) AddRewardGold(new Vector3(from, 0f), true);
             UIFactory.Show(m_clearRewadGoldBtn, false);
@@ -128,7 +128,7 @@ public sealed partial class UIManager
 
     public void ClearNext_OnClick()
     {
-        if (!isClickClearUI) return;
+        if (!isClickClearUI || !stageVideo.Withdraw()) return;
         UserDataManager.instance!.SaveStage();
         ResetClock();
         UIFactory.Show(m_clear, false);
@@ -149,7 +149,7 @@ public sealed partial class UIManager
     public void Replay_OnClick()
     {
         var clearShowing = m_clear != null && m_clear.activeSelf;
-        if (clearShowing && !isClickClearUI) return;
+        if ((clearShowing && !isClickClearUI) || !stageVideo.Withdraw()) return;
         if (reviveCountdown is { IsRunning: true })
         {
             SoundManager.instance!.ReleaseSound(SoundType.HideReviveUI);
