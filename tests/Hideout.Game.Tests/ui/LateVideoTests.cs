@@ -43,6 +43,7 @@ public sealed class LateVideoTests
                 Assert.True(Ui.m_choiceSeeHide!.activeSelf);
                 Assert.False(now.StagePlay);
                 Assert.Equal(gold, User.Gold);
+                Assert.True(Ui.m_clearRewadGoldBtn!.activeSelf);
                 break;
             case Leave.MoreTimeThenReplay:
                 Assert.Same(asked, now);
