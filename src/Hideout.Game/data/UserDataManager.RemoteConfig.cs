@@ -9,7 +9,7 @@ public sealed partial class UserDataManager
     public const string MinInterstitialLevelKey = "minInterstitialLevel";
     const double DefaultInterstitialSeconds = 30.0;
     const long DefaultMinInterstitialLevel = 1L;
-    /// <summary>A pacing time beyond a day is no pacing a server means; it would also lose its float precision.</summary>
+    /// <summary>The longest pacing time, a day: what a server means by "almost never", still counted down in a float.</summary>
     const double MaxInterstitialSeconds = 24 * 3600;
 
     /// <summary>The completion callback of the running fetch; gets the last fetch status.</summary>
@@ -84,11 +84,20 @@ public sealed partial class UserDataManager
         AdMediationManager.instance!.SetAdsValue(minInterstitialLevel, (float)showInterstitialTime, (float)normalInterstitialRefreshTime);
     }
 
-    /// <summary>A pacing time from 0 to a day; anything else (negative, too large, not finite) keeps the in-app default with one warning.</summary>
+    /// <summary>
+    /// A pacing time from 0 to a day. Above a day the server means "almost never", so it takes the day; a negative
+    /// or non-finite value means nothing and keeps the in-app default. Each correction logs one warning.
+    /// </summary>
     internal static double Seconds(IRemoteConfigService service, string key)
     {
         var value = service.GetDouble(key);
-        return value is >= 0 and <= MaxInterstitialSeconds ? value : OutOfRange(key, value, DefaultInterstitialSeconds);
+        if (value is >= 0 and <= MaxInterstitialSeconds) return value;
+        if (value > MaxInterstitialSeconds && double.IsFinite(value))
+        {
+            Log.Warn("remote config pacing above a day, cap taken", Invariant($"{key} {value}"));
+            return MaxInterstitialSeconds;
+        }
+        return OutOfRange(key, value, DefaultInterstitialSeconds);
     }
 
     /// <summary>A stage level from 0 up to the 32-bit limit; anything else keeps the in-app default with one warning.</summary>

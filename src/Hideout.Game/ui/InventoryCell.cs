@@ -18,8 +18,6 @@ public abstract class InventoryCell : Component
     internal GameObject? noti;
     internal UIInventoryPopup? popup;
 
-    bool isAdsClick;
-
     public abstract ItemType Kind { get; }
     public abstract int Id { get; }
     public InventoryCellState State => InventoryCellState.Of(ItemGetType, OnOwnedList(), OnMaxStepList());
@@ -128,11 +126,9 @@ public abstract class InventoryCell : Component
             if (Kind == ItemType.Hammer) RefreshTab();
             return;
         }
-        if (isAdsClick) return;
-        isAdsClick = true;
-        AdMediationManager.instance!.ShowRewardAd(VideoPlacement, result =>
+        // The request is bound to this cell: closing the popup or changing tab withdraws it.
+        popup?.Video.Request(VideoPlacement, Id, gameObject, result =>
         {
-            isAdsClick = false;
             if (result == 1) Grant();
         });
     }

@@ -18,8 +18,11 @@ public sealed partial class UIChoiceSeeHide : Component
     internal GameObject? effect_SpeedUp;
     internal GameObject? effect_TimeUp;
     internal bool isClick;
+    readonly VideoOffer video = new();
 
     public bool IsClick => isClick;
+    /// <summary>The upgrade videos, bound to the lobby: leaving it withdraws one still loading.</summary>
+    internal VideoOffer Video => video;
 
     /// <summary>The widgets of one upgrade, so speed and seek time share one code path.</summary>
     readonly record struct Row(UpgradeType type, GameObject? gold, GameObject? ads, GameObject? max, Text? level, Text? price,
@@ -69,44 +72,43 @@ public sealed partial class UIChoiceSeeHide : Component
     public void TimeUpgrade_OnClick() => Upgrade(SeekTime);
 
     /// <summary>
-    /// <see cref="isClick"/> guards a purchase in flight. A click that buys nothing (short of gold, a video
-    /// not granted, the max button) lays the panel out again, which frees both cards at once.
+    /// <see cref="isClick"/> guards a gold purchase; a video purchase waits on <see cref="Video"/>, so a tap on the
+    /// other card withdraws a video still loading. A click that buys nothing (short of gold, a video not granted)
+    /// lays the panel out again.
     /// </summary>
     void Upgrade(Row row)
     {
         if (isClick || row.max is { activeSelf: true }) return;
-        isClick = true;
-        var user = UserDataManager.instance!;
-        if (row.gold != null && row.gold.activeSelf)
-        {
-            var next = TableManager.instance!.GetNextUpgradeInfo(row.type);
-            if (next == null || user.Gold < next.price)
-            {
-                UIManager.instance!.SetErrorPopup(ErrorType.Gold);
-                SetUpgradeInfo();
-                return;
-            }
-            user.UseGold(next.price);
-            user.SaveUpgrade(row.type);
-            StartCoroutine(UpgradeEffect(row.effect));
-            var level = row.type == UpgradeType.Speed ? user.SpeedLevel : user.TimeLevel;
-            Analytics.LogEvent(row.eventName, new Dictionary<string, object> { ["Level"] = level });
-            SetUpgradeInfo();
-        }
+        if (row.gold != null && row.gold.activeSelf) BuyWithGold(row);
         else if (row.ads != null && row.ads.activeSelf)
-        {
-            AdMediationManager.instance!.ShowRewardAd(row.adsType, result =>
+            video.Request(row.adsType, (int)row.type, gameObject, result =>
             {
-                if (result != 1)
+                if (result == 1)
                 {
-                    SetUpgradeInfo();
-                    return;
+                    UserDataManager.instance!.SaveUpgrade(row.type);
+                    StartCoroutine(UpgradeEffect(row.effect));
                 }
-                UserDataManager.instance!.SaveUpgrade(row.type);
-                StartCoroutine(UpgradeEffect(row.effect));
                 SetUpgradeInfo();
             });
+    }
+
+    void BuyWithGold(Row row)
+    {
+        isClick = true;
+        var user = UserDataManager.instance!;
+        var next = TableManager.instance!.GetNextUpgradeInfo(row.type);
+        if (next == null || user.Gold < next.price)
+        {
+            UIManager.instance!.SetErrorPopup(ErrorType.Gold);
+            SetUpgradeInfo();
+            return;
         }
+        user.UseGold(next.price);
+        user.SaveUpgrade(row.type);
+        StartCoroutine(UpgradeEffect(row.effect));
+        var level = row.type == UpgradeType.Speed ? user.SpeedLevel : user.TimeLevel;
+        Analytics.LogEvent(row.eventName, new Dictionary<string, object> { ["Level"] = level });
+        SetUpgradeInfo();
     }
 
     IEnumerator<Wait> UpgradeEffect(GameObject? flash)

@@ -32,7 +32,7 @@ public sealed partial class UIClearRewardInfo
     {
         if (rewardInfo == null) return;
         var prize = rewardInfo;
-        video.Request(AdsType.RvClearRewardGet, 0, result =>
+        video.Request(AdsType.RvClearRewardGet, 0, gameObject, result =>
         {
             if (result == 1) Grant(prize);
             Close();

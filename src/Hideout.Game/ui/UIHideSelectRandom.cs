@@ -164,7 +164,7 @@ public sealed class UIHideSelectRandom : Component
     void ChooseForVideo(int drawn)
     {
         if (drawn >= adsHideIndex.Count) return;
-        video.Request(AdsType.RvHideSelect, drawn, result =>
+        video.Request(AdsType.RvHideSelect, drawn, gameObject, result =>
         {
             if (result == 1) Choose(adsHideIndex[drawn], StageManager.instance!.StopMaxTimeAds);
         });

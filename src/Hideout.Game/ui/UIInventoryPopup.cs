@@ -21,10 +21,13 @@ public sealed class UIInventoryPopup : Component
     internal Color tabDisabledColor = Color.white;
     internal int columns = 3;
     internal Vector2 cellGap = new(280f, 350f);
+    readonly VideoOffer video = new();
 
     public ItemType OpenType => itemType;
     public IReadOnlyList<Item_Character> Characters => item_Characters;
     public IReadOnlyList<Item_Hammer> Hammers => item_Hammers;
+    /// <summary>The cells' video purchases, one at a time.</summary>
+    internal VideoOffer Video => video;
 
     public void Open(ItemType _type)
     {
@@ -64,7 +67,10 @@ public sealed class UIInventoryPopup : Component
         if (itemType != ItemType.Hammer) Open(ItemType.Hammer);
     }
 
-    public void Close_OnClick() => gameObject.SetActive(false);
+    public void Close_OnClick()
+    {
+        if (video.Withdraw()) gameObject.SetActive(false);
+    }
 
     public void RefeshCh()
     {

@@ -140,7 +140,7 @@ public sealed class UIKeyBoxOpenPopup : Component
     public void AddKeyAds_OnClick()
     {
         if (isShowAds) return;
-        video.Request(AdsType.RvBoxOpen, 0, result =>
+        video.Request(AdsType.RvBoxOpen, 0, gameObject, result =>
         {
             if (result != 1) return;
             openKeyCount = 3;

@@ -4,7 +4,6 @@ public sealed partial class UIManager
 {
     public void StageFailSeek()
     {
-        isFailExtraTimeClick = false;
         ResetJoystick(false);
         HideLastOneNotices();
         if (DailyArena.Playing is not null)
@@ -18,17 +17,13 @@ public sealed partial class UIManager
 
     public void FailExtraTime_OnClick()
     {
-        if (isFailExtraTimeClick) return;
-        isFailExtraTimeClick = true;
-        AdMediationManager.instance!.ShowRewardAd(AdsType.RvExtraTimePopup, result =>
+        var stage = StageManager.instance!.CurrentStage;
+        RequestVideo(AdsType.RvExtraTimePopup, m_failSeek, result =>
         {
             Log.Info("FailExtraTime_OnClick result : ", result);
-            if (result == 1)
-            {
-                UIFactory.Show(m_failSeek, false);
-                StageManager.instance!.CurrentStage?.SetExtraTimePopup();
-            }
-            isFailExtraTimeClick = false;
+            if (result != 1) return;
+            UIFactory.Show(m_failSeek, false);
+            stage?.SetExtraTimePopup();
         });
     }
 
@@ -109,7 +104,7 @@ public sealed partial class UIManager
         sounds.ReleaseSound(SoundType.HideReviveUI);
         sounds.ReleaseSound(SoundType.HideObject);
         isHideRevive = true;
-        AdMediationManager.instance!.ShowRewardAd(AdsType.RvHideRevive, result =>
+        RequestVideo(AdsType.RvHideRevive, m_failHide, result =>
         {
             Log.Info("HideRevive_OnClick ShowRewardAd result : ", result);
             if (stage == null || stage.IsStagePlayEnd) return;

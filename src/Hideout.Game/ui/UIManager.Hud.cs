@@ -120,7 +120,7 @@ public sealed partial class UIManager
         if (isAddExtraTime) return;
         isAddExtraTime = true;
         UIFactory.Show(m_extraTime, false);
-        AdMediationManager.instance!.ShowRewardAd(AdsType.RvExtraTime, result =>
+        RequestVideo(AdsType.RvExtraTime, m_playTime, result =>
         {
             Log.Info("RvExtraTime result : ", result);
             if (result == 1) TimeManager.instance!.SetExtraTime();

@@ -74,7 +74,7 @@ public sealed partial class UIManager
     /// <summary>The lobby's start area: the game picks the role (see <see cref="RoleDecision"/>).</summary>
     public void TapToStart_OnClikc()
     {
-        HideLobby();
+        if (!LeaveLobby()) return;
         var gm = GameManager.instance!;
         var stages = StageManager.instance!;
         switch (RoleDecision.Decide(gm.IsDebugMode, gm.PlayerType, stages.StagePlayCount, SeekerDirect(), static () => Rand.Int(1, 7)))
@@ -99,7 +99,7 @@ public sealed partial class UIManager
 
     public void Hide_OnClick()
     {
-        HideLobby();
+        if (!LeaveLobby()) return;
         if (m_uiHideSelectRandom == null) return;
         UIFactory.PopIn(m_uiHideSelectRandom.gameObject);
         m_uiHideSelectRandom.Init();
@@ -107,7 +107,7 @@ public sealed partial class UIManager
 
     public void Seek_OnClick()
     {
-        HideLobby();
+        if (!LeaveLobby()) return;
         if (SeekerDirect()) StageManager.instance!.CurrentStage?.StageStart(PlayerType.Seek);
         else m_uiSeekerRVPopup?.Open();
     }

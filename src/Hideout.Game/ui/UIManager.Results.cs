@@ -60,7 +60,8 @@ public sealed partial class UIManager
         UIFactory.PopIn(m_clear);
         PlayBanner(isPerfectClear ? m_clearPerfect : m_clearVictory);
         PlayWinSounds();
-        StartCoroutine(ClearGold());
+        var gm = GameManager.instance!;
+        StartCoroutine(ClearGold(gm.ClearGoldValue, isPerfectClear ? gm.PerfectClearGoldValue : null));
 
         if (UserDataManager.instance!.GetRewardIndex() != 0) StartCoroutine(ShowClearReward());
         else
@@ -78,15 +79,18 @@ public sealed partial class UIManager
         sounds.ReleaseSound(SoundType.HideObject);
     }
 
-    IEnumerator<Wait> ClearGold()
+    /// <summary>
+    /// The amounts are fixed when the screen opens: a quick NEXT resets the stage's flags and gold for the next
+    /// stage before the coins land, and must not take the perfect bonus with it.
+    /// </summary>
+    IEnumerator<Wait> ClearGold(int clearGold, int? perfectGold)
     {
-        var gm = GameManager.instance!;
         yield return Wait.Seconds(0.2f);
-        uiTextManager?.AddGold(gm.ClearGoldValue);
-        if (isPerfectClear)
+        uiTextManager?.AddGold(clearGold);
+        if (perfectGold is { } bonus)
         {
             yield return Wait.Seconds(0.2f);
-            uiTextManager?.AddGold(gm.PerfectClearGoldValue);
+            uiTextManager?.AddGold(bonus);
         }
         yield return Wait.Seconds(5f);
         // An offered prize holds the buttons until the user has chosen; the panel frees them then.
@@ -119,7 +123,7 @@ public sealed partial class UIManager
     {
         if (!isClickClearUI) return;
         var from = m_clearRewadGoldBtn != null ? ((RectTransform)m_clearRewadGoldBtn.transform).canvasCenter : Vector2.Zero;
-        AdMediationManager.instance!.ShowRewardAd(AdsType.RvClearAddGold, result =>
+        RequestVideo(AdsType.RvClearAddGold, m_clear, result =>
         {
             if (result == 1) AddRewardGold(new Vector3(from, 0f), true);
             UIFactory.Show(m_clearRewadGoldBtn, false);
@@ -128,7 +132,7 @@ public sealed partial class UIManager
 
     public void ClearNext_OnClick()
     {
-        if (!isClickClearUI) return;
+        if (!isClickClearUI || !stageVideo.Withdraw()) return;
         UserDataManager.instance!.SaveStage();
         ResetClock();
         UIFactory.Show(m_clear, false);
@@ -149,7 +153,7 @@ public sealed partial class UIManager
     public void Replay_OnClick()
     {
         var clearShowing = m_clear != null && m_clear.activeSelf;
-        if (clearShowing && !isClickClearUI) return;
+        if ((clearShowing && !isClickClearUI) || !stageVideo.Withdraw()) return;
         if (reviveCountdown is { IsRunning: true })
         {
             SoundManager.instance!.ReleaseSound(SoundType.HideReviveUI);

@@ -69,7 +69,6 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
     internal bool isClearGetGold;
     internal bool isClickClearUI = true;
     internal bool isHideRevive;
-    internal bool isFailExtraTimeClick;
     internal bool isUIOn = true;
     internal Routine? reviveCountdown;
     internal bool isRemainPlayTime10_A;

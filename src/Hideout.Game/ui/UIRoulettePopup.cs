@@ -24,7 +24,7 @@ public sealed partial class UIRoulettePopup : Component
     internal bool isRotate;
     internal int prevCompleteIndex = -1;
 
-    bool isAdsClick;
+    readonly VideoOffer video = new();
 
     public int CompleteIndex => completeIndex;
     public int PrevCompleteIndex => prevCompleteIndex;
@@ -38,7 +38,7 @@ public sealed partial class UIRoulettePopup : Component
         completeIndex = 1;
         prevCompleteIndex = -1;
         isRotate = false;
-        isAdsClick = false;
+        video.Withdraw();
         if (rotateBoard != null) rotateBoard.transform.localRotation = Quaternion.Identity;
         UIFactory.Show(btn_Ads, false);
         UIFactory.Show(btn_Next, false);
@@ -123,30 +123,29 @@ public sealed partial class UIRoulettePopup : Component
         if (extra > 0) UIManager.instance!.uiTextManager?.AddGold(extra);
     }
 
+    /// <summary>NEXT stays while the video loads, however long its retries take; only the spin it pays for hides it.</summary>
     public void StartRotate_OnClick()
     {
-        if (isRotate || isAdsClick) return;
+        if (isRotate) return;
         isRotate = true;
-        isAdsClick = true;
-        UIFactory.Show(btn_Next, false);
-        SetGoldText(EventGold);
-        AdMediationManager.instance!.ShowRewardAd(AdsType.RvRoulette, result =>
+        video.Request(AdsType.RvRoulette, 0, gameObject, result =>
         {
-            isAdsClick = false;
-            if (result == 1)
+            if (result != 1)
             {
-                UIFactory.Show(btn_Ads, false);
-                if (rotateBoard != null) rotateBoard.transform.localRotation = Quaternion.Identity;
-                StartCoroutine(StartPick());
+                isRotate = false;
                 return;
             }
-            isRotate = false;
-            UIFactory.Show(btn_Next, true);
+            UIFactory.Show(btn_Ads, false);
+            UIFactory.Show(btn_Next, false);
+            SetGoldText(EventGold);
+            if (rotateBoard != null) rotateBoard.transform.localRotation = Quaternion.Identity;
+            StartCoroutine(StartPick());
         });
     }
 
     public void Next_OnClick()
     {
+        if (!video.Withdraw()) return;
         StageManager.instance!.NextStage();
         gameObject.SetActive(false);
     }

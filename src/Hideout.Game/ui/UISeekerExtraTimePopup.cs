@@ -6,13 +6,13 @@ public sealed class UISeekerExtraTimePopup : Component
     internal GameObject? failNoti;
     internal GameObject? perfectNoti;
     internal Text? text_Count;
-    internal bool isExtraTimeClick;
     internal bool isStageFail;
+    readonly VideoOffer video = new();
 
     public void SetInfo(bool isFail, int playerCount, int catchCount)
     {
         isStageFail = isFail;
-        isExtraTimeClick = false;
+        video.Withdraw();
         UIFactory.Show(failNoti, isFail);
         UIFactory.Show(perfectNoti, !isFail);
         if (text_Count != null) text_Count.text = string.Format(GameNumbers.Format, "{0}/{1}", playerCount - catchCount, playerCount);
@@ -20,11 +20,8 @@ public sealed class UISeekerExtraTimePopup : Component
 
     public void ExtraTime_OnClick()
     {
-        if (isExtraTimeClick) return;
-        isExtraTimeClick = true;
-        AdMediationManager.instance!.ShowRewardAd(AdsType.RvExtraTimePopup, result =>
+        video.Request(AdsType.RvExtraTimePopup, 0, gameObject, result =>
         {
-            isExtraTimeClick = false;
             if (result != 1) return;
             StageManager.instance!.CurrentStage?.SetExtraTimePopup();
             gameObject.SetActive(false);
@@ -33,6 +30,7 @@ public sealed class UISeekerExtraTimePopup : Component
 
     public void NoThanks_OnClick()
     {
+        if (!video.Withdraw()) return;
         var stage = StageManager.instance!.CurrentStage;
         if (isStageFail) stage?.StageFail();
         else stage?.StageClear();

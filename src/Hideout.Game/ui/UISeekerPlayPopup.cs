@@ -28,7 +28,7 @@ public sealed class UISeekerPlayPopup : Component
 
     public void SeekerPlayAds_OnClick()
     {
-        video.Request(AdsType.RvPlaySeeker, 0, result =>
+        video.Request(AdsType.RvPlaySeeker, 0, gameObject, result =>
         {
             if (result != 1) return;
             UIManager.instance!.UiSeekerRVPopup?.Open();

@@ -51,7 +51,7 @@ public sealed class UISeekerRVPopup : Component
     public void SpeedUpAds_OnClick() => Request(AdsType.RvSeekerHammerUpSelect, GrantSpeedUp);
 
     /// <summary>Only a granted video gives the bonus.</summary>
-    void Request(AdsType adsType, Action grant) => video.Request(adsType, (int)adsType, result =>
+    void Request(AdsType adsType, Action grant) => video.Request(adsType, (int)adsType, gameObject, result =>
     {
         if (result == 1) grant();
     });

@@ -61,12 +61,16 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
-    [InlineData(1e39, 30.0, 1L)]
-    [InlineData(-5.0, -1.0, -2L)]
-    [InlineData(double.PositiveInfinity, double.NaN, 5_000_000_000L)]
-    [InlineData(45.5, 30.0, -2147483649L)] // a fuzz finding: narrowed to the lowest level before
-    [InlineData(45.5, 30.0, -14L)]
-    public void Values_beyond_their_range_keep_the_defaults_with_a_warning_each(double show, double normal, long level)
+    [InlineData(1e39, 30.0, 1L, 86400f, 30f, 1, 1, 0)]               // an operator's "almost never" takes the cap
+    [InlineData(86400.0, 86400.5, 3L, 86400f, 86400f, 3, 1, 0)]      // the cap itself stands; just above it is capped
+    [InlineData(0.0, 1e6, 0L, 0f, 86400f, 0, 1, 0)]
+    [InlineData(-5.0, -1.0, -2L, 30f, 30f, 1, 0, 3)]
+    [InlineData(double.PositiveInfinity, double.NaN, 5_000_000_000L, 30f, 30f, 1, 0, 3)]
+    [InlineData(double.NegativeInfinity, 60.0, 2L, 30f, 60f, 2, 0, 1)]
+    [InlineData(45.5, 30.0, -2147483649L, 45.5f, 30f, 1, 0, 1)]      // a fuzz finding: narrowed to the lowest level before
+    [InlineData(45.5, 30.0, -14L, 45.5f, 30f, 1, 0, 1)]
+    public void Pacing_above_a_day_takes_the_cap_and_other_values_beyond_their_range_keep_the_defaults(
+        double show, double normal, long level, float expectedShow, float expectedNormal, int expectedLevel, int capped, int defaulted)
     {
         using var f = new Fixture();
         f.Remote.ServerValues["showInterstitialTime"] = show;
@@ -74,12 +78,9 @@ public sealed class RemoteConfigTests
         f.Remote.ServerValues["minInterstitialLevel"] = level;
         f.Fetch();
 
-        static float Seconds(double value) => value is >= 0 and <= 86400 ? (float)value : 30f;
-        var expected = (level is >= 0 and <= int.MaxValue ? (int)level : 1, Seconds(show), Seconds(normal));
-        Assert.Equal(expected, f.AdValues);
-        Assert.True(float.IsFinite(f.Ads.showInterstitialTime) && float.IsFinite(f.Ads.normalInterstitialRefreshTime));
-        var warnings = (show is >= 0 and <= 86400 ? 0 : 1) + (normal is >= 0 and <= 86400 ? 0 : 1) + (level is >= 0 and <= int.MaxValue ? 0 : 1);
-        Assert.Equal(warnings, f.World.LogCount("remote config value out of range, default kept"));
+        Assert.Equal((expectedLevel, expectedShow, expectedNormal), f.AdValues);
+        Assert.Equal(capped, f.World.LogCount("remote config pacing above a day, cap taken"));
+        Assert.Equal(defaulted, f.World.LogCount("remote config value out of range, default kept"));
     }
 
     [Fact]

@@ -137,6 +137,33 @@ public sealed class RouletteTests
     }
 
     [Fact]
+    public void Next_stays_while_a_failing_video_retries_and_leaving_withdraws_it_so_a_late_load_shows_nothing()
+    {
+        using var game = new EventStage(100);
+        game.Spin();
+        game.Meta.Run(1.5f);
+        var popup = game.Popup;
+        var text = popup.text_EventGold!.text;
+
+        popup.StartRotate_OnClick();
+        for (var retry = 0; retry < 2; retry++)
+        {
+            game.Meta.Sdk.FinishRewardedLoad(false);
+            game.Meta.RunReal(AdMediationManager.LoadRetryDelay + 0.1f);
+            Assert.True(popup.btn_Next!.activeSelf);
+            Assert.Equal(text, popup.text_EventGold.text);
+        }
+
+        popup.Next_OnClick();
+        game.Meta.Sdk.FinishRewardedLoad(true);
+        game.Meta.Run(0.5f);
+
+        Assert.False(popup.gameObject.activeSelf);
+        Assert.Equal(0, game.Meta.Sdk.CountOf(nameof(ScriptedAdSdk.ShowRewardedAd)));
+        Assert.Equal(2, StageManager.instance!.CurrentStageNo);
+    }
+
+    [Fact]
     public void Stage_gold_zero_adds_nothing()
     {
         using var game = new EventStage(0);

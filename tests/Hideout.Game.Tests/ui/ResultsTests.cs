@@ -41,6 +41,32 @@ public sealed class ResultsTests
         Assert.Equal(!moves, UiWorld.Ui.m_clear!.activeSelf);
     }
 
+    [Theory]
+    [InlineData(-1f)]   // no NEXT: the screen's own count
+    [InlineData(0f)]    // NEXT (or Enter) on the screen's first frame
+    [InlineData(0.1f)]  // between the screen and the clear gold
+    [InlineData(0.3f)]  // between the clear gold and the perfect bonus
+    public void A_perfect_clear_pays_its_bonus_however_soon_next_is_pressed(float nextAfter)
+    {
+        using var game = UiWorld.Lobby();
+        var gm = GameManager.instance!;
+        gm.ClearGoldValue = 200;
+        gm.perfectClearGoldValue = 50;
+        // Every prize won: NEXT answers from the first frame.
+        TableManager.instance!.RewardInfoList.Clear();
+        var gold = UserDataManager.instance!.Gold;
+
+        UiWorld.Ui.CheckBoxOpen(true);
+        if (nextAfter >= 0f)
+        {
+            game.World.RunFor(nextAfter);
+            UiWorld.Ui.ClearNext_OnClick();
+        }
+        game.World.RunFor(1f);
+
+        Assert.Equal(gold + 250, UserDataManager.instance.Gold);
+    }
+
     [Fact]
     public void The_video_gold_is_granted_once_even_when_the_answer_comes_twice()
     {
