@@ -130,9 +130,11 @@ public sealed class World : IDisposable
         Prefs.SaveIfDirty();
     }
 
+    /// <summary>Closes the log and lets go of the prefs' hold on their folder.</summary>
     public void Dispose()
     {
         Log.Dispose();
+        (Prefs as IDisposable)?.Dispose();
         if (ReferenceEquals(current, this)) current = null;
     }
 }
