@@ -29,4 +29,14 @@ if (app is null)
     return 2;
 }
 
-return options.Headless ? HeadlessRunner.Run(options, app) : WindowRunner.Run(options, app);
+try
+{
+    return options.Headless ? HeadlessRunner.Run(options, app) : WindowRunner.Run(options, app);
+}
+catch (DataFolderInUseException e)
+{
+    // Playing on would let the two copies overwrite each other's progress.
+    Console.Error.WriteLine($"Hideout: {e.Message}");
+    if (!options.Headless) FolderInUseNotice.Show($"Hideout: {e.Message}");
+    return 2;
+}
