@@ -2,6 +2,7 @@ using Hideout.Desktop;
 using Hideout.Engine;
 
 LaunchClock.Start();
+DiagnosticsEndpoint.HideInShippedBuild();
 ParentConsole.Attach();
 
 var options = LaunchOptions.Parse(args, out var error);

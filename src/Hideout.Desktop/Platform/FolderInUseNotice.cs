@@ -24,24 +24,28 @@ internal static class FolderInUseNotice
         Raylib.InitWindow(Width, Height, ProductInfo.Name);
         if (!Raylib.IsWindowReady()) return;
         Raylib.SetTargetFPS(30);
-        var size = FittingSize(line);
+        // The game's own face; the built-in one stands in when its file is missing.
+        var font = Raylib.LoadFontEx(Path.Combine(AppContext.BaseDirectory, FontLibrary.DefaultPath), LargestText * 2, null, 0);
+        if (!Raylib.IsFontValid(font)) font = Raylib.GetFontDefault();
+        var size = FittingSize(font, line);
+        var extent = Raylib.MeasureTextEx(font, line, size, 1f);
         var shown = Stopwatch.StartNew();
         while (!Raylib.WindowShouldClose() && Raylib.GetKeyPressed() == 0 && !Raylib.IsMouseButtonPressed(MouseButton.Left) && shown.Elapsed < ShownFor)
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Color(170, 40, 40, 255));
-            var width = Raylib.MeasureText(line, size);
-            Raylib.DrawText(line, (Raylib.GetScreenWidth() - width) / 2, (Raylib.GetScreenHeight() - size) / 2, size, Color.White);
+            var at = new System.Numerics.Vector2(Raylib.GetScreenWidth() - extent.X, Raylib.GetScreenHeight() - extent.Y) / 2f;
+            Raylib.DrawTextEx(font, line, at, size, 1f, Color.White);
             Raylib.EndDrawing();
         }
         Raylib.CloseWindow();
     }
 
     /// <summary>The largest text size at which the line fits the window's width.</summary>
-    static int FittingSize(string line)
+    static int FittingSize(Font font, string line)
     {
         var size = LargestText;
-        while (size > SmallestText && Raylib.MeasureText(line, size) > Width - 2 * Margin) size--;
+        while (size > SmallestText && Raylib.MeasureTextEx(font, line, size, 1f).X > Width - 2 * Margin) size--;
         return size;
     }
 }
