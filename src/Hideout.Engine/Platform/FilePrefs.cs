@@ -18,7 +18,6 @@ public sealed partial class FilePrefs : PrefsStore, IDisposable
     public FilePrefs(string path)
     {
         this.path = path;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         saveLock = SaveLock.Take(LockPath, out var lockProblem);
         if (lockProblem is not null) Note(LogLevel.Warning, "prefs lock file unavailable", lockProblem);
         Load();

@@ -44,7 +44,7 @@ public static class NoFollowFile
             var errno = Marshal.GetLastPInvokeError();
             throw new IOException(errno == (OperatingSystem.IsMacOS() ? 62 : 40) ? $"refused to follow a link: {path}" : $"open failed, errno {errno}: {path}");
         }
-        var stream = new FileStream(new SafeFileHandle((IntPtr)fd, ownsHandle: true), FileAccess.Write, bufferSize: 0);
+        var stream = new FileStream(new SafeFileHandle((IntPtr)fd, ownsHandle: true), FileAccess.Write);
         // The stream writes at the position it keeps, so it must start at the end.
         stream.Seek(0, SeekOrigin.End);
         return stream;

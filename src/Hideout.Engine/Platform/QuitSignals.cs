@@ -27,7 +27,7 @@ public sealed class QuitSignals : IDisposable
             }
             catch (PlatformNotSupportedException)
             {
-                // Windows has no SIGHUP; the others map to its console's close and break events.
+                // A system without one of these requests runs on without it.
             }
         }
     }

@@ -19,6 +19,7 @@ internal sealed class SaveLock : IDisposable
         problem = null;
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             // Our own file's name: a link planted there is removed, never followed.
             if (NoFollowFile.IsLink(path)) File.Delete(path);
             return new SaveLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));

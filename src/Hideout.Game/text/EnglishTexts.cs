@@ -104,7 +104,7 @@ internal static class EnglishTexts
 
         ["error.nosave"] = "PROGRESS CANNOT BE SAVED: THIS COPY OF THE GAME HAS AN INVALID SAVE KEY. PLEASE REINSTALL IT.",
         ["error.nosave.diskfull"] = "Progress is not being saved: the disk is full",
-        ["error.nosave.notallowed"] = "Progress is not being saved: the save file is read-only or may not be written here",
+        ["error.nosave.notallowed"] = "Progress is not being saved: the save file is read-only",
         ["error.nosave.inuse"] = "Progress is not being saved: another program is using the save file",
         ["error.nosave.failed"] = "Progress is not being saved: the save file cannot be written",
         ["error.gold"] = "NOT ENOUGH GOLD",

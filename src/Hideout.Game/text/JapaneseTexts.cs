@@ -104,7 +104,7 @@ internal static class JapaneseTexts
 
         ["error.nosave"] = "進行状況を保存できません：このゲームのセーブキーが無効です。再インストールしてください。",
         ["error.nosave.diskfull"] = "進行状況が保存されていません：ディスクがいっぱいです",
-        ["error.nosave.notallowed"] = "進行状況が保存されていません：セーブファイルが読み取り専用か、書き込む権限がありません",
+        ["error.nosave.notallowed"] = "進行状況が保存されていません：セーブファイルが読み取り専用です",
         ["error.nosave.inuse"] = "進行状況が保存されていません：セーブファイルを別のプログラムが使用中です",
         ["error.nosave.failed"] = "進行状況が保存されていません：セーブファイルに書き込めません",
         ["error.gold"] = "ゴールドが足りません",
