@@ -102,7 +102,7 @@ internal sealed class FuzzTargets : IDisposable
         var main = Path.Combine(folder, "prefs.json");
         File.WriteAllText(main, input);
         if (input.Length % 3 == 0) File.WriteAllText(main + ".bak", input);
-        var prefs = new FilePrefs(main);
+        using var prefs = new FilePrefs(main);
         prefs.SetInt("fuzzTouch", input.Length);
         prefs.Save();
         using var written = JsonDocument.Parse(File.ReadAllText(main));

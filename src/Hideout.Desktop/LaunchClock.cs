@@ -7,8 +7,24 @@ public static class LaunchClock
 {
     static readonly Stopwatch SinceMain = Stopwatch.StartNew();
 
-    /// <summary>Read rarely (the first stage's time): asking the system costs a little, and nothing on the start-up path.</summary>
-    public static double Seconds => StartTime() is { } launched ? (DateTime.Now - launched).TotalSeconds : SinceMain.Elapsed.TotalSeconds;
+    /// <summary>The most the runtime's own start-up before Main can take; a larger gap means the wall clock moved.</summary>
+    static readonly TimeSpan MostBeforeMain = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// Read rarely (the first stage's time): asking the system costs a little, and nothing on the
+    /// start-up path. The launch time is on the wall clock, which may be set back or forward while
+    /// the game runs; then only the steady time since Main counts.
+    /// </summary>
+    public static double Seconds
+    {
+        get
+        {
+            var sinceMain = SinceMain.Elapsed;
+            if (StartTime() is not { } launched) return sinceMain.TotalSeconds;
+            var sinceLaunch = DateTime.Now - launched;
+            return sinceLaunch >= sinceMain && sinceLaunch <= sinceMain + MostBeforeMain ? sinceLaunch.TotalSeconds : sinceMain.TotalSeconds;
+        }
+    }
 
     /// <summary>Starts the fallback clock; called first thing in the program.</summary>
     public static void Start() => _ = SinceMain;

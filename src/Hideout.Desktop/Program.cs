@@ -2,6 +2,7 @@ using Hideout.Desktop;
 using Hideout.Engine;
 
 LaunchClock.Start();
+DiagnosticsEndpoint.HideInShippedBuild();
 ParentConsole.Attach();
 
 var options = LaunchOptions.Parse(args, out var error);
@@ -29,4 +30,14 @@ if (app is null)
     return 2;
 }
 
-return options.Headless ? HeadlessRunner.Run(options, app) : WindowRunner.Run(options, app);
+try
+{
+    return options.Headless ? HeadlessRunner.Run(options, app) : WindowRunner.Run(options, app);
+}
+catch (DataFolderInUseException e)
+{
+    // Playing on would let the two copies overwrite each other's progress.
+    Console.Error.WriteLine($"Hideout: {e.Message}");
+    if (!options.Headless) FolderInUseNotice.Show($"Hideout: {e.Message}");
+    return 2;
+}

@@ -11,6 +11,7 @@ public static class WindowRunner
     {
         var haptics = new DesktopHaptics();
         using var world = DesktopWorld.Create(options, app, headless: false, haptics);
+        using var signals = QuitSignals.Install(world);
         var settings = WindowSettings.Load(world.Prefs);
         // From here until the hand-over the world, its prefs included, belong to the early frames.
         var early = EarlyStart.Begin(options, world);

@@ -1,8 +1,11 @@
+using System.Text;
+
 namespace Hideout.Engine;
 
 /// <summary>
 /// A world's log: single lines of a fixed text and a value, to the console and optionally a file.
-/// The last lines are kept in memory so tests and soak runs can read them.
+/// The last lines are kept in memory so tests and soak runs can read them. Writing a line never
+/// throws: a line the file or the console cannot take (a full disk, a closed pipe) is dropped and counted.
 /// </summary>
 public sealed class Logger(TimeProvider wallClock) : IDisposable
 {
@@ -10,22 +13,30 @@ public sealed class Logger(TimeProvider wallClock) : IDisposable
     readonly Queue<string> recent = new();
     readonly HashSet<(string text, object? value)> onceKeys = new();
     readonly object gate = new();
-    StreamWriter? file;
+    FileStream? file;
+    int dropsUnreported;
 
     public bool WriteToConsole { get; set; }
     /// <summary>The least level the console shows; the file and the kept lines hold every level.</summary>
     public LogLevel ConsoleLevel { get; set; }
     public int ErrorCount { get; private set; }
     public int WarningCount { get; private set; }
+    /// <summary>Lines the file or the console could not take; the file names the count once it takes lines again.</summary>
+    public int DroppedLines { get; private set; }
 
-    /// <summary>Appends to a log file; the previous run's file is kept beside it as ".old".</summary>
+    /// <summary>
+    /// Writes to a new log file; the previous run's file is kept beside it as ".old" by a rename, which
+    /// needs no room on the disk. An empty previous file (a run that could write nothing) leaves the
+    /// ".old" one as it was, so a full disk never costs the last log that holds anything.
+    /// </summary>
     public void OpenFile(string path)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (File.Exists(path)) File.Move(path, path + ".old", overwrite: true);
-            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            var previous = new FileInfo(path);
+            if (previous.Exists && previous.LinkTarget is null && previous.Length > 0) File.Move(path, path + ".old", overwrite: true);
+            file = NoFollowFile.CreateFresh(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -45,12 +56,41 @@ public sealed class Logger(TimeProvider wallClock) : IDisposable
             if (level == LogLevel.Warning) WarningCount++;
             recent.Enqueue(line);
             if (recent.Count > KeptLines) recent.Dequeue();
-            file?.WriteLine($"{wallClock.GetLocalNow():HH:mm:ss.fff} {line}");
+            if (file is not null) ToFile(line);
         }
-        if (toConsole)
+        if (toConsole) ToConsole(level, line);
+    }
+
+    void ToFile(string line)
+    {
+        var stamp = wallClock.GetLocalNow().ToString("HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture);
+        try
+        {
+            if (dropsUnreported > 0)
+            {
+                file!.Write(Encoding.UTF8.GetBytes($"{stamp} [warn] log lines dropped: {dropsUnreported}\n"));
+                dropsUnreported = 0;
+            }
+            file!.Write(Encoding.UTF8.GetBytes($"{stamp} {line}\n"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // ArgumentException: a write past the file size limit (EFBIG) surfaces as one.
+            DroppedLines++;
+            dropsUnreported++;
+        }
+    }
+
+    void ToConsole(LogLevel level, string line)
+    {
+        try
         {
             if (level == LogLevel.Info) Console.Out.WriteLine(line);
             else Console.Error.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            lock (gate) DroppedLines++;
         }
     }
 

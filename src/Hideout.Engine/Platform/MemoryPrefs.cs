@@ -10,7 +10,7 @@ public sealed class MemoryPrefs : PrefsStore
     public string? BackupJson { get; private set; }
     public int SaveCount { get; private set; }
 
-    protected override bool Persist(string json)
+    protected override WriteProblem Persist(string json)
     {
         if (!BackupProtected && SavedJson is not null && Read(SavedJson, out _) is { DamagedKeys.Count: 0 } whole)
         {
@@ -19,7 +19,7 @@ public sealed class MemoryPrefs : PrefsStore
         }
         SavedJson = json;
         SaveCount++;
-        return true;
+        return WriteProblem.None;
     }
 
     /// <summary>Throws away unsaved changes and reloads the last saved copy, the way the file store reads its files.</summary>

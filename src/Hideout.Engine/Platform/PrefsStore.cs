@@ -34,6 +34,9 @@ public abstract class PrefsStore
 
     public bool IsDirty { get; private set; }
 
+    /// <summary>Why the last write failed; None once one succeeds. A failed write is tried again at the end of the next frame.</summary>
+    public WriteProblem WriteProblem { get; private set; }
+
     /// <summary>True until the next write when that write must leave the backup as it is.</summary>
     protected bool BackupProtected { get; private set; }
 
@@ -91,7 +94,9 @@ public abstract class PrefsStore
             Note(LogLevel.Error, "prefs too large, not written", json.Length);
             return;
         }
-        if (Persist(json)) BackupProtected = false;
+        WriteProblem = Persist(json);
+        if (WriteProblem == WriteProblem.None) BackupProtected = false;
+        else IsDirty = true;
     }
 
     internal void SaveIfDirty()
@@ -107,8 +112,8 @@ public abstract class PrefsStore
         heldNotes.Clear();
     }
 
-    /// <summary>Stores the serialised values; must leave the previous copy readable if it fails, and say whether it wrote.</summary>
-    protected abstract bool Persist(string json);
+    /// <summary>Stores the serialised values; must leave the previous copy readable if it fails, and say why it did not write.</summary>
+    protected abstract WriteProblem Persist(string json);
 
     /// <summary>A line for the log of the world that uses this store.</summary>
     protected void Note(LogLevel level, string text, object? value)

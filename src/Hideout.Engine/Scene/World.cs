@@ -8,6 +8,7 @@ namespace Hideout.Engine;
 public sealed class World : IDisposable
 {
     [ThreadStatic] static World? current;
+    volatile bool quitRequested;
 
     public static World Current => current ?? throw new InvalidOperationException("No world is current on this thread.");
     public static World? CurrentOrNull => current;
@@ -62,7 +63,7 @@ public sealed class World : IDisposable
     public GamePause Pause => Clock.Pause;
 
     public bool IsQuitting { get; private set; }
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => quitRequested;
     public bool IsFocused { get; private set; } = true;
 
     /// <summary>Makes this the world that class-wide accessors on this thread resolve to.</summary>
@@ -109,8 +110,8 @@ public sealed class World : IDisposable
         for (var i = 0; i < frames; i++) Step(dt);
     }
 
-    /// <summary>Asks the program loop to end after this frame.</summary>
-    public void RequestQuit() => QuitRequested = true;
+    /// <summary>Asks the program loop to end after this frame; safe from any thread, a signal handler's included.</summary>
+    public void RequestQuit() => quitRequested = true;
 
     /// <summary>Pauses the game clock while the window is out of focus and tells every component.</summary>
     public void SetFocus(bool focused)
@@ -133,9 +134,11 @@ public sealed class World : IDisposable
         Prefs.SaveIfDirty();
     }
 
+    /// <summary>Closes the log and lets go of the prefs' hold on their folder.</summary>
     public void Dispose()
     {
         Log.Dispose();
+        (Prefs as IDisposable)?.Dispose();
         if (ReferenceEquals(current, this)) current = null;
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hideout.Game;
 
 /// <summary>
@@ -18,7 +16,7 @@ public sealed class RunHealth
     const int MinStagesForGrowth = 100;
 
     readonly List<int> outliving = new(512);
-    readonly List<AnalyticsEvent> reported = new(4096);
+    readonly ReportedTally reported = new();
     UserData startSave;
     bool startTaken;
     readonly MotionStallWatch stalls = new();
@@ -28,10 +26,7 @@ public sealed class RunHealth
     {
         startSave = StoredSave(world) ?? new UserData();
         stalls.Stalled += where => Fail("computer character stood still in a running pose", where);
-        AnalyticsServices.Of(world).AppEventSent += e =>
-        {
-            lock (reported) reported.Add(e);
-        };
+        AnalyticsServices.Of(world).AppEventSent += reported.Add;
     }
 
     public int Failures { get; private set; }
@@ -95,45 +90,38 @@ public sealed class RunHealth
 
     void CheckAgainstReports(UserData save, AutoPlayTally tally)
     {
-        AnalyticsEvent[] events;
-        lock (reported) events = reported.ToArray();
         // Gold leaves the save only for upgrades, and every upgrade bought is reported with its new level.
-        var upgradeCost = UpgradePrices(events);
+        var upgradeCost = UpgradePrices("UpgadeSpeedUp", UpgradeType.Speed) + UpgradePrices("UpgadeSeekTimeUp", UpgradeType.SeekTime);
         if (tally.GoldSpent != upgradeCost) Fail("gold spent differs from the upgrades reported", $"{tally.GoldSpent}/{upgradeCost}");
-        CheckLevel(events, "UpgadeSpeedUp", AdsType.RvUpgadeSpeedUp, save.speedLevel, startSave.speedLevel);
-        CheckLevel(events, "UpgadeSeekTimeUp", AdsType.RvUpgadeSeekTimeUp, save.timeLevel, startSave.timeLevel);
+        CheckLevel("UpgadeSpeedUp", AdsType.RvUpgadeSpeedUp, save.speedLevel, startSave.speedLevel);
+        CheckLevel("UpgadeSeekTimeUp", AdsType.RvUpgadeSeekTimeUp, save.timeLevel, startSave.timeLevel);
 
-        var clears = events.Count(e => e.Name.StartsWith("StageClear", StringComparison.Ordinal));
+        var clears = reported.Clears;
         if (clears != tally.Clears) Fail("stage clears reported differ from those played", $"{clears}/{tally.Clears}");
         // The stage now in its lobby has not started yet, so every reported start belongs to a played stage.
-        var hideStarts = events.Count(e => e.Name == "StageStartHide");
-        var seekStarts = events.Count(e => e.Name == "StageStartSeek");
+        var hideStarts = reported.Count("StageStartHide");
+        var seekStarts = reported.Count("StageStartSeek");
         if (hideStarts != tally.HideRoles || seekStarts != tally.SeekRoles)
             Fail("stage starts reported differ from those played", $"hide {hideStarts}/{tally.HideRoles} seek {seekStarts}/{tally.SeekRoles}");
     }
 
     /// <summary>A level is the starting one plus at least the upgrades bought with gold, at most those plus the videos watched for it, and never below the last level reported.</summary>
-    void CheckLevel(AnalyticsEvent[] events, string boughtEvent, AdsType video, int level, int start)
+    void CheckLevel(string boughtEvent, AdsType video, int level, int start)
     {
-        var bought = events.Count(e => e.Name == boughtEvent);
-        var videos = events.Count(e => e.Name == "rv_end" && e["AdsType"] == video.ToString());
+        var bought = reported.Count(boughtEvent);
+        var videos = reported.Videos(video);
         if (level - start < bought || level - start > bought + videos)
             Fail("upgrade level differs from the upgrades reported", $"{boughtEvent} level {level} from {start}, {bought} bought, {videos} videos");
-        if (events.LastOrDefault(e => e.Name == boughtEvent)?["Level"] is { } last && int.Parse(last, CultureInfo.InvariantCulture) > level)
+        if (reported.LastLevel(boughtEvent) is { } last && last > level)
             Fail("upgrade level below the last one reported", $"{boughtEvent} {level}/{last}");
     }
 
-    static int UpgradePrices(AnalyticsEvent[] events)
+    int UpgradePrices(string boughtEvent, UpgradeType type)
     {
         var table = TableManager.instance!.UpgradeInfoList;
         var total = 0;
-        foreach (var e in events)
-        {
-            var type = e.Name == "UpgadeSpeedUp" ? UpgradeType.Speed : e.Name == "UpgadeSeekTimeUp" ? UpgradeType.SeekTime : (UpgradeType?)null;
-            if (type is null || e["Level"] is not { } text) continue;
-            var level = int.Parse(text, CultureInfo.InvariantCulture);
-            total += table.FindLast(row => row.upgradeType == (int)type && row.level == level)?.price ?? 0;
-        }
+        foreach (var (level, count) in reported.Levels(boughtEvent))
+            total += count * (table.FindLast(row => row.upgradeType == (int)type && row.level == level)?.price ?? 0);
         return total;
     }
 

@@ -2,12 +2,15 @@ namespace Hideout.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>Runs when the last manager has loaded: services, banner, volume, then the first stage.</summary>
+    /// <summary>Runs when the last manager has loaded: services, banner, volume, the daily record, then the first stage.</summary>
     public void InitLoadGame()
     {
         Analytics.Initialize(() => { });
         PromoBannerAds.instance!.ShowBanner(true);
         ApplyGlobalVolume(UserDataManager.instance!.Sound == 1 ? 1f : 0f);
+        // Read now rather than when the calendar first opens, so a damaged daily record is restored
+        // from the backup and written back with the rest of the save.
+        if (DailyArena.instance is { } daily) _ = daily.Records;
         StartCoroutine(LoadingGame());
     }
 

@@ -103,6 +103,10 @@ internal static class ChineseTexts
         ["reward.newitem"] = "新物品",
 
         ["error.nosave"] = "无法保存进度：此游戏副本的存档密钥无效。请重新安装游戏。",
+        ["error.nosave.diskfull"] = "进度未在保存：磁盘已满",
+        ["error.nosave.notallowed"] = "进度未在保存：存档文件为只读",
+        ["error.nosave.inuse"] = "进度未在保存：存档文件正被其他程序占用",
+        ["error.nosave.failed"] = "进度未在保存：无法写入存档文件",
         ["error.gold"] = "金币不足",
         ["error.ads"] = "视频还没准备好，请再试一次",
         ["error.internet"] = "没有网络连接",

@@ -103,6 +103,10 @@ internal static class EnglishTexts
         ["reward.newitem"] = "NEW ITEM",
 
         ["error.nosave"] = "PROGRESS CANNOT BE SAVED: THIS COPY OF THE GAME HAS AN INVALID SAVE KEY. PLEASE REINSTALL IT.",
+        ["error.nosave.diskfull"] = "Progress is not being saved: the disk is full",
+        ["error.nosave.notallowed"] = "Progress is not being saved: the save file is read-only",
+        ["error.nosave.inuse"] = "Progress is not being saved: another program is using the save file",
+        ["error.nosave.failed"] = "Progress is not being saved: the save file cannot be written",
         ["error.gold"] = "NOT ENOUGH GOLD",
         ["error.ads"] = "VIDEO NOT READY, TRY AGAIN",
         ["error.internet"] = "NO INTERNET CONNECTION",

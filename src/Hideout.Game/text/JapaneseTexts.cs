@@ -103,6 +103,10 @@ internal static class JapaneseTexts
         ["reward.newitem"] = "新アイテム",
 
         ["error.nosave"] = "進行状況を保存できません：このゲームのセーブキーが無効です。再インストールしてください。",
+        ["error.nosave.diskfull"] = "進行状況が保存されていません：ディスクがいっぱいです",
+        ["error.nosave.notallowed"] = "進行状況が保存されていません：セーブファイルが読み取り専用です",
+        ["error.nosave.inuse"] = "進行状況が保存されていません：セーブファイルを別のプログラムが使用中です",
+        ["error.nosave.failed"] = "進行状況が保存されていません：セーブファイルに書き込めません",
         ["error.gold"] = "ゴールドが足りません",
         ["error.ads"] = "動画を準備中です",
         ["error.internet"] = "インターネットに接続されていません",

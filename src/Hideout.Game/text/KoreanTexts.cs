@@ -103,6 +103,10 @@ internal static class KoreanTexts
         ["reward.newitem"] = "새 아이템",
 
         ["error.nosave"] = "진행 상황을 저장할 수 없어요: 게임의 저장 키가 올바르지 않아요. 게임을 다시 설치해 주세요.",
+        ["error.nosave.diskfull"] = "진행 상황이 저장되지 않고 있어요: 디스크가 가득 찼어요",
+        ["error.nosave.notallowed"] = "진행 상황이 저장되지 않고 있어요: 저장 파일이 읽기 전용이에요",
+        ["error.nosave.inuse"] = "진행 상황이 저장되지 않고 있어요: 다른 프로그램이 저장 파일을 쓰고 있어요",
+        ["error.nosave.failed"] = "진행 상황이 저장되지 않고 있어요: 저장 파일을 쓸 수 없어요",
         ["error.gold"] = "골드가 부족해요",
         ["error.ads"] = "영상이 아직 준비 중이에요",
         ["error.internet"] = "인터넷에 연결되어 있지 않아요",

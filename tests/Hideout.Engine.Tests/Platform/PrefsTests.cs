@@ -19,6 +19,7 @@ public sealed class PrefsTests : IDisposable
         prefs.SetInt("Gold", 99);
         prefs.BeforeRename = () => throw new IOException("power cut");
         prefs.Save();
+        prefs.Dispose();
 
         Assert.Equal(10, new FilePrefs(PrefsPath).GetInt("Gold"));
     }
@@ -55,10 +56,12 @@ public sealed class PrefsTests : IDisposable
         prefs.SetInt("Gold", 10);
         prefs.Save();
         prefs.Save();
+        prefs.Dispose();
         for (var i = 0; i < DamagedCopies.Kept + 1; i++)
         {
             File.WriteAllText(PrefsPath, $"damage {i}");
-            Assert.Equal(10, new FilePrefs(PrefsPath).GetInt("Gold"));
+            using var reopened = new FilePrefs(PrefsPath);
+            Assert.Equal(10, reopened.GetInt("Gold"));
         }
 
         for (var slot = 0; slot < DamagedCopies.Kept; slot++)
@@ -87,6 +90,7 @@ public sealed class PrefsTests : IDisposable
         prefs.SetFloat("Volume", 0.5f);
         prefs.Save();
         prefs.Save();
+        prefs.Dispose();
         File.WriteAllText(PrefsPath, """{"Ints":{"Gold":30},"Floats":{"Volume":1e39,"Other":1e400},"Strings":{"GameData":null,"Name":7}}""");
 
         var loaded = new FilePrefs(PrefsPath);
@@ -95,6 +99,7 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(0.5f, loaded.GetFloat("Volume"));
         Assert.False(loaded.HasKey("Other") || loaded.HasKey("Name"));
         loaded.Save();
+        loaded.Dispose();
 
         var again = new FilePrefs(PrefsPath);
         Assert.Equal(30, again.GetInt("Gold"));
@@ -111,6 +116,7 @@ public sealed class PrefsTests : IDisposable
         prefs.SetFloat("Volume", float.NaN);
         prefs.SetFloat("Gain", float.PositiveInfinity);
         prefs.Save();
+        prefs.Dispose();
 
         var loaded = new FilePrefs(PrefsPath);
         Assert.Equal(0.5f, loaded.GetFloat("Volume"));
@@ -130,6 +136,7 @@ public sealed class PrefsTests : IDisposable
         var reloaded = new FilePrefs(PrefsPath);
         reloaded.SetInt("Sound", 1);
         reloaded.Save();
+        reloaded.Dispose();
         File.WriteAllText(PrefsPath, damage);
 
         Assert.Equal(10, new FilePrefs(PrefsPath).GetInt("Gold"));
@@ -138,7 +145,7 @@ public sealed class PrefsTests : IDisposable
     /// <summary>Gold 10 in the backup, 20 in a main file then overwritten with the damage.</summary>
     void GoldInBackupThenDamagedMain(string damage)
     {
-        var prefs = new FilePrefs(PrefsPath);
+        using var prefs = new FilePrefs(PrefsPath);
         prefs.SetInt("Gold", 10);
         prefs.Save();
         prefs.SetInt("Gold", 20);
@@ -153,6 +160,7 @@ public sealed class PrefsTests : IDisposable
         var prefs = new FilePrefs(PrefsPath);
         prefs.SetString("Nick", text);
         prefs.Save();
+        prefs.Dispose();
         Assert.Equal(text, new FilePrefs(PrefsPath).GetString("Nick"));
     }
 
@@ -164,6 +172,7 @@ public sealed class PrefsTests : IDisposable
         Prefs.SetInt("Sound", 1);
         Assert.False(File.Exists(PrefsPath));
         world.Step(TestWorld.Dt);
+        prefs.Dispose();
         Assert.Equal(1, new FilePrefs(PrefsPath).GetInt("Sound"));
         Assert.Equal(0, world.Log.WarningCount + world.Log.ErrorCount);
     }

@@ -19,6 +19,7 @@ public class WindowSettingsTests
             WindowSettings.RememberPlace(prefs, new WindowPlace(2000, 100, 1));
             WindowSettings.RememberFullscreen(prefs, true);
             prefs.Save();
+            prefs.Dispose();
 
             var again = WindowSettings.Load(new FilePrefs(path));
             Assert.Equal((1600, 900), again.size);

@@ -98,4 +98,26 @@ public sealed class DailyRecordTests
         Assert.Null(Records.Day(Day.AddDays(4)));
         Assert.NotNull(Records.Day(Day.AddDays(5)));
     }
+
+    [Fact]
+    public void A_damaged_daily_record_is_restored_from_the_backup_and_written_back_at_start_before_the_calendar_opens()
+    {
+        var prefs = new MemoryPrefs();
+        using (var world = GameWorld.Loaded(prefs))
+        {
+            Records.Add(Plan(Day, PlayerType.Seek), new(true, PlayerType.Seek, 30f, 4, 4));
+            world.Step(GameWorld.Dt);
+        }
+        prefs.SetString(DailyRecords.Key, AES256Cipher.AES_encrypt("{\"days\":[{\"date\":", GameWorld.TestSaveKey));
+        prefs.Save();
+
+        using var again = GameWorld.Loaded(prefs);
+        again.RunFor(0.5f);
+
+        Assert.True(again.LogHas("save record damaged, restored from backup: DailyData"));
+        Assert.True(SaveRecordCodec.TryDecode<UserDailyData>(Read(prefs.SavedJson!, DailyRecords.Key), GameWorld.TestSaveKey, out var stored));
+        Assert.Equal(1, Assert.Single(stored.days).plays);
+    }
+
+    static string Read(string json, string key) => System.Text.Json.Nodes.JsonNode.Parse(json)!["Strings"]![key]!.GetValue<string>();
 }

@@ -51,6 +51,16 @@ public sealed class BannerListTests
     public void File_names_are_plain_names_or_nothing(string url, string expected) => Assert.Equal(expected, BannerList.FileNameOf(url));
 
     [Theory]
+    [InlineData("https://cdn.test/ingamebanner.txt")]
+    [InlineData("https://cdn.test/InGameBanner.TXT")]
+    [InlineData("https://cdn.test/banner_a.png.tmp")]
+    public void A_banner_never_takes_the_name_of_one_of_the_game_s_own_files(string url)
+    {
+        var entry = Assert.Single(BannerList.Parse(BannerList.Lines($"1\n0\n{url}\napp.one")));
+        Assert.Equal("", entry.fileName);
+    }
+
+    [Theory]
     [InlineData("a.jpg", BannerKind.Picture)]
     [InlineData("a.avi", BannerKind.Video)]
     [InlineData("a.gif", BannerKind.Picture)]

@@ -68,9 +68,11 @@ public sealed class RunHealthTests
                 first.Step(GameWorld.Dt);
             }
         }
-        var damaged = new FilePrefs(path);
-        damaged.SetString(UserDataManager.GameDataKey, "not a save");
-        damaged.Save();
+        using (var damaged = new FilePrefs(path))
+        {
+            damaged.SetString(UserDataManager.GameDataKey, "not a save");
+            damaged.Save();
+        }
 
         using var world = GameWorld.Create(new FilePrefs(path));
         var health = new RunHealth(world);

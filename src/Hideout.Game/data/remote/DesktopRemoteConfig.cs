@@ -18,6 +18,8 @@ public sealed class DesktopRemoteConfig : RemoteConfigValues, IRemoteConfigServi
 
     readonly string source;
     readonly string dataFolder;
+    /// <summary>Test seam: the deadline for a whole document, from a server or a file.</summary>
+    internal TimeSpan timeout = RequestTimeout;
 
     public DesktopRemoteConfig(string source, string dataFolder)
     {
@@ -57,19 +59,28 @@ public sealed class DesktopRemoteConfig : RemoteConfigValues, IRemoteConfigServi
     {
         if (source.Length == 0) throw new RemoteConfigSourceException("no remote config source configured");
         if (WebAddress.IsWeb(source, out var address)) return DownloadAsync(address);
-        if (!Uri.TryCreate(source, UriKind.Absolute, out var other)) return Task.FromResult(ReadFile(Path.GetFullPath(Path.Combine(dataFolder, source))));
+        if (!Uri.TryCreate(source, UriKind.Absolute, out var other)) return ReadFileAsync(Path.GetFullPath(Path.Combine(dataFolder, source)));
         if (!other.IsFile) throw new RemoteConfigSourceException("remote config source is neither http(s) nor a file");
-        return Task.FromResult(ReadFile(other.LocalPath));
+        return ReadFileAsync(other.LocalPath);
     }
 
     // A source the server says is not there (404, 410) holds no values: the game runs on its defaults.
-    static async Task<string> DownloadAsync(Uri address) =>
-        await CappedDownload.ReadAsync(Http, address, MaxDocumentBytes, TooLarge) is { } body ? Encoding.UTF8.GetString(body) : "{}";
+    async Task<string> DownloadAsync(Uri address) =>
+        await CappedDownload.ReadAsync(Http, address, MaxDocumentBytes, timeout, TooLarge) is { } body ? Encoding.UTF8.GetString(body) : "{}";
+
+    // A pipe may never open and a device never end: the read is bounded in bytes, and in time like a download.
+    Task<string> ReadFileAsync(string path) => Task.Run(() => ReadFile(path)).WaitAsync(timeout);
 
     static string ReadFile(string path)
     {
-        if (new FileInfo(path).Length > MaxDocumentBytes) throw TooLarge();
-        return File.ReadAllText(path, Encoding.UTF8);
+        try
+        {
+            return BoundedRead.Text(path, MaxDocumentBytes);
+        }
+        catch (InvalidDataException)
+        {
+            throw TooLarge();
+        }
     }
 
     static RemoteConfigSourceException TooLarge() => new($"remote config larger than {MaxDocumentBytes} bytes");

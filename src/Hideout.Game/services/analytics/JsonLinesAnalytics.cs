@@ -105,7 +105,7 @@ public sealed class JsonLinesAnalytics : IAppEventService, IGameEventService, IE
         try
         {
             Directory.CreateDirectory(folder);
-            file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            file = NoFollowFile.OpenAppend(path);
             FilePath = path;
             return true;
         }

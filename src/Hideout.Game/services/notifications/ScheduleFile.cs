@@ -34,7 +34,8 @@ internal sealed class ScheduleFile
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var temp = path + ".tmp";
-            File.WriteAllText(temp, JsonSerializer.Serialize(schedule, ScheduleJson.Default.ListScheduledNotification));
+            // A file of our own: a link planted at the temporary name is replaced, never written through.
+            using (var file = NoFollowFile.CreateFresh(temp)) JsonSerializer.Serialize(file, schedule, ScheduleJson.Default.ListScheduledNotification);
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

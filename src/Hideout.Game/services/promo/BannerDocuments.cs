@@ -7,6 +7,8 @@ namespace Hideout.Game;
 public sealed class BannerDocuments
 {
     public const string FolderName = "Documents";
+    /// <summary>Ends the name of the file a write goes to before it is renamed into place.</summary>
+    public const string TemporaryMark = ".tmp";
 
     readonly string folder;
 
@@ -37,8 +39,8 @@ public sealed class BannerDocuments
         try
         {
             Directory.CreateDirectory(folder);
-            var temp = path + ".tmp";
-            File.WriteAllBytes(temp, bytes);
+            var temp = path + TemporaryMark;
+            using (var file = NoFollowFile.CreateFresh(temp)) file.Write(bytes);
             File.Move(temp, path, overwrite: true);
             return true;
         }

@@ -40,7 +40,7 @@ public static class BannerList
                     break;
                 case 1:
                     entry.url = line;
-                    entry.fileName = FileNameOf(line);
+                    entry.fileName = BannerFileNameOf(line);
                     break;
                 default:
                     entry.productID = line;
@@ -62,6 +62,17 @@ public static class BannerList
         if (name.Length == 0 || name.Trim('.').Length == 0 || name.Contains("..", StringComparison.Ordinal)) return "";
         if (name.IndexOfAny(['\\', ':', '/']) >= 0 || name.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0) return "";
         return name;
+    }
+
+    /// <summary>
+    /// The name a banner file is stored under: <see cref="FileNameOf"/>, but never one of the game's own
+    /// files beside the banners (the stored list, a temporary file), which a banner must not overwrite.
+    /// </summary>
+    public static string BannerFileNameOf(string url)
+    {
+        var name = FileNameOf(url);
+        var reserved = name.Equals(LocalFileName, StringComparison.OrdinalIgnoreCase) || name.EndsWith(BannerDocuments.TemporaryMark, StringComparison.OrdinalIgnoreCase);
+        return reserved ? "" : name;
     }
 
     static readonly string[] PictureMarks = [".jpg", ".jpeg", ".png", ".bmp", ".gif"];

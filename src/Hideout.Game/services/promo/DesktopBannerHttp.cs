@@ -1,7 +1,7 @@
 namespace Hideout.Game;
 
 /// <summary>
-/// Banner requests over HTTP: http and https only, a time-out, and a size cap checked as the body
+/// Banner requests over HTTP: http and https only, a time-out that covers the body, and a size cap checked as the body
 /// arrives; the answer is posted back to the world's main thread.
 /// </summary>
 public sealed class DesktopBannerHttp : IBannerHttp
@@ -11,6 +11,8 @@ public sealed class DesktopBannerHttp : IBannerHttp
     static readonly HttpClient Http = new() { Timeout = RequestTimeout };
 
     readonly MainThreadDispatcher dispatcher;
+    /// <summary>Test seam: the deadline for a whole answer, body included.</summary>
+    internal TimeSpan timeout = RequestTimeout;
 
     public DesktopBannerHttp(MainThreadDispatcher dispatcher) => this.dispatcher = dispatcher;
 
@@ -26,10 +28,10 @@ public sealed class DesktopBannerHttp : IBannerHttp
             BannerResponse response;
             try
             {
-                var body = await CappedDownload.ReadAsync(Http, address, maxBytes, () => TooLarge(maxBytes));
+                var body = await CappedDownload.ReadAsync(Http, address, maxBytes, timeout, () => TooLarge(maxBytes));
                 response = body is null ? BannerResponse.Missing() : BannerResponse.Done(body);
             }
-            catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException or InvalidDataException)
+            catch (Exception e) when (e is HttpRequestException or TaskCanceledException or TimeoutException or IOException or InvalidDataException)
             {
                 response = BannerResponse.Failed(e.Message);
             }
