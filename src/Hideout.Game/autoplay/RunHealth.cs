@@ -153,7 +153,8 @@ public sealed class RunHealth
     /// <summary>
     /// Pools grow to the largest burst seen and never shrink, so one more busy moment adds a whole
     /// effect; their idle, reusable members are not left over from a stage, nor is a loose effect
-    /// still playing out the moment the count is taken (it returns to its pool when its time is up).
+    /// still playing out the moment the count is taken (it returns to its pool when its time is up),
+    /// a sound still playing, or a clear's coins still flying to the gold counter over the next lobby.
     /// </summary>
     static int IdlePoolObjects(World world)
     {
@@ -162,9 +163,17 @@ public sealed class RunHealth
             if (!go.IsDestroyed && go.transform.parent == null && go.activeSelf && go.GetComponent<Effect>() != null) n += CountHierarchy(go.transform);
         if (EffectManager.IsInstance())
             foreach (var pool in EffectManager.instance!.m_effectDictionary.Values) n += IdleObjects(pool);
-        if (SoundManager.IsInstance())
-            foreach (var pool in SoundManager.instance!.m_soundDictionary.Values) n += IdleObjects(pool);
-        if (UIManager.IsInstance()) n += IdleObjects(UIManager.instance!.m_dropItemList);
+        if (SoundManager.IsInstance()) n += PoolMembers<SoundPlay>(SoundManager.instance!.transform);
+        if (UIManager.IsInstance() && UIManager.instance!.m_trItem is { } drops) n += PoolMembers<Item_Drop>(drops);
+        return n;
+    }
+
+    /// <summary>The members a pool keeps under its holder, idle or in use.</summary>
+    static int PoolMembers<T>(Transform holder) where T : class
+    {
+        var n = 0;
+        for (var i = 0; i < holder.childCount; i++)
+            if (holder.GetChild(i).GetComponent<T>() != null) n += CountHierarchy(holder.GetChild(i));
         return n;
     }
 
