@@ -135,6 +135,7 @@ public sealed class World : IDisposable
 
     public void Dispose()
     {
+        Services.Dispose();
         Log.Dispose();
         if (ReferenceEquals(current, this)) current = null;
     }

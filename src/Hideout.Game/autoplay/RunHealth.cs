@@ -7,7 +7,8 @@ namespace Hideout.Game;
 /// decrypts, is never below zero, equals the live copy and agrees with what the analytics stream
 /// reported (gold spent, levels bought, clears and starts); and, over a long run, no growth in the
 /// objects that outlive a stage. Every frame of play: no computer character standing still in a
-/// running pose. A failed check logs an error.
+/// running pose. At the end: the run reached play and did not end standing on one screen. A failed
+/// check logs an error.
 /// </summary>
 public sealed class RunHealth
 {
@@ -61,9 +62,15 @@ public sealed class RunHealth
         outliving.Add(world.Scene.ObjectCount - (tally.Current == null ? 0 : CountHierarchy(tally.Current.transform)) - IdlePoolObjects(world));
     }
 
-    /// <summary>Compares the last stages' object counts with those of the middle of the run, by window medians so a burst of pooled effects caught at the moment does not count.</summary>
-    public void AtEnd()
+    /// <summary>
+    /// Runs once at the end of the run: a run that never reached play, or that ended after standing
+    /// on one screen past the time the bot would have taken its way out, did not play and fails; over a
+    /// long run, the last stages' object counts are held against those of the middle, by window medians.
+    /// </summary>
+    public void AtEnd(bool reachedPlay, float secondsOnLastScreen)
     {
+        if (!reachedPlay) Fail("autoplay never reached play", $"{outliving.Count} stages");
+        if (secondsOnLastScreen >= ScreenWatch.WayOutSeconds) Fail("autoplay stood on one screen to the end of the run", $"{secondsOnLastScreen:0} s");
         if (outliving.Count < MinStagesForGrowth) return;
         var middle = MedianOf(outliving.Count / 2 - Window / 2);
         var last = MedianOf(outliving.Count - Window);

@@ -18,11 +18,13 @@ public sealed class DesktopRemoteConfig : RemoteConfigValues, IRemoteConfigServi
 
     readonly string source;
     readonly string dataFolder;
+    readonly TimeProvider wallClock;
 
-    public DesktopRemoteConfig(string source, string dataFolder)
+    public DesktopRemoteConfig(string source, string dataFolder, TimeProvider wallClock)
     {
         this.source = source.Trim();
         this.dataFolder = dataFolder;
+        this.wallClock = wallClock;
     }
 
     public LastFetchStatus LastFetchStatus { get; private set; } = LastFetchStatus.Success;
@@ -42,7 +44,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigValues, IRemoteConfigServi
         {
             var values = ParseDocument(await ReadSourceAsync());
             StageFetched(values);
-            FetchTime = DateTime.UtcNow;
+            FetchTime = wallClock.GetUtcNow().UtcDateTime;
             LastFetchStatus = LastFetchStatus.Success;
         }
         catch
