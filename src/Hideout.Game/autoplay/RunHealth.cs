@@ -59,7 +59,7 @@ public sealed class RunHealth
         var orphans = world.Routines.OrphanCount;
         if (orphans != 0) Fail("routines left on destroyed or inactive objects", orphans);
         if (ReadSave(world) is { } save) CheckAgainstReports(save, tally);
-        outliving.Add(world.Scene.ObjectCount - (tally.Current == null ? 0 : CountHierarchy(tally.Current.transform)) - IdlePoolObjects(world));
+        outliving.Add(world.Scene.ObjectCount - (tally.Current == null ? 0 : CountHierarchy(tally.Current.transform)) - PooledObjects(world));
     }
 
     /// <summary>
@@ -163,7 +163,7 @@ public sealed class RunHealth
     /// still playing out the moment the count is taken (it returns to its pool when its time is up),
     /// a sound still playing, or a clear's coins still flying to the gold counter over the next lobby.
     /// </summary>
-    static int IdlePoolObjects(World world)
+    static int PooledObjects(World world)
     {
         var n = 0;
         foreach (var go in world.Scene.Objects)

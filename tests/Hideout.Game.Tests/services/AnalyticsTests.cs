@@ -107,25 +107,25 @@ public sealed class AnalyticsTests
     {
         var folder = Directory.CreateTempSubdirectory("hideout-analytics-").FullName;
         var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1 });
-        world.Fake().SetUtcNow(new DateTimeOffset(2026, 12, 31, 23, 59, 59, TimeSpan.Zero));
+        world.Fake().Advance(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(1));
         var sink = new JsonLinesAnalytics(folder, world.Log, world.WallClock);
         AnalyticsServices.Use(world, sink);
 
         GameEvents.Log("before_midnight");
-        var lastYear = sink.FilePath!;
+        var lastDay = sink.FilePath!;
         world.Fake().Advance(TimeSpan.FromSeconds(2));
         GameEvents.Log("after_midnight");
-        var newYear = sink.FilePath!;
+        var newDay = sink.FilePath!;
 
-        Assert.Equal(Path.Combine(folder, JsonLinesAnalytics.FolderName, "events-2026-12-31.jsonl"), lastYear);
-        Assert.Equal(Path.Combine(folder, JsonLinesAnalytics.FolderName, "events-2027-01-01.jsonl"), newYear);
-        Assert.Contains("before_midnight", File.ReadAllText(lastYear));
-        Assert.Contains("after_midnight", File.ReadAllText(newYear));
-        AssertClosed(lastYear);
+        Assert.Equal(Path.Combine(folder, JsonLinesAnalytics.FolderName, $"events-{TestClock.Day:yyyy-MM-dd}.jsonl"), lastDay);
+        Assert.Equal(Path.Combine(folder, JsonLinesAnalytics.FolderName, $"events-{TestClock.Day.AddDays(1):yyyy-MM-dd}.jsonl"), newDay);
+        Assert.Contains("before_midnight", File.ReadAllText(lastDay));
+        Assert.Contains("after_midnight", File.ReadAllText(newDay));
+        AssertClosed(lastDay);
         world.Dispose();
-        AssertClosed(newYear);
+        AssertClosed(newDay);
         sink.LogEvent("after_the_end");
-        Assert.DoesNotContain("after_the_end", File.ReadAllText(newYear));
+        Assert.DoesNotContain("after_the_end", File.ReadAllText(newDay));
     }
 
     /// <summary>A file still open for writing cannot be opened for sole use.</summary>
