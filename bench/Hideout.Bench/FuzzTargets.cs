@@ -133,7 +133,7 @@ internal sealed class FuzzTargets : IDisposable
     /// <summary>The document as a fetch hands it on: parsed, activated, and the pacing values read through the game's range check.</summary>
     static string? CheckRemote(string input)
     {
-        var service = new ScriptedRemoteConfig();
+        var service = new ScriptedRemoteConfig(TimeProvider.System);
         foreach (var (key, value) in RemoteConfigValues.ParseDocument(input)) service.ServerValues[key] = value;
         service.SetDefaults(new Dictionary<string, object> { [UserDataManager.ShowInterstitialTimeKey] = 30.0, [UserDataManager.NormalInterstitialRefreshTimeKey] = 30.0, [UserDataManager.MinInterstitialLevelKey] = 1L });
         _ = service.FetchAsync(TimeSpan.Zero);

@@ -9,20 +9,22 @@ namespace Hideout.Desktop;
 public sealed class AutoplaySession
 {
     readonly AutoPlayer bot;
+    readonly TimeProvider wallClock;
     readonly int? stageLimit;
     readonly FrameTimes playFrames = new();
     readonly Stopwatch frameWatch = new();
     double? firstStageSeconds;
 
-    AutoplaySession(AutoPlayer bot, int? stageLimit)
+    AutoplaySession(AutoPlayer bot, TimeProvider wallClock, int? stageLimit)
     {
         this.bot = bot;
+        this.wallClock = wallClock;
         this.stageLimit = stageLimit;
     }
 
     /// <summary>Attaches the bot after the window's devices are installed; null without --autoplay.</summary>
     public static AutoplaySession? Start(LaunchOptions options, World world) =>
-        options.Autoplay ? new AutoplaySession(AutoPlayer.Attach(world, world.Seed, options.AutoplayInput), options.Stages) : null;
+        options.Autoplay ? new AutoplaySession(AutoPlayer.Attach(world, world.Seed, options.AutoplayInput), world.WallClock, options.Stages) : null;
 
     /// <summary>Saves a picture of every screen the bot acts on, numbered, next to <paramref name="file"/>.</summary>
     public void ShootScreens(RaylibRenderer renderer, string file)
@@ -41,14 +43,14 @@ public sealed class AutoplaySession
     public void AfterStep()
     {
         if (bot.InPlay) playFrames.Add(frameWatch.Elapsed.TotalMilliseconds);
-        if (firstStageSeconds is null && bot.Tally.Current is not null) firstStageSeconds = LaunchClock.Seconds;
+        if (firstStageSeconds is null && bot.Tally.Current is not null) firstStageSeconds = LaunchClock.SecondsOn(wallClock);
     }
 
     /// <summary>Prints the one-line summary and logs when the first stage stood ready.</summary>
     public void Report(World world, int frames)
     {
         world.Log.Write(LogLevel.Info, "first stage built after seconds", firstStageSeconds?.ToString("0.00", CultureInfo.InvariantCulture));
-        bot.Health.AtEnd();
+        bot.EndRun();
         var t = bot.Tally;
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
             "autoplay: stages {0}, clears {1}, fails {2}, roles hide {3} seek {4}, catches {5}, gold earned {6}, frames {7}, play frames {8}, play frame ms median {9:0.000} p99 {10:0.0}, first stage {11:0.00} s, checks {12}",

@@ -17,6 +17,7 @@ internal static class DesktopWorld
             ConsoleLevel = options.Verbose ? LogLevel.Info : LogLevel.Warning,
             LogFile = Path.Combine(app.DataFolder, "hideout.log"),
             Headless = headless,
+            WallClock = TimeProvider.System,
         });
         world.Log.Announce("hideout started", $"version {ProductInfo.Version}, data folder {app.DataFolder}");
         return world;

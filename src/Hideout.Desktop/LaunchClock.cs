@@ -15,27 +15,24 @@ public static class LaunchClock
     /// start-up path. The launch time is on the wall clock, which may be set back or forward while
     /// the game runs; then only the steady time since Main counts.
     /// </summary>
-    public static double Seconds
+    public static double SecondsOn(TimeProvider wallClock)
     {
-        get
-        {
-            var sinceMain = SinceMain.Elapsed;
-            if (StartTime() is not { } launched) return sinceMain.TotalSeconds;
-            var sinceLaunch = DateTime.Now - launched;
-            return sinceLaunch >= sinceMain && sinceLaunch <= sinceMain + MostBeforeMain ? sinceLaunch.TotalSeconds : sinceMain.TotalSeconds;
-        }
+        var sinceMain = SinceMain.Elapsed;
+        if (StartTime() is not { } launched) return sinceMain.TotalSeconds;
+        var sinceLaunch = wallClock.GetUtcNow() - launched;
+        return sinceLaunch >= sinceMain && sinceLaunch <= sinceMain + MostBeforeMain ? sinceLaunch.TotalSeconds : sinceMain.TotalSeconds;
     }
 
     /// <summary>Starts the fallback clock; called first thing in the program.</summary>
     public static void Start() => _ = SinceMain;
 
     // The system keeps the launch time of every process; where a sandbox hides it, the time since Main stands in.
-    static DateTime? StartTime()
+    static DateTimeOffset? StartTime()
     {
         try
         {
             using var self = Process.GetCurrentProcess();
-            return self.StartTime;
+            return new DateTimeOffset(self.StartTime);
         }
         catch (Exception e) when (e is InvalidOperationException or NotSupportedException or System.ComponentModel.Win32Exception)
         {

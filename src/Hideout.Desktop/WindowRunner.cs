@@ -98,5 +98,5 @@ public static class WindowRunner
     }
 
     static string ScreenshotPath(World world) =>
-        Path.Combine(world.App.DataFolder, "screenshots", $"hideout-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
+        Path.Combine(world.App.DataFolder, "screenshots", $"hideout-{world.WallClock.GetLocalNow():yyyyMMdd-HHmmss-fff}.png");
 }

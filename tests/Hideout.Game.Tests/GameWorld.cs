@@ -16,7 +16,7 @@ internal static class GameWorld
         // Outside services are doubles, so no test writes files or waits on a network.
         if (!houseAds) world.Services.Set<IAdSdk>(new ScriptedAdSdk());
         AnalyticsServices.Use(world, new RecordingAnalytics());
-        world.Services.Set<IRemoteConfigService>(new ScriptedRemoteConfig());
+        world.Services.Set<IRemoteConfigService>(new ScriptedRemoteConfig(world.WallClock));
         world.Services.Set<INotificationService>(new RecordingNotificationService());
         world.Services.Set<IBannerHttp>(new ScriptedBannerHttp(world.Dispatcher));
         MainScene.Build(world);

@@ -1,7 +1,7 @@
 namespace Hideout.Engine;
 
-/// <summary>A world's outside services by type (ad network, analytics sinks, HTTP), so tests can swap in doubles.</summary>
-public sealed class ServiceRegistry
+/// <summary>A world's outside services by type (ad network, analytics sinks, HTTP), so tests can swap in doubles; disposing it disposes those that hold files or connections.</summary>
+public sealed class ServiceRegistry : IDisposable
 {
     readonly Dictionary<Type, object> services = new();
 
@@ -27,5 +27,12 @@ public sealed class ServiceRegistry
         var made = create(from);
         services[typeof(T)] = made;
         return made;
+    }
+
+    /// <summary>Runs when the world is disposed: each disposable service once, however many types it serves under.</summary>
+    public void Dispose()
+    {
+        foreach (var service in services.Values.Distinct().OfType<IDisposable>().ToList()) service.Dispose();
+        services.Clear();
     }
 }

@@ -137,6 +137,7 @@ public sealed class World : IDisposable
     /// <summary>Closes the log and lets go of the prefs' hold on their folder.</summary>
     public void Dispose()
     {
+        Services.Dispose();
         Log.Dispose();
         (Prefs as IDisposable)?.Dispose();
         if (ReferenceEquals(current, this)) current = null;

@@ -33,8 +33,11 @@ public sealed class Item_StepLiquid : Component
         if (BoundToUserHider && player!.AIHide is { } hide) hide.StepLiquidLastPos = player.transform.position;
         isAttach = false;
         if (player != null && player.AIHide is { } aiHide) aiHide.IsStepAttach = false;
-        transform.SetParent(null, true);
+        Drop(transform);
     }
+
+    /// <summary>Leaves footprints where they are, on the stage they were made on, so they go with it instead of showing over the next one.</summary>
+    internal static void Drop(Transform steps) => steps.SetParent(steps.GetComponentInParent<Stage>()?.transform, true);
 
     IEnumerator<Wait> TrackPosition()
     {

@@ -85,7 +85,7 @@ public sealed partial class Player
     /// <summary>Attaches new wet footprints; older ones are left where they are.</summary>
     public void SetStep(GameObject _step)
     {
-        if (step != null) step.transform.SetParent(null, true);
+        if (step != null) Item_StepLiquid.Drop(step.transform);
         step = _step;
         if (IsUserHider) aiHide?.SetStep(true);
     }

@@ -30,6 +30,7 @@ public sealed class AutoPlayer : IInputSource
     readonly RunHealth health;
     readonly ScreenWatch screens = new();
     bool gaveUp;
+    bool reachedPlay;
     int stagesChecked;
     bool tapHeld;
     Vector2 tapPoint;
@@ -67,6 +68,9 @@ public sealed class AutoPlayer : IInputSource
     /// <summary>Called with a short name when the bot acts on a screen or a stage has been in play a few seconds.</summary>
     public Action<string>? ScreenPassed { get; set; }
 
+    /// <summary>Runs once when the run ends: the end-of-run checks, a run that never played or ended standing on one screen included.</summary>
+    public void EndRun() => health.AtEnd(reachedPlay, screens.StoodFor((float)world.Clock.unscaledTimeAsDouble));
+
     /// <summary>Installs a bot as the world's input source, keeping the devices it had.</summary>
     public static AutoPlayer Attach(World world, int seed, AutoplayInput mode = AutoplayInput.Pointer)
     {
@@ -86,6 +90,7 @@ public sealed class AutoPlayer : IInputSource
             health.AfterStage(world, tally);
         }
         health.EachFrame(world, tally.Current);
+        reachedPlay |= InPlay;
         WatchProgress(now);
         var playing = Steer(input, now);
         Tap(input, now);

@@ -5,7 +5,8 @@ namespace Hideout.Game;
 /// decrypts, is never below zero, equals the live copy and agrees with what the analytics stream
 /// reported (gold spent, levels bought, clears and starts); and, over a long run, no growth in the
 /// objects that outlive a stage. Every frame of play: no computer character standing still in a
-/// running pose. A failed check logs an error.
+/// running pose. At the end: the run reached play and did not end standing on one screen. A failed
+/// check logs an error.
 /// </summary>
 public sealed class RunHealth
 {
@@ -53,12 +54,18 @@ public sealed class RunHealth
         var orphans = world.Routines.OrphanCount;
         if (orphans != 0) Fail("routines left on destroyed or inactive objects", orphans);
         if (ReadSave(world) is { } save) CheckAgainstReports(save, tally);
-        outliving.Add(world.Scene.ObjectCount - (tally.Current == null ? 0 : CountHierarchy(tally.Current.transform)) - IdlePoolObjects(world));
+        outliving.Add(world.Scene.ObjectCount - (tally.Current == null ? 0 : CountHierarchy(tally.Current.transform)) - PooledObjects(world));
     }
 
-    /// <summary>Compares the last stages' object counts with those of the middle of the run, by window medians so a burst of pooled effects caught at the moment does not count.</summary>
-    public void AtEnd()
+    /// <summary>
+    /// Runs once at the end of the run: a run that never reached play, or that ended after standing
+    /// on one screen past the time the bot would have taken its way out, did not play and fails; over a
+    /// long run, the last stages' object counts are held against those of the middle, by window medians.
+    /// </summary>
+    public void AtEnd(bool reachedPlay, float secondsOnLastScreen)
     {
+        if (!reachedPlay) Fail("autoplay never reached play", $"{outliving.Count} stages");
+        if (secondsOnLastScreen >= ScreenWatch.WayOutSeconds) Fail("autoplay stood on one screen to the end of the run", $"{secondsOnLastScreen:0} s");
         if (outliving.Count < MinStagesForGrowth) return;
         var middle = MedianOf(outliving.Count / 2 - Window / 2);
         var last = MedianOf(outliving.Count - Window);
@@ -141,18 +148,27 @@ public sealed class RunHealth
     /// <summary>
     /// Pools grow to the largest burst seen and never shrink, so one more busy moment adds a whole
     /// effect; their idle, reusable members are not left over from a stage, nor is a loose effect
-    /// still playing out the moment the count is taken (it returns to its pool when its time is up).
+    /// still playing out the moment the count is taken (it returns to its pool when its time is up),
+    /// a sound still playing, or a clear's coins still flying to the gold counter over the next lobby.
     /// </summary>
-    static int IdlePoolObjects(World world)
+    static int PooledObjects(World world)
     {
         var n = 0;
         foreach (var go in world.Scene.Objects)
             if (!go.IsDestroyed && go.transform.parent == null && go.activeSelf && go.GetComponent<Effect>() != null) n += CountHierarchy(go.transform);
         if (EffectManager.IsInstance())
             foreach (var pool in EffectManager.instance!.m_effectDictionary.Values) n += IdleObjects(pool);
-        if (SoundManager.IsInstance())
-            foreach (var pool in SoundManager.instance!.m_soundDictionary.Values) n += IdleObjects(pool);
-        if (UIManager.IsInstance()) n += IdleObjects(UIManager.instance!.m_dropItemList);
+        if (SoundManager.IsInstance()) n += PoolMembers<SoundPlay>(SoundManager.instance!.transform);
+        if (UIManager.IsInstance() && UIManager.instance!.m_trItem is { } drops) n += PoolMembers<Item_Drop>(drops);
+        return n;
+    }
+
+    /// <summary>The members a pool keeps under its holder, idle or in use.</summary>
+    static int PoolMembers<T>(Transform holder) where T : class
+    {
+        var n = 0;
+        for (var i = 0; i < holder.childCount; i++)
+            if (holder.GetChild(i).GetComponent<T>() != null) n += CountHierarchy(holder.GetChild(i));
         return n;
     }
 

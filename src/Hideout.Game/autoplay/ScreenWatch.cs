@@ -43,6 +43,9 @@ internal sealed class ScreenWatch
         return ScreenVerdict.TakeWayOut;
     }
 
+    /// <summary>Seconds the bot has stood on the screen it is on, out of play; none before the first scan.</summary>
+    public float StoodFor(float now) => float.IsNaN(since) ? 0f : now - since;
+
     void Restart(float now)
     {
         since = now;

@@ -17,7 +17,7 @@ public sealed partial class UserDataManager
 
     /// <summary>The world's remote configuration: a test's double when one was set, else the configured source.</summary>
     IRemoteConfigService RemoteConfig => world.Services.GetOrAdd<IRemoteConfigService>(
-        () => new DesktopRemoteConfig(GameSettings.Of(world).Get(DesktopRemoteConfig.SourceSettingName), world.App.DataFolder));
+        () => new DesktopRemoteConfig(GameSettings.Of(world).Get(DesktopRemoteConfig.SourceSettingName), world.App.DataFolder, world.WallClock));
 
     /// <summary>Runs once when the analytics services are ready: sets the in-app defaults and fetches.</summary>
     public void SetRemoteConfig()

@@ -52,7 +52,7 @@ public sealed class NotificationManager : ComponentSingleton<NotificationManager
         foreach (var data in notificationDatas)
         {
             yield return Wait.Seconds(0.01f);
-            SendNotification(data, TimeSpan.FromSeconds(GetDelaySeconds(data, DateTime.Now)));
+            SendNotification(data, TimeSpan.FromSeconds(GetDelaySeconds(data, LocalNow)));
         }
         scheduling = null;
     }
@@ -73,7 +73,7 @@ public sealed class NotificationManager : ComponentSingleton<NotificationManager
             NullIfEmpty(data.smallIcon),
             NullIfEmpty(data.largeIcon),
             NullIfEmpty(data.name),
-            DateTime.Now + timeDelayFromNow,
+            LocalNow + timeDelayFromNow,
             data.color));
     }
 
@@ -87,10 +87,12 @@ public sealed class NotificationManager : ComponentSingleton<NotificationManager
     {
         while (true)
         {
-            Service.ShowDue(DateTime.Now);
+            Service.ShowDue(LocalNow);
             yield return Wait.RealSeconds(DueCheckSeconds);
         }
     }
+
+    DateTime LocalNow => world.WallClock.GetLocalNow().DateTime;
 
     static string? NullIfEmpty(string text) => text.Length == 0 ? null : text;
 }

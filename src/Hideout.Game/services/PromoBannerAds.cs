@@ -61,7 +61,7 @@ public sealed partial class PromoBannerAds : PromoSingleton<PromoBannerAds>
         else GetBannerInfo();
     }
 
-    int CurrentPeriod() => Game.BannerList.PeriodOf(DateTime.UtcNow, bannerRefreshTime);
+    int CurrentPeriod() => Game.BannerList.PeriodOf(world.WallClock.GetUtcNow().UtcDateTime, bannerRefreshTime);
 
     void SaveBannerTime()
     {

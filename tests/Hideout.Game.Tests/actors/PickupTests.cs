@@ -171,5 +171,10 @@ public class PickupTests
         game.World.RunFor(1.1f);
         Assert.False(user.AIHide.IsStepAttach);
         Assert.Null(user.GetComponentInChildren<Item_StepLiquid>());
+
+        // Left behind, they still belong to the stage: when it goes, they go too instead of lying over the next one.
+        EngineObject.Destroy(game.Stage.gameObject);
+        game.World.Step(GameWorld.Dt);
+        Assert.True(step.gameObject.IsDestroyed);
     }
 }

@@ -26,7 +26,7 @@ internal static class AiArena
         world.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = SaveKey }));
         world.Services.Set<IAdSdk>(new ScriptedAdSdk());
         AnalyticsServices.Use(world, new RecordingAnalytics());
-        world.Services.Set<IRemoteConfigService>(new ScriptedRemoteConfig());
+        world.Services.Set<IRemoteConfigService>(new ScriptedRemoteConfig(world.WallClock));
         MainScene.Build(world);
         DefineLayers(world);
         world.Step(1f / 60f);

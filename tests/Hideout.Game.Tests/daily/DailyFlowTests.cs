@@ -10,7 +10,7 @@ public sealed class DailyFlowTests
     static DailyArena Arena => DailyArena.instance!;
     static UIDailyPopup Card => Arena.popup!;
 
-    /// <summary>The lobby of stage 1, with the wall clock set to the first day from 2027-01-01 whose arena gives the user <paramref name="role"/>.</summary>
+    /// <summary>The lobby of stage 1, with the wall clock set to the first day from the test day on whose arena gives the user <paramref name="role"/>.</summary>
     static UiWorld LobbyOnADayOf(PlayerType role)
     {
         var game = UiWorld.Lobby();
@@ -19,10 +19,10 @@ public sealed class DailyFlowTests
         return game;
     }
 
-    /// <summary>Noon of the first day from 2027-01-01 whose arena, in the running world, gives the user <paramref name="role"/>.</summary>
+    /// <summary>Noon of the first day from the test day on whose arena, in the running world, gives the user <paramref name="role"/>.</summary>
     static DateTime FirstDayOf(PlayerType role)
     {
-        var day = new DateTime(2027, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+        var day = TestClock.Noon(TestClock.Day).UtcDateTime;
         while (DailyDraw.OfGame(DateOnly.FromDateTime(day))!.Role != role) day = day.AddDays(1);
         return day;
     }

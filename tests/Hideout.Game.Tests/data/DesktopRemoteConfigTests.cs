@@ -6,7 +6,7 @@ public sealed class DesktopRemoteConfigTests
     {
         var folder = Directory.CreateTempSubdirectory("hideout-remote-").FullName;
         if (fileText is not null) File.WriteAllText(Path.Combine(folder, "remote.json"), fileText);
-        var config = new DesktopRemoteConfig(source, folder);
+        var config = new DesktopRemoteConfig(source, folder, TestClock.Create());
         config.SetDefaults(new Dictionary<string, object> { ["showInterstitialTime"] = 30.0, ["minInterstitialLevel"] = 1L });
         var faulted = false;
         try
@@ -40,7 +40,7 @@ public sealed class DesktopRemoteConfigTests
         var folder = Directory.CreateTempSubdirectory("hideout-remote-file-").FullName;
         var file = Path.Combine(folder, "pacing.json");
         File.WriteAllText(file, """{"showInterstitialTime": 12}""");
-        var config = new DesktopRemoteConfig(new Uri(file).AbsoluteUri, Path.Combine(folder, "elsewhere"));
+        var config = new DesktopRemoteConfig(new Uri(file).AbsoluteUri, Path.Combine(folder, "elsewhere"), TestClock.Create());
 
         await config.FetchAsync(TimeSpan.Zero);
 

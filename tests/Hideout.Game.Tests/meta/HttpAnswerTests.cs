@@ -75,7 +75,7 @@ public sealed class HttpAnswerTests
     {
         using var server = new LocalHttpServer();
         server.Answer("remote.json", status, Encoding.UTF8.GetBytes(body));
-        var config = new DesktopRemoteConfig(server.Url("remote.json"), Path.GetTempPath());
+        var config = new DesktopRemoteConfig(server.Url("remote.json"), Path.GetTempPath(), TestClock.Create());
         config.SetDefaults(new Dictionary<string, object> { ["showInterstitialTime"] = 30.0 });
 
         var fetch = config.FetchAsync(TimeSpan.Zero);

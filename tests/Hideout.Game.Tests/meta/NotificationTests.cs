@@ -51,7 +51,7 @@ public sealed class NotificationTests
         var folder = Path.Combine(Path.GetTempPath(), "hideout-noti-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var now = DateTime.Now;
+            var now = TestClock.Noon(TestClock.Day).DateTime;
             var first = new DesktopNotificationService(folder, useNotifier: false);
             first.RegisterChannel(new NotificationChannel("Channel_1", "daily", "Generic notifications", 4));
             first.Send(new ScheduledNotification("Channel_1", "Soon", "x", null, null, "daily", now.AddSeconds(-1), Color.white));

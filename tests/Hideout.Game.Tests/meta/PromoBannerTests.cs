@@ -21,7 +21,7 @@ public sealed class PromoBannerTests
         Assert.True(banner.IsShowing);
         Assert.True(File.Exists(Path.Combine(promo.Documents, "banner_a.png")));
         Assert.Equal(ListOf((PictureUrl, "app.one")), File.ReadAllText(Path.Combine(promo.Documents, BannerList.LocalFileName)));
-        Assert.Equal(BannerList.PeriodOf(DateTime.UtcNow, 24), promo.Prefs.GetInt(PromoBannerAds.BannerTimeKey));
+        Assert.Equal(BannerList.PeriodOf(promo.World.WallClock.GetUtcNow().UtcDateTime, 24), promo.Prefs.GetInt(PromoBannerAds.BannerTimeKey));
 
         banner.bannerImageButton!.Press();
 
@@ -51,7 +51,7 @@ public sealed class PromoBannerTests
         using var promo = new PromoWorld();
         Directory.CreateDirectory(promo.Documents);
         File.WriteAllText(Path.Combine(promo.Documents, BannerList.LocalFileName), ListOf((PictureUrl, "app.one")));
-        promo.Prefs.SetInt(PromoBannerAds.BannerTimeKey, BannerList.PeriodOf(DateTime.UtcNow, 24));
+        promo.Prefs.SetInt(PromoBannerAds.BannerTimeKey, BannerList.PeriodOf(promo.World.WallClock.GetUtcNow().UtcDateTime, 24));
 
         var banner = promo.Start();
 
@@ -70,7 +70,7 @@ public sealed class PromoBannerTests
 
         Assert.False(banner.Ready);
         Assert.Equal(BannerList.EmptyList, File.ReadAllText(Path.Combine(promo.Documents, BannerList.LocalFileName)));
-        Assert.Equal(BannerList.PeriodOf(DateTime.UtcNow, 24), promo.Prefs.GetInt(PromoBannerAds.BannerTimeKey));
+        Assert.Equal(BannerList.PeriodOf(promo.World.WallClock.GetUtcNow().UtcDateTime, 24), promo.Prefs.GetInt(PromoBannerAds.BannerTimeKey));
     }
 
     [Theory]

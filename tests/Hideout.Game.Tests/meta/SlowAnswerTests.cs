@@ -11,7 +11,7 @@ public sealed class SlowAnswerTests
     /// <summary>Why the fetch failed; null when it did not.</summary>
     static async Task<string?> RemoteConfigFailure(string source, TimeSpan? timeout = null)
     {
-        var config = new DesktopRemoteConfig(source, Path.GetTempPath()) { timeout = timeout ?? ShortTimeout };
+        var config = new DesktopRemoteConfig(source, Path.GetTempPath(), TestClock.Create()) { timeout = timeout ?? ShortTimeout };
         try
         {
             await config.FetchAsync(TimeSpan.Zero);

@@ -10,15 +10,15 @@ public sealed class AnalyticsFileLinkTests
         var folder = Directory.CreateTempSubdirectory("hideout-analytics-link-").FullName;
         var target = Path.Combine(Directory.CreateTempSubdirectory("hideout-outside-").FullName, "victim");
         File.WriteAllText(target, "keep me");
-        using var world = new World(new WorldOptions { Seed = 1 });
-        var first = new JsonLinesAnalytics(folder, world.Log);
+        using var world = new World(new WorldOptions { Seed = 1, WallClock = TestClock.Create() });
+        var first = new JsonLinesAnalytics(folder, world.Log, TestClock.Create());
         Assert.True(first.IsStarted);
         var path = first.FilePath!;
         first.LogEvent("before the link");
         File.Delete(path);
         File.CreateSymbolicLink(path, target);
 
-        var sink = new JsonLinesAnalytics(folder, world.Log);
+        var sink = new JsonLinesAnalytics(folder, world.Log, TestClock.Create());
         sink.LogEvent("level_started");
 
         Assert.False(sink.IsStarted);

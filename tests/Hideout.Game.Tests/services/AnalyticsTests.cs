@@ -9,7 +9,7 @@ public sealed class AnalyticsTests
     {
         var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1 });
         var analytics = new RecordingAnalytics();
-        var remote = new ScriptedRemoteConfig();
+        var remote = new ScriptedRemoteConfig(world.WallClock);
         AnalyticsServices.Use(world, analytics);
         world.Services.Set<IRemoteConfigService>(remote);
         world.Services.Set<IAdSdk>(new ScriptedAdSdk());
@@ -83,7 +83,7 @@ public sealed class AnalyticsTests
     {
         var folder = Directory.CreateTempSubdirectory("hideout-analytics-").FullName;
         using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1 });
-        var sink = new JsonLinesAnalytics(folder, world.Log);
+        var sink = new JsonLinesAnalytics(folder, world.Log, world.WallClock);
         AnalyticsServices.Use(world, sink);
 
         Analytics.LogEvent("level_started", new Dictionary<string, object> { ["level"] = "12" });
@@ -99,7 +99,39 @@ public sealed class AnalyticsTests
             lines.Select(l => l.GetProperty("channel").GetString() + " " + l.GetProperty("name").GetString()));
         Assert.Equal("12", lines[0].GetProperty("parameters").GetProperty("level").GetString());
         Assert.Equal(3, lines[3].GetProperty("parameters").GetProperty("Level").GetInt32());
-        Assert.True(lines[0].GetProperty("time").GetDateTime() <= DateTime.UtcNow);
+        Assert.Equal(world.WallClock.GetUtcNow().UtcDateTime, lines[0].GetProperty("time").GetDateTime());
+    }
+
+    [Fact]
+    public void Events_after_midnight_go_to_the_new_days_file_and_the_world_closes_the_file_when_it_ends()
+    {
+        var folder = Directory.CreateTempSubdirectory("hideout-analytics-").FullName;
+        var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1 });
+        world.Fake().Advance(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(1));
+        var sink = new JsonLinesAnalytics(folder, world.Log, world.WallClock);
+        AnalyticsServices.Use(world, sink);
+
+        GameEvents.Log("before_midnight");
+        var lastDay = sink.FilePath!;
+        world.Fake().Advance(TimeSpan.FromSeconds(2));
+        GameEvents.Log("after_midnight");
+        var newDay = sink.FilePath!;
+
+        Assert.Equal(Path.Combine(folder, JsonLinesAnalytics.FolderName, $"events-{TestClock.Day:yyyy-MM-dd}.jsonl"), lastDay);
+        Assert.Equal(Path.Combine(folder, JsonLinesAnalytics.FolderName, $"events-{TestClock.Day.AddDays(1):yyyy-MM-dd}.jsonl"), newDay);
+        Assert.Contains("before_midnight", File.ReadAllText(lastDay));
+        Assert.Contains("after_midnight", File.ReadAllText(newDay));
+        AssertClosed(lastDay);
+        world.Dispose();
+        AssertClosed(newDay);
+        sink.LogEvent("after_the_end");
+        Assert.DoesNotContain("after_the_end", File.ReadAllText(newDay));
+    }
+
+    /// <summary>A file still open for writing cannot be opened for sole use.</summary>
+    static void AssertClosed(string path)
+    {
+        using var sole = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
     }
 
     [Fact]
@@ -107,7 +139,7 @@ public sealed class AnalyticsTests
     {
         var blocker = Path.GetTempFileName(); // a file where the data folder should be
         using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1 });
-        var sink = new JsonLinesAnalytics(blocker, world.Log);
+        var sink = new JsonLinesAnalytics(blocker, world.Log, world.WallClock);
 
         Assert.Equal(DependencyStatus.Unavailable, await sink.CheckDependenciesAsync());
         sink.LogAppEvent("level_started", null, null);
@@ -120,7 +152,7 @@ public sealed class AnalyticsTests
     {
         var app = new TestAppInfo { DataFolder = Directory.CreateTempSubdirectory("hideout-run-").FullName };
         using var world = GameWorld.Create(app: app);
-        var sink = new JsonLinesAnalytics(app.DataFolder, world.Log);
+        var sink = new JsonLinesAnalytics(app.DataFolder, world.Log, world.WallClock);
         AnalyticsServices.Use(world, sink);
 
         world.RunFor(3.5f);

@@ -34,6 +34,34 @@ public sealed class RunHealthTests
         else Assert.True(health.Failures > 0 && world.LogHas(expected), $"{fault}: {string.Join(" | ", world.Log.RecentLines().TakeLast(5))}");
     }
 
+    static void HideTheScreens()
+    {
+        UIManager.instance!.m_canvas!.gameObject.SetActive(false);
+        UIManager.instance.m_canvasOverlay!.gameObject.SetActive(false);
+    }
+
+    public static TheoryData<string, int, bool, float, string?> Ends => new()
+    {
+        { "a stage played, ended in the next lobby", 1, false, 0f, null },
+        { "nothing ever pressed: no play", 0, true, 10f, "autoplay never reached play" },
+        { "a stage played, then no button to press", 1, true, 40f, "autoplay stood on one screen to the end of the run" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void A_run_that_did_not_play_to_its_end_fails_its_end_checks(string run, int stages, bool hideScreens, float secondsAfter, string? expected)
+    {
+        using var soak = new SoakRun(seed: 3);
+        for (var i = 0; i < stages; i++) soak.PlayOneStage();
+        if (hideScreens) HideTheScreens();
+        soak.World.RunFor(secondsAfter, SoakRun.Dt);
+
+        soak.Bot.EndRun();
+
+        if (expected is null) AssertSound(soak.Bot.Health, soak.World);
+        else Assert.True(soak.Bot.Health.Failures == 1 && soak.World.LogHas(expected), $"{run}: {string.Join(" | ", soak.World.Log.RecentLines().TakeLast(5))}");
+    }
+
     /// <summary>No check failed; the message carries the error lines of the run.</summary>
     static void AssertSound(RunHealth health, World world) =>
         Assert.True(health.Failures == 0, string.Join(" | ", world.Log.RecentLines().Where(l => l.Contains("[error]"))));

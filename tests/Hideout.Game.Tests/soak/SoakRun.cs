@@ -24,7 +24,7 @@ internal sealed class SoakRun : IDisposable
         var values = new Dictionary<string, string>(settings ?? new Dictionary<string, string>()) { [GameSettings.SaveKeyName] = GameWorld.TestSaveKey };
         World.Services.Set(new GameSettings(values));
         AnalyticsServices.Use(World, new RecordingAnalytics());
-        World.Services.Set<IRemoteConfigService>(new ScriptedRemoteConfig());
+        World.Services.Set<IRemoteConfigService>(new ScriptedRemoteConfig(World.WallClock));
         World.Services.Set<INotificationService>(new RecordingNotificationService());
         World.Services.Set<IBannerHttp>(new ScriptedBannerHttp(World.Dispatcher));
         MainScene.Build(World);

@@ -20,11 +20,13 @@ public sealed class DesktopRemoteConfig : RemoteConfigValues, IRemoteConfigServi
     readonly string dataFolder;
     /// <summary>Test seam: the deadline for a whole document, from a server or a file.</summary>
     internal TimeSpan timeout = RequestTimeout;
+    readonly TimeProvider wallClock;
 
-    public DesktopRemoteConfig(string source, string dataFolder)
+    public DesktopRemoteConfig(string source, string dataFolder, TimeProvider wallClock)
     {
         this.source = source.Trim();
         this.dataFolder = dataFolder;
+        this.wallClock = wallClock;
     }
 
     public LastFetchStatus LastFetchStatus { get; private set; } = LastFetchStatus.Success;
@@ -44,7 +46,7 @@ public sealed class DesktopRemoteConfig : RemoteConfigValues, IRemoteConfigServi
         {
             var values = ParseDocument(await ReadSourceAsync());
             StageFetched(values);
-            FetchTime = DateTime.UtcNow;
+            FetchTime = wallClock.GetUtcNow().UtcDateTime;
             LastFetchStatus = LastFetchStatus.Success;
         }
         catch

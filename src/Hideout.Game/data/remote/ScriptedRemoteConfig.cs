@@ -4,7 +4,7 @@ namespace Hideout.Game;
 /// A scriptable remote-config double: set what the server holds and how the next fetch ends. The
 /// fetch task completes on a worker thread, as a real service's may.
 /// </summary>
-public sealed class ScriptedRemoteConfig : RemoteConfigValues, IRemoteConfigService
+public sealed class ScriptedRemoteConfig(TimeProvider wallClock) : RemoteConfigValues, IRemoteConfigService
 {
     /// <summary>The keys the server defines.</summary>
     public Dictionary<string, object> ServerValues { get; } = new();
@@ -32,7 +32,7 @@ public sealed class ScriptedRemoteConfig : RemoteConfigValues, IRemoteConfigServ
         if (NextStatus == LastFetchStatus.Success)
         {
             StageFetched(new Dictionary<string, object>(ServerValues));
-            FetchTime = DateTime.UtcNow;
+            FetchTime = wallClock.GetUtcNow().UtcDateTime;
         }
         if (NextTaskCancelled) return Task.FromCanceled(new CancellationToken(canceled: true));
         var faults = NextTaskFaults;

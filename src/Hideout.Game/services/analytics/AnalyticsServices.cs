@@ -1,7 +1,7 @@
 namespace Hideout.Game;
 
 /// <summary>A world's three analytics channels and their dependency check; the desktop writes them all to one file.</summary>
-public sealed class AnalyticsServices
+public sealed class AnalyticsServices : IDisposable
 {
     public AnalyticsServices(IAppEventService appEvents, IGameEventService gameEvents, IEngineAnalyticsService engineAnalytics, IAnalyticsDependencyCheck dependencyCheck)
     {
@@ -28,7 +28,7 @@ public sealed class AnalyticsServices
     internal Action? finishInit;
 
     /// <summary>The world's channels: a test's when it set them, else JSON lines under the data folder.</summary>
-    public static AnalyticsServices Of(World world) => world.Services.GetOrAdd(world, static w => Of(new JsonLinesAnalytics(w.App.DataFolder, w.Log)));
+    public static AnalyticsServices Of(World world) => world.Services.GetOrAdd(world, static w => Of(new JsonLinesAnalytics(w.App.DataFolder, w.Log, w.WallClock)));
 
     /// <summary>Routes all three channels and the check to one backend, such as a recording double.</summary>
     public static void Use<T>(World world, T backend) where T : IAppEventService, IGameEventService, IEngineAnalyticsService, IAnalyticsDependencyCheck =>
@@ -36,4 +36,10 @@ public sealed class AnalyticsServices
 
     static AnalyticsServices Of<T>(T backend) where T : IAppEventService, IGameEventService, IEngineAnalyticsService, IAnalyticsDependencyCheck =>
         new(backend, backend, backend, backend);
+
+    /// <summary>Closes the backends that hold a file, each once.</summary>
+    public void Dispose()
+    {
+        foreach (var backend in new object[] { AppEvents, GameEvents, EngineAnalytics, DependencyCheck }.Distinct().OfType<IDisposable>()) backend.Dispose();
+    }
 }

@@ -5,35 +5,40 @@ namespace Hideout.Game;
 
 /// <summary>
 /// The desktop's analytics: every channel's events as JSON lines (time, channel, name, parameters)
-/// in "analytics/" under the data folder, one file per day. A file that cannot be opened is logged
-/// and its events are dropped; nothing here ever throws into the game.
+/// in "analytics/" under the data folder, one file per UTC day of the world's clock; the first event
+/// after midnight goes to the new day's file. A file that cannot be opened is logged and that day's
+/// events are dropped; nothing here ever throws into the game. Disposing closes the file.
 /// </summary>
-public sealed class JsonLinesAnalytics : IAppEventService, IGameEventService, IEngineAnalyticsService, IAnalyticsDependencyCheck
+public sealed class JsonLinesAnalytics : IAppEventService, IGameEventService, IEngineAnalyticsService, IAnalyticsDependencyCheck, IDisposable
 {
     public const string FolderName = "analytics";
     public const string ActivationEvent = "app_activated";
 
     readonly string folder;
     readonly Logger log;
+    readonly TimeProvider wallClock;
     readonly object gate = new();
     readonly ArrayBufferWriter<byte> line = new(256);
     FileStream? file;
-    bool openFailed;
+    /// <summary>The day of the open file, or of the last failed try to open it.</summary>
+    DateOnly? fileDay;
+    bool disposed;
 
-    public JsonLinesAnalytics(string dataFolder, Logger log)
+    public JsonLinesAnalytics(string dataFolder, Logger log, TimeProvider wallClock)
     {
         folder = Path.Combine(dataFolder, FolderName);
         this.log = log;
+        this.wallClock = wallClock;
     }
 
-    /// <summary>The file of the day the sink opened, once it is open.</summary>
+    /// <summary>The file of the day last opened.</summary>
     public string? FilePath { get; private set; }
 
     public bool IsStarted
     {
         get
         {
-            lock (gate) return EnsureOpen();
+            lock (gate) return EnsureOpen(wallClock.GetUtcNow());
         }
     }
 
@@ -60,12 +65,13 @@ public sealed class JsonLinesAnalytics : IAppEventService, IGameEventService, IE
     {
         lock (gate)
         {
-            if (!EnsureOpen()) return;
+            var now = wallClock.GetUtcNow();
+            if (!EnsureOpen(now)) return;
             line.ResetWrittenCount();
             using (var json = new Utf8JsonWriter(line))
             {
                 json.WriteStartObject();
-                json.WriteString("time", DateTime.UtcNow);
+                json.WriteString("time", now.UtcDateTime);
                 json.WriteString("channel", channel);
                 json.WriteString("name", name);
                 json.WriteStartObject("parameters");
@@ -97,11 +103,15 @@ public sealed class JsonLinesAnalytics : IAppEventService, IGameEventService, IE
         }
     }
 
-    bool EnsureOpen()
+    /// <summary>True when the file of <paramref name="now"/>'s day is open: a new day closes the last day's file first.</summary>
+    bool EnsureOpen(DateTimeOffset now)
     {
-        if (file is not null) return true;
-        if (openFailed) return false;
-        var path = Path.Combine(folder, $"events-{DateTime.UtcNow:yyyy-MM-dd}.jsonl");
+        if (disposed) return false;
+        var day = DateOnly.FromDateTime(now.UtcDateTime);
+        if (day == fileDay) return file is not null;
+        Close();
+        fileDay = day;
+        var path = Path.Combine(folder, $"events-{day:yyyy-MM-dd}.jsonl");
         try
         {
             Directory.CreateDirectory(folder);
@@ -111,9 +121,31 @@ public sealed class JsonLinesAnalytics : IAppEventService, IGameEventService, IE
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            openFailed = true;
             log.Write(LogLevel.Warning, "analytics file unavailable", $"{path}: {e.Message}");
             return false;
+        }
+    }
+
+    void Close()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException e)
+        {
+            log.WriteOnce(LogLevel.Warning, "analytics file close failed", e.Message);
+        }
+        file = null;
+    }
+
+    /// <summary>Closes the day's file; later events are dropped.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            disposed = true;
+            Close();
         }
     }
 }
