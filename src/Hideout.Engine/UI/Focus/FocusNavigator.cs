@@ -134,26 +134,38 @@ public sealed partial class FocusNavigator
         if (scannedFrame == frame) return;
         scannedFrame = frame;
         scan.Run(UIScene.Of(world));
-        if (focused is not null && IndexOf(focused) < 0 && Uncover(focused) is { } back)
+        if (scan.opened is { } screen && focused is not null && !focused.transform.IsChildOf(screen))
         {
-            focused = back;
-            movedByPlayer = true;
-            return;
+            // A screen that opens takes the focus, even from a widget that stays in reach over it.
+            if (IndexOf(focused) < 0) Cover(focused);
+            focused = null;
+        }
+        if (focused is not null && IndexOf(focused) < 0)
+        {
+            Cover(focused);
+            if (GiveBack() is { } back)
+            {
+                focused = back;
+                movedByPlayer = true;
+                return;
+            }
         }
         if (movedByPlayer && focused is not null && IndexOf(focused) >= 0) return;
         movedByPlayer = false;
         focused = FirstFocus();
     }
 
-    /// <summary>
-    /// Focus just left <paramref name="lost"/>: kept when it is still shown (a popup covers it), and the
-    /// latest covered widget that is reachable again is given back.
-    /// </summary>
-    Selectable? Uncover(Selectable lost)
+    /// <summary>Focus just left <paramref name="lost"/>: kept when it is still shown (a popup covers it), for when it is reachable again.</summary>
+    void Cover(Selectable lost)
     {
         covered.Remove(lost);
         if (lost is { isActiveAndEnabled: true, interactable: true }) covered.Add(lost);
         if (covered.Count > CoveredKept) covered.RemoveAt(0);
+    }
+
+    /// <summary>The latest covered widget that is reachable again, dropping the ones that were hidden meanwhile.</summary>
+    Selectable? GiveBack()
+    {
         for (var i = covered.Count - 1; i >= 0; i--)
         {
             if (!covered[i].isActiveAndEnabled)
