@@ -93,8 +93,12 @@ public sealed partial class FocusNavigator
 
     internal void Process()
     {
-        if (suspended) return;
         var input = world.Input;
+        if (suspended)
+        {
+            IgnoreHeldDirection(input);
+            return;
+        }
         if (input.pointerPressed || (lastPointer is { } last && Vector2.DistanceSquared(input.pointerPosition, last) > 4f)) keyboardUsed = false;
         lastPointer = input.pointerPosition;
         var bindings = Bindings.Of(world);
