@@ -56,6 +56,31 @@ public sealed class FocusTests
     }
 
     [Fact]
+    public void The_ring_stays_when_the_window_goes_fullscreen_under_a_pointer_left_alone()
+    {
+        using var ui = new UIFixture();
+        Button(ui, "Only", new Vector2(540f, 960f));
+        var input = ui.World.Input;
+        input.screenSize = new Vector2(1280f, 720f);
+        input.pointerPosition = new Vector2(600f, 720f - 300f);
+        ui.World.Step(UIFixture.Dt);
+        Key(ui, Engine.Key.Tab);
+        var nav = FocusNavigator.Of(ui.World);
+        Assert.True(nav.RingVisible);
+
+        // Still 300 below the window's top edge, so bottom-up it is somewhere else now.
+        input.screenSize = new Vector2(1920f, 1200f);
+        input.pointerPosition = new Vector2(600f, 1200f - 300f);
+        ui.World.Step(UIFixture.Dt);
+        ui.World.Step(UIFixture.Dt);
+        Assert.True(nav.RingVisible);
+
+        input.pointerPosition += new Vector2(40f, 0f); // a real move hides it
+        ui.World.Step(UIFixture.Dt);
+        Assert.False(nav.RingVisible);
+    }
+
+    [Fact]
     public void A_popup_over_the_screen_takes_focus_with_its_declared_first_and_gives_it_back()
     {
         using var ui = new UIFixture();

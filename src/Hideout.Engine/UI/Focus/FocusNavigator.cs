@@ -22,6 +22,7 @@ public sealed partial class FocusNavigator
     // In play the direction keys and the swing steer; Tab (the pad's shoulders) still reaches the HUD's buttons, Enter presses them.
     bool playFocus;
     Vector2? lastPointer;
+    Vector2 lastScreen;
     /// <summary>Focused widgets a popup covered, oldest first: the one that opened a popup gets focus back when it closes.</summary>
     readonly List<Selectable> covered = new();
     const int CoveredKept = 8;
@@ -99,8 +100,7 @@ public sealed partial class FocusNavigator
             IgnoreHeldDirection(input);
             return;
         }
-        if (input.pointerPressed || (lastPointer is { } last && Vector2.DistanceSquared(input.pointerPosition, last) > 4f)) keyboardUsed = false;
-        lastPointer = input.pointerPosition;
+        if (input.pointerPressed || PointerMoved(input)) keyboardUsed = false;
         var bindings = Bindings.Of(world);
         var step = ReadStep(input, bindings);
         var mainButton = bindings.WasPressed(input, InputAction.MainButton);
@@ -120,6 +120,20 @@ public sealed partial class FocusNavigator
             if (focused is Slider) return;
             Submit(focused);
         }
+    }
+
+    /// <summary>
+    /// The pointer moved over the window since last frame. Positions are compared from the window's top
+    /// left, where a pointer left alone stays put when the window changes size (fullscreen on or off),
+    /// and a frame whose window size changed counts as no move.
+    /// </summary>
+    bool PointerMoved(InputState input)
+    {
+        var at = new Vector2(input.pointerPosition.X, input.screenSize.Y - input.pointerPosition.Y);
+        var moved = lastPointer is { } last && input.screenSize == lastScreen && Vector2.DistanceSquared(at, last) > 4f;
+        lastPointer = at;
+        lastScreen = input.screenSize;
+        return moved;
     }
 
     void ProcessInPlay(NavStep step, bool mainButton)
