@@ -38,6 +38,23 @@ public sealed class PopupFocusTests
         Assert.False(Menu.IsOpen); // Resume, the top button, was pressed
     }
 
+    [Fact]
+    public void Esc_after_the_pointer_was_used_opens_the_pause_menu_with_the_ring_on_resume()
+    {
+        using var game = UiWorld.Lobby();
+        var nav = FocusNavigator.Of(game.World);
+        game.World.Input.pointerPosition = new Vector2(100f, 100f);
+        game.Step();
+        game.World.Input.pointerPosition = new Vector2(300f, 200f);
+        game.Step();
+        Assert.False(nav.RingVisible);
+        new OneHand(game.World).Back();
+        game.Step(5);
+        Assert.True(Menu.IsOpen);
+        Assert.Equal("Resume", nav.Focused?.name);
+        Assert.True(nav.RingVisible);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // the player walked focus to the settings cog during play

@@ -67,8 +67,26 @@ public sealed partial class FocusNavigator
         }
     }
 
-    /// <summary>The focused widget's box in canvas units, for the ring.</summary>
-    public ScreenRect? RingBounds => RingVisible && focused!.transform is RectTransform rt ? rt.canvasBounds : null;
+    /// <summary>The focused widget's box in canvas units with whatever of it sticks out (a tag, a badge), for the ring to go round.</summary>
+    public ScreenRect? RingBounds => RingVisible && focused!.transform is RectTransform rt ? Enclose(rt, rt.canvasBounds) : null;
+
+    static ScreenRect Enclose(Transform node, ScreenRect box)
+    {
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (!children[i].gameObject.activeSelf || children[i] is not RectTransform child) continue;
+            if (child.gameObject.GetComponent<Graphic>() is { enabled: true } graphic && graphic.drawColor.a > 0f)
+            {
+                var b = child.canvasBounds;
+                var x = MathF.Min(box.x, b.x);
+                var y = MathF.Min(box.y, b.y);
+                box = new ScreenRect(x, y, MathF.Max(box.xMax, b.xMax) - x, MathF.Max(box.yMax, b.yMax) - y);
+            }
+            box = Enclose(child, box);
+        }
+        return box;
+    }
 
     /// <summary>Presses the topmost reachable widget marked as the back action; false when there is none.</summary>
     public bool PressBack()
@@ -101,6 +119,8 @@ public sealed partial class FocusNavigator
             return;
         }
         if (input.pointerPressed || PointerMoved(input)) keyboardUsed = false;
+        // Any key or pad button counts, so a menu opened with Esc or Start shows where focus stands.
+        if (input.anyKeyDown || AnyPadButtonDown(input)) keyboardUsed = true;
         var bindings = Bindings.Of(world);
         var step = ReadStep(input, bindings);
         var mainButton = bindings.WasPressed(input, InputAction.MainButton);
@@ -134,6 +154,13 @@ public sealed partial class FocusNavigator
         lastPointer = at;
         lastScreen = input.screenSize;
         return moved;
+    }
+
+    static bool AnyPadButtonDown(InputState input)
+    {
+        for (var b = (GamepadButton)0; b < GamepadButton.Count; b++)
+            if (input.GetGamepadButtonDown(b)) return true;
+        return false;
     }
 
     void ProcessInPlay(NavStep step, bool mainButton)
