@@ -13,8 +13,8 @@ public sealed class Logger : IDisposable
     StreamWriter? file;
 
     public bool WriteToConsole { get; set; }
-    /// <summary>The least level the console shows; the file and the kept lines hold every level.</summary>
-    public LogLevel ConsoleLevel { get; set; }
+    /// <summary>The least level the console shows; the file holds every level but debug, the kept lines every level.</summary>
+    public LogLevel ConsoleLevel { get; set; } = LogLevel.Info;
     public int ErrorCount { get; private set; }
     public int WarningCount { get; private set; }
 
@@ -45,9 +45,9 @@ public sealed class Logger : IDisposable
             if (level == LogLevel.Warning) WarningCount++;
             recent.Enqueue(line);
             if (recent.Count > KeptLines) recent.Dequeue();
-            file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {line}");
+            if (level != LogLevel.Debug) file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {line}");
         }
-        if (toConsole)
+        if (toConsole && level != LogLevel.Debug)
         {
             if (level == LogLevel.Info) Console.Out.WriteLine(line);
             else Console.Error.WriteLine(line);
@@ -81,6 +81,7 @@ public sealed class Logger : IDisposable
 
     static string Tag(LogLevel level) => level switch
     {
+        LogLevel.Debug => "[debug]",
         LogLevel.Warning => "[warn]",
         LogLevel.Error => "[error]",
         _ => "[info]",
