@@ -4,10 +4,17 @@ using Raylib_cs;
 
 namespace Hideout.Desktop;
 
-/// <summary>Reads keyboard, mouse and the first gamepad from raylib into the world's input each frame.</summary>
+/// <summary>
+/// Reads keyboard, mouse and the first gamepad from raylib into the world's input each frame. Only
+/// changes are written, so a source layered over this one (the autoplay bot) keeps what it holds.
+/// Keys also come from raylib's key queue, which keeps every press however short; mouse and pad
+/// buttons are read as held state only (raylib keeps no queue of them), so a press and release that
+/// both fall between two frames is not seen.
+/// </summary>
 public sealed class RaylibInput : IInputSource
 {
     static readonly (Key key, KeyboardKey raylib)[] Keys = BuildKeyMap();
+    static readonly Dictionary<KeyboardKey, int> KeyIndex = Keys.Select((k, i) => (k.raylib, i)).ToDictionary(p => p.raylib, p => p.i);
     static readonly (Hideout.Engine.GamepadButton button, Raylib_cs.GamepadButton raylib)[] Pads =
     [
         (Hideout.Engine.GamepadButton.A, Raylib_cs.GamepadButton.RightFaceDown),
@@ -24,20 +31,63 @@ public sealed class RaylibInput : IInputSource
         (Hideout.Engine.GamepadButton.DpadRight, Raylib_cs.GamepadButton.LeftFaceRight),
     ];
 
+    readonly bool[] keysDown = new bool[Keys.Length];
+    readonly int[] queued = new int[Keys.Length];
+    readonly bool[] padsDown = new bool[Pads.Length];
+    bool mouseDown;
+
     public void Poll(InputState input)
     {
         var height = Raylib.GetScreenHeight();
         input.screenSize = new Vector2(Raylib.GetScreenWidth(), height);
-        foreach (var (key, raylib) in Keys) input.SetKey(key, Raylib.IsKeyDown(raylib));
+        ReadKeys(input);
         var mouse = Raylib.GetMousePosition();
-        input.SetPointer(new Vector2(mouse.X, height - mouse.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.pointerPosition = new Vector2(mouse.X, height - mouse.Y);
+        if (Changed(ref mouseDown, Raylib.IsMouseButtonDown(MouseButton.Left))) input.SetPointerHeld(mouseDown);
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f) input.AddScroll(wheel);
         input.hasGamepad = Raylib.IsGamepadAvailable(0);
-        if (!input.hasGamepad) return;
+        if (!input.hasGamepad)
+        {
+            // The world let go of the pad's buttons; a pad plugged in again writes them afresh.
+            Array.Clear(padsDown);
+            return;
+        }
         // raylib's stick Y grows downward; the engine's grows upward.
         input.gamepadLeftStick = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
-        foreach (var (button, raylib) in Pads) input.SetGamepadButton(button, Raylib.IsGamepadButtonDown(0, raylib));
+        for (var i = 0; i < Pads.Length; i++)
+            if (Changed(ref padsDown[i], Raylib.IsGamepadButtonDown(0, Pads[i].raylib))) input.SetGamepadButton(Pads[i].button, padsDown[i]);
+    }
+
+    /// <summary>
+    /// Held keys as raylib sees them now, plus the presses its queue holds that the held state cannot
+    /// show: a key let go again before this frame, or let go and pressed again while it was held.
+    /// </summary>
+    void ReadKeys(InputState input)
+    {
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+            if (KeyIndex.TryGetValue((KeyboardKey)k, out var i)) queued[i]++;
+        for (var i = 0; i < Keys.Length; i++)
+        {
+            var key = Keys[i].key;
+            var wasDown = keysDown[i];
+            var down = Raylib.IsKeyDown(Keys[i].raylib);
+            var unseen = queued[i] - (down && !wasDown ? 1 : 0);
+            queued[i] = 0;
+            for (var n = 0; n < unseen; n++)
+            {
+                input.SetKey(key, false);
+                input.SetKey(key, true);
+            }
+            if (Changed(ref keysDown[i], down) || unseen > 0) input.SetKey(key, down);
+        }
+    }
+
+    static bool Changed(ref bool last, bool now)
+    {
+        if (last == now) return false;
+        last = now;
+        return true;
     }
 
     static (Key, KeyboardKey)[] BuildKeyMap()

@@ -5,6 +5,9 @@ namespace Hideout.Engine;
 /// <summary>
 /// Keyboard, pointer and gamepad state for one frame. A backend or a test sets the held state
 /// at any time; the world snapshots it at the start of a frame and derives presses and releases.
+/// Every write that puts a key, the pointer or a pad button down counts as one press, even when a
+/// release follows before the next frame: such a press shows held for one frame, so a tap shorter
+/// than a frame is never lost, and presses that came in quicker than frames show one after another.
 /// Pointer positions are screen pixels with the origin at the bottom left, y up.
 /// </summary>
 public sealed class InputState
@@ -12,10 +15,13 @@ public sealed class InputState
     readonly bool[] keys = new bool[(int)Key.Count];
     readonly bool[] keysNow = new bool[(int)Key.Count];
     readonly bool[] keysBefore = new bool[(int)Key.Count];
+    readonly int[] keyPresses = new int[(int)Key.Count];
     readonly bool[] pads = new bool[(int)GamepadButton.Count];
     readonly bool[] padsNow = new bool[(int)GamepadButton.Count];
     readonly bool[] padsBefore = new bool[(int)GamepadButton.Count];
+    readonly int[] padPresses = new int[(int)GamepadButton.Count];
     bool pointer, pointerNow, pointerBefore;
+    int pointerPresses;
     bool gamepad;
     float pendingScroll;
 
@@ -33,19 +39,20 @@ public sealed class InputState
             gamepad = value;
             if (value) return;
             Array.Clear(pads);
+            Array.Clear(padPresses);
             gamepadLeftStick = Vector2.Zero;
         }
     }
     public Vector2 screenSize { get; set; } = new(1080, 1920);
 
-    public void SetKey(Key key, bool held) => keys[(int)key] = held;
+    public void SetKey(Key key, bool held) => Write(ref keys[(int)key], ref keyPresses[(int)key], held);
     public void SetPointer(Vector2 position, bool held)
     {
         pointerPosition = position;
-        pointer = held;
+        SetPointerHeld(held);
     }
-    public void SetPointerHeld(bool held) => pointer = held;
-    public void SetGamepadButton(GamepadButton button, bool held) => pads[(int)button] = held;
+    public void SetPointerHeld(bool held) => Write(ref pointer, ref pointerPresses, held);
+    public void SetGamepadButton(GamepadButton button, bool held) => Write(ref pads[(int)button], ref padPresses[(int)button], held);
     public void AddScroll(float delta) => pendingScroll += delta;
 
     public bool GetKey(Key key) => keysNow[(int)key];
@@ -71,13 +78,37 @@ public sealed class InputState
     internal void BeginFrame()
     {
         Source?.Poll(this);
-        Array.Copy(keysNow, keysBefore, keys.Length);
-        Array.Copy(keys, keysNow, keys.Length);
-        Array.Copy(padsNow, padsBefore, pads.Length);
-        Array.Copy(pads, padsNow, pads.Length);
+        for (var i = 0; i < keys.Length; i++)
+        {
+            keysBefore[i] = keysNow[i];
+            keysNow[i] = Snapshot(keys[i], keysBefore[i], ref keyPresses[i]);
+        }
+        for (var i = 0; i < pads.Length; i++)
+        {
+            padsBefore[i] = padsNow[i];
+            padsNow[i] = Snapshot(pads[i], padsBefore[i], ref padPresses[i]);
+        }
         pointerBefore = pointerNow;
-        pointerNow = pointer;
+        pointerNow = Snapshot(pointer, pointerBefore, ref pointerPresses);
         scrollDelta = pendingScroll;
         pendingScroll = 0f;
+    }
+
+    static void Write(ref bool held, ref int presses, bool down)
+    {
+        if (down && !held) presses++;
+        held = down;
+    }
+
+    /// <summary>
+    /// This frame's state of one control: a press not shown yet shows now, after a frame let go when
+    /// the control showed down last frame (it came up and went down again in between); else the held state.
+    /// </summary>
+    static bool Snapshot(bool held, bool before, ref int presses)
+    {
+        if (presses == 0) return held;
+        if (before) return false;
+        presses--;
+        return true;
     }
 }

@@ -17,8 +17,8 @@ public sealed class Logger(TimeProvider wallClock) : IDisposable
     int dropsUnreported;
 
     public bool WriteToConsole { get; set; }
-    /// <summary>The least level the console shows; the file and the kept lines hold every level.</summary>
-    public LogLevel ConsoleLevel { get; set; }
+    /// <summary>The least level the console shows; the file holds every level but debug, the kept lines every level.</summary>
+    public LogLevel ConsoleLevel { get; set; } = LogLevel.Info;
     public int ErrorCount { get; private set; }
     public int WarningCount { get; private set; }
     /// <summary>Lines the file or the console could not take; the file names the count once it takes lines again.</summary>
@@ -56,9 +56,9 @@ public sealed class Logger(TimeProvider wallClock) : IDisposable
             if (level == LogLevel.Warning) WarningCount++;
             recent.Enqueue(line);
             if (recent.Count > KeptLines) recent.Dequeue();
-            if (file is not null) ToFile(line);
+            if (file is not null && level != LogLevel.Debug) ToFile(line);
         }
-        if (toConsole) ToConsole(level, line);
+        if (toConsole && level != LogLevel.Debug) ToConsole(level, line);
     }
 
     void ToFile(string line)
@@ -121,6 +121,7 @@ public sealed class Logger(TimeProvider wallClock) : IDisposable
 
     static string Tag(LogLevel level) => level switch
     {
+        LogLevel.Debug => "[debug]",
         LogLevel.Warning => "[warn]",
         LogLevel.Error => "[error]",
         _ => "[info]",

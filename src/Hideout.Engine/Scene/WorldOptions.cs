@@ -9,7 +9,7 @@ public sealed class WorldOptions
     public IHaptics? Haptics { get; init; }
     public bool LogToConsole { get; init; }
     /// <summary>The least level the console shows when <see cref="LogToConsole"/> is on.</summary>
-    public LogLevel ConsoleLevel { get; init; }
+    public LogLevel ConsoleLevel { get; init; } = LogLevel.Info;
     /// <summary>Log file path; none when null.</summary>
     public string? LogFile { get; init; }
     public bool Headless { get; init; } = true;

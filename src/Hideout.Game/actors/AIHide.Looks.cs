@@ -60,6 +60,8 @@ public sealed partial class AIHide
             StopCoroutine(stepRoutine);
             return;
         }
+        // The user's hider is the user's to move: the roam walks computer hiders only.
+        if (!ai) return;
         // A computer hider stopped mid-run takes its run up again, rather than standing in it through
         // the roam's wait; the roam follows its arrival as always.
         if (ai && motionType == MotionType.Move && target != null && player is { isCatch: false })

@@ -131,11 +131,11 @@ public sealed partial class AISeek
             var chance = users.PlayLevel == 0 ? stages.m_aiHammerSwingProb : stages.m_aiHammerSwingProbB;
             if (Rand.Int(1, 100) > chance)
             {
-                Log.Info("AiHammerSwingProb false !!!");
+                Log.Debug("AiHammerSwingProb false !!!");
                 RestartRoam();
                 return;
             }
-            Log.Info("AiHammerSwingProb true !!!");
+            Log.Debug("AiHammerSwingProb true !!!");
         }
         SwingAt(chosen);
     }

@@ -2,8 +2,8 @@ namespace Hideout.Game;
 
 /// <summary>
 /// Every action with its keys and pad button. Pressing a key cell (or a pad cell) waits for the next
-/// key (or pad button) and binds it as the action's main one, unless another action already has it,
-/// which the note then names; Esc stops waiting. Reset puts every default back. Saved in prefs at once.
+/// key (or pad button) and binds it as the action's main one; one another action already has is
+/// refused, the note names its owner and the wait goes on; Esc stops waiting. Reset puts every default back. Saved in prefs at once.
 /// </summary>
 public sealed class ControlsPage : Component
 {
@@ -63,18 +63,26 @@ public sealed class ControlsPage : Component
         }
         var bindings = Bindings.Of(world);
         InputAction? owner;
+        string name;
         if (listeningPad)
         {
             if (PressedPad(input) is not { } button) return;
             owner = bindings.RebindPad(action, button);
-            StopListening(owner is { } o ? Texts.Format("controls.taken", ControlNames.Pad(button), ControlNames.Action(o)) : "");
+            name = ControlNames.Pad(button);
         }
         else
         {
             if (PressedKey(input) is not { } key) return;
             owner = bindings.RebindKey(action, key);
-            StopListening(owner is { } o ? Texts.Format("controls.taken", ControlNames.Key(key), ControlNames.Action(o)) : "");
+            name = ControlNames.Key(key);
         }
+        // A refused key names its owner and the page keeps waiting for another one.
+        if (owner is { } taken)
+        {
+            SetNote(Texts.Format("controls.taken", name, ControlNames.Action(taken)));
+            return;
+        }
+        StopListening("");
         Refresh();
     }
 

@@ -50,10 +50,17 @@ public sealed partial class CSVReader : Immortal<CSVReader>
 
     public void ReadNewFromData(string fileContent, Action<List<Dictionary<string, object>>?> result) => result(ParseData(fileContent));
 
-    /// <summary>UTF-8 when the bytes carry its mark (dropped), EUC-KR in every other case.</summary>
-    public static string Decode(byte[] bytes) => GetFileEncoding(bytes) == FileEncoding.UTF8
-        ? Encoding.UTF8.GetString(bytes, 3, bytes.Length - 3)
-        : EucKr.GetString(bytes);
+    /// <summary>UTF-8, UTF-16 or UTF-32 when the bytes carry that encoding's mark (dropped), EUC-KR in every other case.</summary>
+    public static string Decode(byte[] bytes) => GetFileEncoding(bytes) switch
+    {
+        FileEncoding.UTF8 => Encoding.UTF8.GetString(bytes, 3, bytes.Length - 3),
+        FileEncoding.UTF16LittleEndian => Encoding.Unicode.GetString(bytes, 2, bytes.Length - 2),
+        FileEncoding.UTF16BigEndian => Encoding.BigEndianUnicode.GetString(bytes, 2, bytes.Length - 2),
+        FileEncoding.UTF32BigEndian => Utf32BigEndian.GetString(bytes, 4, bytes.Length - 4),
+        _ => EucKr.GetString(bytes),
+    };
+
+    static readonly Encoding Utf32BigEndian = new UTF32Encoding(bigEndian: true, byteOrderMark: false);
 
     public static FileEncoding GetFileEncoding(byte[] buffer)
     {

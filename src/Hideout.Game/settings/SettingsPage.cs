@@ -50,7 +50,7 @@ public sealed class SettingsPage
         return toggle;
     }
 
-    /// <summary>Steps through a list of values; each option is a value and the text key of its name, whose "{0}" is the value.</summary>
+    /// <summary>Steps through a list of values, stopping at either end; each option is a value and the text key of its name, whose "{0}" is the value.</summary>
     public Button Choice(string captionKey, Setting setting, IReadOnlyList<(int value, string key)> options)
     {
         var area = NextControlArea(captionKey);
@@ -62,7 +62,8 @@ public sealed class SettingsPage
         }
         void Step(int by)
         {
-            var index = (IndexOf(setting.Get(), options) + by + options.Count) % options.Count;
+            // The arrows stop at the ends: a step past the largest size must not jump to the smallest.
+            var index = Math.Clamp(IndexOf(setting.Get(), options) + by, 0, options.Count - 1);
             setting.Set(options[index].value);
             Show();
         }

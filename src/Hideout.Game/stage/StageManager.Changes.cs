@@ -112,7 +112,7 @@ public sealed partial class StageManager
 
         yield return Wait.Seconds(0.1f);
         if (gm.IsGameLoadComplete) ui.StageLoading(false);
-        Log.Info("StageManager Stage LoadComplete !!");
+        Log.Debug("StageManager Stage LoadComplete !!");
         stageBuild = null;
     }
 

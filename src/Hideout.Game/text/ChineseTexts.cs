@@ -266,7 +266,7 @@ internal static class ChineseTexts
         ["controls.reset"] = "恢复默认",
         ["controls.presskey"] = "请按下 {0} 的按键（Esc：取消）",
         ["controls.presspad"] = "请按下 {0} 的手柄按钮（Esc：取消）",
-        ["controls.taken"] = "{0} 已用于 {1}",
+        ["controls.taken"] = "{0} 已用于 {1}，请换一个（Esc：取消）",
         ["controls.restored"] = "已恢复默认",
         ["action.MoveUp"] = "向上",
         ["action.MoveDown"] = "向下",

@@ -266,7 +266,7 @@ internal static class EnglishTexts
         ["controls.reset"] = "RESET TO DEFAULTS",
         ["controls.presskey"] = "Press a key for {0} (Esc: cancel)",
         ["controls.presspad"] = "Press a pad button for {0} (Esc: cancel)",
-        ["controls.taken"] = "{0} is already {1}",
+        ["controls.taken"] = "{0} is already {1}. Try another (Esc: cancel)",
         ["controls.restored"] = "Defaults restored",
         ["action.MoveUp"] = "Move up",
         ["action.MoveDown"] = "Move down",

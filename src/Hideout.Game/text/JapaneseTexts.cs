@@ -266,7 +266,7 @@ internal static class JapaneseTexts
         ["controls.reset"] = "初期設定にもどす",
         ["controls.presskey"] = "{0} のキーを押してください（Esc：取消）",
         ["controls.presspad"] = "{0} のパッドボタンを押してください（Esc：取消）",
-        ["controls.taken"] = "{0} はもう {1} です",
+        ["controls.taken"] = "{0} はもう {1} です。別のものを押してください（Esc：取消）",
         ["controls.restored"] = "初期設定にもどしました",
         ["action.MoveUp"] = "上へ",
         ["action.MoveDown"] = "下へ",

@@ -266,7 +266,7 @@ internal static class KoreanTexts
         ["controls.reset"] = "기본값으로",
         ["controls.presskey"] = "{0}에 쓸 키를 누르세요 (Esc: 취소)",
         ["controls.presspad"] = "{0}에 쓸 패드 버튼을 누르세요 (Esc: 취소)",
-        ["controls.taken"] = "{0}은(는) 이미 {1}",
+        ["controls.taken"] = "{0}은(는) 이미 {1}. 다른 것을 누르세요 (Esc: 취소)",
         ["controls.restored"] = "기본값으로 되돌렸습니다",
         ["action.MoveUp"] = "위로",
         ["action.MoveDown"] = "아래로",

@@ -56,7 +56,7 @@ public sealed partial class UIClearRewardInfo : Component
             UI.IsClickClearUI = true;
             user.SetRewardStep(step);
             gameObject.SetActive(false);
-            Log.Info("SetRewardInfo step < 4 !!! ", step);
+            Log.Debug("SetRewardInfo step < 4 !!! ", step);
             return;
         }
         SetFill(1f);

@@ -116,7 +116,7 @@ public sealed partial class UIManager
     {
         var stage = StageManager.instance!.CurrentStage;
         if (stage == null || stage.IsStagePlayEnd || TimeManager.instance!.PlayTime < 1f) return;
-        Log.Info("ExtraTime_OnClick !!!");
+        Log.Debug("ExtraTime_OnClick !!!");
         if (isAddExtraTime) return;
         isAddExtraTime = true;
         UIFactory.Show(m_extraTime, false);

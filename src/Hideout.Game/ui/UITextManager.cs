@@ -65,7 +65,7 @@ public sealed class UITextManager : Component
         parent.SetActive(enable);
         if (!enable) return;
         m_hideCount.text = Math.Max(count, 0).ToString(Numbers);
-        m_hideCount.GetComponent<UIAnimation>()?.Play(UIClips.PopIn);
+        if (!Settings.ReducedMotion.IsOn) m_hideCount.GetComponent<UIAnimation>()?.Play(UIClips.PopIn);
     }
 
     /// <summary>Runs every frame of play, so the text is formatted in place and replaced only when what it shows changes.</summary>

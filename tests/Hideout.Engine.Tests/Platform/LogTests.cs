@@ -50,4 +50,34 @@ public class LogTests
             File.Delete(path);
         }
     }
+
+    [Fact]
+    public void Debug_lines_are_kept_in_memory_but_neither_the_file_nor_a_verbose_console_shows_them()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"hideout-log-{Guid.NewGuid():N}.log");
+        var (output, errors) = (Console.Out, Console.Error);
+        var console = new StringWriter();
+        Console.SetOut(console);
+        Console.SetError(console);
+        try
+        {
+            using (var log = new Logger(TimeProvider.System) { WriteToConsole = true, ConsoleLevel = LogLevel.Info })
+            {
+                log.OpenFile(path);
+                log.Write(LogLevel.Debug, "debug test trace", 3);
+                log.Write(LogLevel.Info, "debug test detail", 4);
+                Assert.Equal(["[debug] debug test trace: 3", "[info] debug test detail: 4"], log.RecentLines());
+            }
+            Assert.DoesNotContain("debug test trace", console.ToString());
+            var kept = File.ReadAllText(path);
+            Assert.DoesNotContain("debug test trace", kept);
+            Assert.Contains("debug test detail: 4", kept);
+        }
+        finally
+        {
+            Console.SetOut(output);
+            Console.SetError(errors);
+            File.Delete(path);
+        }
+    }
 }

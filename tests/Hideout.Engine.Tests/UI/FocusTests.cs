@@ -56,6 +56,49 @@ public sealed class FocusTests
     }
 
     [Fact]
+    public void The_ring_stays_when_the_window_goes_fullscreen_under_a_pointer_left_alone()
+    {
+        using var ui = new UIFixture();
+        Button(ui, "Only", new Vector2(540f, 960f));
+        var input = ui.World.Input;
+        input.screenSize = new Vector2(1280f, 720f);
+        input.pointerPosition = new Vector2(600f, 720f - 300f);
+        ui.World.Step(UIFixture.Dt);
+        Key(ui, Engine.Key.Tab);
+        var nav = FocusNavigator.Of(ui.World);
+        Assert.True(nav.RingVisible);
+
+        // Still 300 below the window's top edge, so bottom-up it is somewhere else now.
+        input.screenSize = new Vector2(1920f, 1200f);
+        input.pointerPosition = new Vector2(600f, 1200f - 300f);
+        ui.World.Step(UIFixture.Dt);
+        ui.World.Step(UIFixture.Dt);
+        Assert.True(nav.RingVisible);
+
+        input.pointerPosition += new Vector2(40f, 0f); // a real move hides it
+        ui.World.Step(UIFixture.Dt);
+        Assert.False(nav.RingVisible);
+    }
+
+    [Fact]
+    public void The_ring_goes_round_a_tag_sticking_out_of_the_focused_widget_but_not_round_hidden_parts()
+    {
+        using var ui = new UIFixture();
+        var card = Button(ui, "Card", new Vector2(540f, 960f));
+        var widget = (RectTransform)card.transform;
+        var tag = ui.Widget<Image>("Tag", new Vector2(100f, 100f), new Vector2(80f, 40f), widget); // astride the top edge
+        var hidden = ui.Widget<Image>("Hidden", new Vector2(100f, -200f), new Vector2(80f, 40f), widget);
+        hidden.gameObject.SetActive(false);
+        var clear = ui.Widget<Image>("HitZone", new Vector2(-300f, 50f), new Vector2(80f, 40f), widget);
+        clear.color = Color.clear;
+        ui.World.Step(UIFixture.Dt);
+        var ring = FocusNavigator.Of(ui.World).RingBounds!.Value;
+        var box = widget.canvasBounds;
+        Assert.Equal((box.x, box.y, box.xMax), (ring.x, ring.y, ring.xMax));
+        Assert.Equal(tag.rectTransform.canvasBounds.yMax, ring.yMax);
+    }
+
+    [Fact]
     public void A_popup_over_the_screen_takes_focus_with_its_declared_first_and_gives_it_back()
     {
         using var ui = new UIFixture();

@@ -115,6 +115,18 @@ public sealed class CSVReaderTests
         Assert.True(row.ContainsKey("Memo"));
     }
 
+    [Theory]
+    [InlineData("utf-16")]   // little endian, as Windows tools save "Unicode" text
+    [InlineData("utf-16BE")]
+    [InlineData("utf-32BE")]
+    public void Bytes_with_a_utf16_or_utf32_mark_are_read_in_that_encoding_without_the_mark(string encoding)
+    {
+        var text = Encoding.GetEncoding(encoding);
+        var row = Assert.Single(CSVReader.ParseData(CSVReader.Decode([.. text.GetPreamble(), .. text.GetBytes("Memo,Id\n이름,1")])));
+        Assert.Equal("이름", row["Memo"]);
+        Assert.Equal(1, row["Id"]);
+    }
+
     [Fact]
     public void Plain_ascii_reads_the_same_either_way()
     {

@@ -265,10 +265,59 @@ public sealed class PauseMenuTests
         hand.Tap(Key.E, GamepadButton.A);
         Assert.Equal(Key.P, Bindings.Of(game.World)[InputAction.Pause].key);
         Assert.Contains("E", page.note!.text);
+        Assert.True(page.IsListening);
+        hand.Back(); // Esc stops the wait
+        Assert.False(page.IsListening);
+        Assert.True(page.IsOpen);
 
         hand.PressOn("Reset");
         Assert.Equal(Key.Space, Bindings.Of(game.World)[InputAction.Swing].key);
         hand.Back();
         Assert.False(page.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(Key.Down)]  // a direction key another action has
+    [InlineData(Key.Enter)]
+    public void A_key_in_use_is_refused_without_moving_focus_and_the_page_waits_for_another(Key taken)
+    {
+        using var game = UiWorld.Lobby();
+        var hand = new OneHand(game.World);
+        var page = PauseKeys.instance!.Controls!;
+        page.Open();
+        game.Step(10);
+        hand.PressOn("KeySwing");
+        var cell = hand.Focused;
+        game.World.Input.SetKey(taken, true);
+        game.Step(40); // held well past the focus ring's repeat delay
+        game.World.Input.SetKey(taken, false);
+        game.Step();
+        Assert.True(page.IsListening);
+        Assert.Contains(ControlNames.Key(taken), page.note!.text);
+        Assert.Same(cell, hand.Focused);
+
+        hand.Tap(Key.E, GamepadButton.A);
+        Assert.Equal(Key.E, Bindings.Of(game.World)[InputAction.Swing].key);
+        Assert.False(page.IsListening);
+    }
+
+    [Fact]
+    public void A_new_direction_key_held_after_it_is_bound_does_not_move_focus()
+    {
+        using var game = UiWorld.Lobby();
+        var hand = new OneHand(game.World);
+        var page = PauseKeys.instance!.Controls!;
+        page.Open();
+        game.Step(10);
+        hand.PressOn("KeyMoveDown");
+        var cell = hand.Focused;
+        game.World.Input.SetKey(Key.K, true);
+        game.Step(40);
+        game.World.Input.SetKey(Key.K, false);
+        game.Step();
+        Assert.Equal(Key.K, Bindings.Of(game.World)[InputAction.MoveDown].key);
+        Assert.Same(cell, hand.Focused);
+        hand.Tap(Key.K, GamepadButton.DpadDown); // pressed again it steps
+        Assert.NotSame(cell, hand.Focused);
     }
 }

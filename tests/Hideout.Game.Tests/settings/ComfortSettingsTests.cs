@@ -26,6 +26,25 @@ public sealed class ComfortSettingsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void Reduced_motion_holds_the_hide_countdown_digit_still(bool reduced)
+    {
+        using var game = UiWorld.Lobby();
+        Settings.ReducedMotion.Set(reduced ? 1 : 0);
+        game.Stage.StageStart(PlayerType.Seek);
+        var digit = UiWorld.Ui.uiTextManager!.m_hideCount!;
+        var popped = false;
+        for (var i = 0; i < 60 * 8 && !game.Stage.StagePlay; i++)
+        {
+            game.Step();
+            popped |= digit.isActiveAndEnabled && digit.GetComponent<UIAnimation>()!.isPlaying;
+        }
+        Assert.True(game.Stage.StagePlay);
+        Assert.Equal(!reduced, popped);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void Colour_blind_cues_mark_the_hammer_gauge_ready_with_a_check_and_too_early_with_a_cross(bool cues)
     {
         using var world = GameWorld.Loaded();

@@ -114,4 +114,18 @@ public sealed class SettingsScreenTests
         Assert.Equal(Language.English, Texts.Current);
         Assert.True(world.LogHas("setting out of range Audio.Master"));
     }
+
+    [Theory]
+    [InlineData("settings.textscale", "Next", 150)]
+    [InlineData("settings.textscale", "Previous", 90)]
+    [InlineData("settings.framecap", "Next", Settings.Unlimited)]
+    [InlineData("settings.framecap", "Previous", 30)]
+    public void The_arrows_stop_at_the_ends_of_a_choice(string captionKey, string arrow, int end)
+    {
+        using var world = GameWorld.Loaded();
+        Screen.Open();
+        var setting = captionKey == "settings.textscale" ? Settings.TextScale : Settings.FrameCap;
+        for (var i = 0; i < 8; i++) Row<Button>(captionKey, arrow).Press();
+        Assert.Equal(end, setting.Get());
+    }
 }

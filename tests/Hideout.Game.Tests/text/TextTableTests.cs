@@ -126,14 +126,20 @@ public sealed class TextTableTests
                 var row = next.transform.parent!.parent!;
                 if (row.name == "Row settings.language") continue;
                 var value = row.FindDeep("Value")!.GetComponent<Hideout.Engine.Text>()!;
-                var first = value.text;
+                var previous = row.FindDeep("Previous")!.GetComponent<Button>()!;
+                var chosen = value.text;
+                // From the first option to the last (the arrows stop at the ends), then back to the one chosen.
+                for (var step = 0; step < 10; step++) previous.Press();
+                overflowing.Add(Overflow(value, row.name));
                 for (var step = 0; step < 10; step++)
                 {
+                    var shown = value.text;
                     next.Press();
+                    if (value.text == shown) break;
                     overflowing.Add(Overflow(value, row.name));
-                    if (value.text == first) break;
                 }
-                Assert.Equal(first, value.text);
+                for (var step = 0; step < 10 && value.text != chosen; step++) previous.Press();
+                Assert.Equal(chosen, value.text);
             }
         }
         overflowing.RemoveAll(line => line is null);

@@ -37,7 +37,7 @@ public sealed class CrowdingTests
     {
         using var world = GameWorld.Loaded();
         var ui = UIManager.instance!;
-        var strip = Bounds(ui.CanvasOverlay!.transform, "HouseAds/Banner");
+        var strip = Bounds(ui.m_canvas!.transform, "HouseAdStrip/Banner");
         foreach (var shape in new Vector2[] { new(540f, 960f), new(800f, 800f), new(2560f, 1080f) })
         {
             world.Input.screenSize = shape;

@@ -58,4 +58,25 @@ public sealed class ReviveTests
         Assert.NotSame(caughtOn, StageManager.instance!.CurrentStage);
         Assert.Equal(0, UiWorld.Sdk.CountOf(nameof(IAdSdk.ShowRewardedAd)));
     }
+
+    [Fact]
+    public void A_revived_hider_left_alone_is_not_walked_by_the_computer_roam()
+    {
+        using var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
+        UiWorld.VideoReady();
+        var user = game.Stage.Player!;
+        user.OnCatch();
+        game.Stage.StagePause();
+        game.Step(3);
+        new OneHand(game.World).PressOn("HideRevive");
+        UiWorld.Sdk.WatchRewarded();
+        var walked = 0;
+        for (var i = 0; i < 60 * 8; i++)
+        {
+            game.Step();
+            if (user.AIHide!.MotionType == MotionType.Move) walked++;
+        }
+        Assert.False(game.Stage.IsStagePause);
+        Assert.Equal(0, walked);
+    }
 }

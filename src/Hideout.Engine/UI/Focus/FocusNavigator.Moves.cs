@@ -36,6 +36,13 @@ public sealed partial class FocusNavigator
         return step;
     }
 
+    /// <summary>While focus takes no keys: a direction held now steps only once it has been let go and pressed again.</summary>
+    void IgnoreHeldDirection(InputState input)
+    {
+        heldStep = HeldDirection(input, Bindings.Of(world));
+        nextRepeat = double.MaxValue;
+    }
+
     static NavStep HeldDirection(InputState input, Bindings bindings)
     {
         if (bindings.IsHeld(input, InputAction.MoveUp)) return NavStep.Up;

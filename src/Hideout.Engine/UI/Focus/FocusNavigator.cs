@@ -22,6 +22,7 @@ public sealed partial class FocusNavigator
     // In play the direction keys and the swing steer; Tab (the pad's shoulders) still reaches the HUD's buttons, Enter presses them.
     bool playFocus;
     Vector2? lastPointer;
+    Vector2 lastScreen;
     /// <summary>Focused widgets a popup covered, oldest first: the one that opened a popup gets focus back when it closes.</summary>
     readonly List<Selectable> covered = new();
     const int CoveredKept = 8;
@@ -66,9 +67,6 @@ public sealed partial class FocusNavigator
         }
     }
 
-    /// <summary>The focused widget's box in canvas units, for the ring.</summary>
-    public ScreenRect? RingBounds => RingVisible && focused!.transform is RectTransform rt ? rt.canvasBounds : null;
-
     /// <summary>Presses the topmost reachable widget marked as the back action; false when there is none.</summary>
     public bool PressBack()
     {
@@ -93,10 +91,15 @@ public sealed partial class FocusNavigator
 
     internal void Process()
     {
-        if (suspended) return;
         var input = world.Input;
-        if (input.pointerPressed || (lastPointer is { } last && Vector2.DistanceSquared(input.pointerPosition, last) > 4f)) keyboardUsed = false;
-        lastPointer = input.pointerPosition;
+        if (suspended)
+        {
+            IgnoreHeldDirection(input);
+            return;
+        }
+        if (input.pointerPressed || PointerMoved(input)) keyboardUsed = false;
+        // Any key or pad button counts, so a menu opened with Esc or Start shows where focus stands.
+        if (input.anyKeyDown || AnyPadButtonDown(input)) keyboardUsed = true;
         var bindings = Bindings.Of(world);
         var step = ReadStep(input, bindings);
         var mainButton = bindings.WasPressed(input, InputAction.MainButton);
@@ -134,26 +137,38 @@ public sealed partial class FocusNavigator
         if (scannedFrame == frame) return;
         scannedFrame = frame;
         scan.Run(UIScene.Of(world));
-        if (focused is not null && IndexOf(focused) < 0 && Uncover(focused) is { } back)
+        if (scan.opened is { } screen && focused is not null && !focused.transform.IsChildOf(screen))
         {
-            focused = back;
-            movedByPlayer = true;
-            return;
+            // A screen that opens takes the focus, even from a widget that stays in reach over it.
+            if (IndexOf(focused) < 0) Cover(focused);
+            focused = null;
+        }
+        if (focused is not null && IndexOf(focused) < 0)
+        {
+            Cover(focused);
+            if (GiveBack() is { } back)
+            {
+                focused = back;
+                movedByPlayer = true;
+                return;
+            }
         }
         if (movedByPlayer && focused is not null && IndexOf(focused) >= 0) return;
         movedByPlayer = false;
         focused = FirstFocus();
     }
 
-    /// <summary>
-    /// Focus just left <paramref name="lost"/>: kept when it is still shown (a popup covers it), and the
-    /// latest covered widget that is reachable again is given back.
-    /// </summary>
-    Selectable? Uncover(Selectable lost)
+    /// <summary>Focus just left <paramref name="lost"/>: kept when it is still shown (a popup covers it), for when it is reachable again.</summary>
+    void Cover(Selectable lost)
     {
         covered.Remove(lost);
         if (lost is { isActiveAndEnabled: true, interactable: true }) covered.Add(lost);
         if (covered.Count > CoveredKept) covered.RemoveAt(0);
+    }
+
+    /// <summary>The latest covered widget that is reachable again, dropping the ones that were hidden meanwhile.</summary>
+    Selectable? GiveBack()
+    {
         for (var i = covered.Count - 1; i >= 0; i--)
         {
             if (!covered[i].isActiveAndEnabled)

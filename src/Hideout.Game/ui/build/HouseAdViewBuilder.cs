@@ -1,9 +1,9 @@
 namespace Hideout.Game;
 
-/// <summary>The house-ad card and banner strip, over everything else.</summary>
+/// <summary>The house-ad card, over everything else, and the banner strip on its own layer under the popups.</summary>
 internal static class HouseAdViewBuilder
 {
-    public static void Build(UIManager ui, Transform overlay)
+    public static void Build(Transform overlay, Transform stripLayer)
     {
         var root = UIFactory.Node("HouseAds", overlay);
         root.Stretch();
@@ -42,7 +42,7 @@ internal static class HouseAdViewBuilder
         (view.card, view.cardFace, view.closeButton) = (card.gameObject, face, close.gameObject);
         card.gameObject.SetActive(false);
 
-        var banner = UIFactory.Box("Banner", root, UIPalette.Outline);
+        var banner = UIFactory.Box("Banner", stripLayer, UIPalette.Outline);
         banner.rectTransform.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, UILayout.PromoStripHeight));
         var strip = UIFactory.Box("Strip", banner.transform, UIPalette.Blue);
         strip.rectTransform.Stretch(6f);

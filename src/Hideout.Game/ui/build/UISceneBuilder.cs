@@ -2,8 +2,8 @@ namespace Hideout.Game;
 
 /// <summary>
 /// Builds the whole UI tree under the UI manager, like a scene file: the main canvas with the HUD,
-/// lobby, result screens and popups in drawing order, and the overlay canvas with the loading covers
-/// and error notices. Runs inside the main scene's build scope, before the managers wake.
+/// lobby, result screens and popups in drawing order, and the overlay canvas with the loading covers,
+/// error notices and house-ad cards. Runs inside the main scene's build scope, before the managers wake.
 /// </summary>
 public static class UISceneBuilder
 {
@@ -23,6 +23,10 @@ public static class UISceneBuilder
         ClearScreenBuilder.Build(ui, text, root);
         FailScreensBuilder.Build(ui, root);
         TopBarBuilder.Build(ui, text, root);
+        // The house-ad strip lies over the lobby and the result screens and under every popup, so a
+        // popup covers it for the pointer and for focus alike.
+        var strip = UIFactory.Node("HouseAdStrip", root);
+        strip.Stretch();
         ui.m_trItem = UIFactory.Node("Items", root);
         ui.m_trItem.Stretch();
         HideSelectBuilder.Build(ui, root);
@@ -40,7 +44,7 @@ public static class UISceneBuilder
         ErrorPopupBuilder.Build(ui, overlay);
         SaveNoticeBuilder.Build(overlay);
         LoadingBuilder.Build(ui, overlay);
-        HouseAdViewBuilder.Build(ui, overlay);
+        HouseAdViewBuilder.Build(overlay, strip);
     }
 
     static Canvas NewCanvas(string name, Transform parent, int order)
