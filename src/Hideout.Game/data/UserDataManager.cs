@@ -54,8 +54,9 @@ public sealed partial class UserDataManager : ComponentSingleton<UserDataManager
     public bool Agreement => agreement;
     public int CameraMode => cameraMode;
     public int StageSequence => stageSequence;
-    public int StageType => stageType;
-    public int PlayLevel => playLevel;
+    /// <summary>The stage group in play: a daily go plays by the day's rules, not the player's group.</summary>
+    public int StageType => DailyArena.Playing?.Rules.StageType ?? stageType;
+    public int PlayLevel => DailyArena.Playing?.Rules.PlayLevel ?? playLevel;
     public int SeekerTuto => seekerTuto;
     public int HideTuto => hideTuto;
     public int Sound => sound;
