@@ -13,7 +13,7 @@ public sealed partial class DailyArena
     {
         if (run is null || Records.Day(run.Plan.Day) is not { plays: > 0 } day) return;
         world.Clipboard.SetText(DailyShare.Text(run.Plan, day.Best(), Calendar()));
-        Log.Info("daily result shared, day", DailyDays.ToNumber(run.Plan.Day));
+        Log.Info("daily result shared, code", DailyCode.Make(run.Plan, day.Best()));
         popup?.ShowNote(Texts.Get("daily.shared"), UIPalette.Primary);
     }
 

@@ -60,7 +60,7 @@ internal static class RecordsScreenBuilder
 
     static DayBars BuildDays(Transform body)
     {
-        UIFactory.Label("DaysTitle", body, "records.lastdays", TitleFont, UIPalette.Blue).Localize("records.lastdays", DayBars.Days)
+        UIFactory.Label("DaysTitle", body, "", TitleFont, UIPalette.Blue).Localize("records.lastdays", DayBars.Days)
             .InCard(new Vector2(0f, DaysTitleY), new Vector2(RowWidth, 60f));
         var area = UIFactory.Node("DaysChart", body).At(new Vector2(0.5f), new Vector2(0f, DaysChartY + DaysChartHeight * 0.5f), new Vector2(RowWidth, DaysChartHeight));
         var chart = area.AddComponent<DayBars>();

@@ -20,7 +20,7 @@ public sealed class DailyFlowTests
     }
 
     /// <summary>Noon of the first day from 2027-01-01 whose arena, in the running world, gives the user <paramref name="role"/>.</summary>
-    static DateTime FirstDayOf(PlayerType role)
+    internal static DateTime FirstDayOf(PlayerType role)
     {
         var day = new DateTime(2027, 1, 1, 12, 0, 0, DateTimeKind.Utc);
         while (DailyDraw.OfGame(DateOnly.FromDateTime(day))!.Role != role) day = day.AddDays(1);
