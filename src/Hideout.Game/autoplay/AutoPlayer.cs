@@ -165,7 +165,7 @@ public sealed class AutoPlayer : IInputSource
         screens.Saw(buttons.Found, now);
         var lobby = UIManager.IsInstance() && UIManager.instance!.m_choiceSeeHide is { activeInHierarchy: true };
         var choice = replays.Choose(buttons.Found, tally.Current, now) ?? daily.Choose(buttons.Found, lobby, tally.StagesPlayed)
-            ?? records.Choose(buttons.Found, lobby, tally.StagesPlayed) ?? answers.Choose(buttons.Found, lobby);
+            ?? records.Choose(buttons.Found, lobby) ?? answers.Choose(buttons.Found, lobby);
         nextTap = now + 0.35f + (float)random.NextDouble() * 0.6f;
         if (choice is null) return;
         if (mode == AutoplayInput.Pointer) ScreenPassed?.Invoke(choice.name);

@@ -3,34 +3,34 @@ namespace Hideout.Game;
 /// <summary>The daily arena's card: the day and its draw, this go and the day's best, a two-week calendar with a legend, and its buttons.</summary>
 internal static class DailyPopupBuilder
 {
-    const float CardHeight = 1760f;
+    const float CardHeight = 1600f;
     const float LineWidth = 820f;
     const float ColumnWidth = 400f;
     const float CellWidth = 104f;
     const float CellHeight = 136f;
     const float CellGap = 12f;
     const float ButtonWidth = 390f;
-    const float ButtonHeight = 140f;
-    const float SmallButtonHeight = 100f;
+    const float ButtonHeight = 130f;
+    const float SmallButtonHeight = 90f;
     const int CellsPerRow = 7;
     // Rows from the top of the card's body down, as offsets from its middle.
-    const float DateY = 645f;
-    const float StageY = 568f;
-    const float RoleY = 490f;
-    const float RulesY = 432f;
-    const float GoalY = 350f;
-    const float ThisGoLabelY = 372f;
-    const float ThisGoY = 326f;
-    const float BestLabelY = 268f;
-    const float BestY = 196f;
-    const float NoteY = 112f;
+    const float DateY = 585f;
+    const float StageY = 508f;
+    const float RoleY = 432f;
+    const float RulesY = 378f;
+    const float GoalY = 305f;
+    const float ThisGoLabelY = 330f;
+    const float ThisGoY = 288f;
+    const float BestLabelY = 232f;
+    const float BestY = 172f;
+    const float NoteY = 102f;
     /// <summary>The row a go's gold or, after a failure, its replay button takes.</summary>
     const float RewardRowY = 35f;
-    const float DaysY = -80f;
-    const float FirstCellRowY = -185f;
-    const float LegendY = -465f;
-    const float ShareRowY = -560f;
-    const float MainRowY = -700f;
+    const float DaysY = -65f;
+    const float FirstCellRowY = -160f;
+    const float LegendY = -425f;
+    const float ShareRowY = -510f;
+    const float MainRowY = -645f;
 
     public static UIDailyPopup Build(UIManager ui, DailyArena arena, Transform root)
     {
@@ -42,19 +42,19 @@ internal static class DailyPopupBuilder
         popup.date = Line(body, "Date", DateY, 40f, UIPalette.InkSoft, 60f);
         popup.stage = Line(body, "Stage", StageY, 72f, UIPalette.Ink, 90f);
         popup.role = Line(body, "Role", RoleY, 46f, UIPalette.Blue, 64f);
-        Line(body, "Rules", RulesY, 36f, UIPalette.InkSoft, 50f, "daily.rules");
+        Line(body, "Rules", RulesY, 34f, UIPalette.InkSoft, 44f, "daily.rules");
 
         var thisGo = UIFactory.Node("ThisGo", body);
         thisGo.Stretch();
         Line(thisGo, "Label", ThisGoLabelY, 36f, UIPalette.InkSoft, 50f, "daily.thisgo");
         popup.thisGo = Line(thisGo, "Value", ThisGoY, 46f, UIPalette.Primary, 60f);
         popup.thisGoRow = thisGo.gameObject;
-        popup.goal = Line(body, "Goal", GoalY, 42f, UIPalette.Ink, 100f);
+        popup.goal = Line(body, "Goal", GoalY, 42f, UIPalette.Ink, 90f);
         Column(body, "BestLabel", -1f, BestLabelY, 36f, UIPalette.InkSoft, 50f, "daily.best");
-        popup.best = Column(body, "Best", -1f, BestY, 42f, UIPalette.Ink, 100f);
+        popup.best = Column(body, "Best", -1f, BestY, 40f, UIPalette.Ink, 90f);
         Column(body, "FriendLabel", 1f, BestLabelY, 36f, UIPalette.InkSoft, 50f, "daily.friend");
-        popup.friend = Column(body, "Friend", 1f, BestY, 42f, UIPalette.InkSoft, 100f, "daily.friend.none");
-        popup.note = Line(body, "Note", NoteY, 34f, UIPalette.InkSoft, 56f);
+        popup.friend = Column(body, "Friend", 1f, BestY, 40f, UIPalette.InkSoft, 90f, "daily.friend.none");
+        popup.note = Line(body, "Note", NoteY, 32f, UIPalette.InkSoft, 48f);
         BuildGold(popup, body);
         BuildHowFound(popup, arena, body);
 

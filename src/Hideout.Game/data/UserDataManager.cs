@@ -66,6 +66,9 @@ public sealed partial class UserDataManager : ComponentSingleton<UserDataManager
     /// <summary>False when the save key is invalid: progress then lives in memory only.</summary>
     public bool CanStore => canStore;
 
+    /// <summary>True once the load chain has read the save; records of their own are read after it.</summary>
+    public bool IsRead { get; private set; }
+
     /// <summary>Reads the save once the tables are in; each record that is absent or damaged starts anew on its own.</summary>
     public override void Load(Action action)
     {
@@ -93,6 +96,7 @@ public sealed partial class UserDataManager : ComponentSingleton<UserDataManager
         cameraMode = Prefs.GetInt("CameraMode", 1);
 
         GameManager.instance!.CameraTPS = cameraMode == 0;
+        IsRead = true;
         action();
     }
 }

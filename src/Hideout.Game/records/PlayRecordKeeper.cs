@@ -21,8 +21,9 @@ public sealed class PlayRecordKeeper : ComponentSingleton<PlayRecordKeeper>
     ReplayRecorder? recorder;
     UserDataManager? save;
 
-    /// <summary>The record, read from the save the first time it is needed.</summary>
-    public PlayRecords Records => records ??= PlayRecords.Load(UserDataManager.instance!);
+    /// <summary>The record, read from the save the first time it is needed once the save is read; before that an empty one that stores nothing.</summary>
+    public PlayRecords Records =>
+        records ?? (UserDataManager.instance is { IsRead: true } save ? records = PlayRecords.Load(save) : PlayRecords.Unread);
 
     /// <summary>The stage a start was counted for and not yet added to the record.</summary>
     public Stage? Following => stage;

@@ -12,10 +12,13 @@ public sealed class PlayRecords
     public const int KeptDays = 30;
     public const int KeptCatches = 50;
 
-    readonly UserDataManager save;
+    readonly UserDataManager? save;
     UserRecordsData data = new();
 
-    PlayRecords(UserDataManager save) => this.save = save;
+    PlayRecords(UserDataManager? save) => this.save = save;
+
+    /// <summary>What is asked of the record before the save is read: empty, and never written over the stored one.</summary>
+    internal static PlayRecords Unread => new(null);
 
     /// <summary>Reads the record once the save has loaded; an absent or damaged one starts empty and is first written at the end of a stage.</summary>
     public static PlayRecords Load(UserDataManager save)
@@ -101,5 +104,5 @@ public sealed class PlayRecords
         return counts;
     }
 
-    void Store() => save.Store(Key, data);
+    void Store() => save?.Store(Key, data);
 }

@@ -6,21 +6,21 @@ namespace Hideout.Game;
 /// </summary>
 internal static class RecordsScreenBuilder
 {
-    const float CardHeight = 1760f;
+    const float CardHeight = 1600f;
     const float RowWidth = 820f;
     const float LabelWidth = 500f;
-    const float TotalsTopY = 640f;
-    const float TotalsRowGap = 58f;
-    const float TotalsFont = 40f;
-    const float DaysTitleY = 200f;
+    const float TotalsTopY = 590f;
+    const float TotalsRowGap = 54f;
+    const float TotalsFont = 38f;
+    const float DaysTitleY = 195f;
     const float DaysChartY = -55f;
-    const float DaysChartHeight = 260f;
-    const float DaysAxisY = -105f;
-    const float DaysLegendY = -155f;
+    const float DaysChartHeight = 210f;
+    const float DaysAxisY = -80f;
+    const float DaysLegendY = -125f;
     const float ColumnShare = 0.7f;
-    const float CatchesTitleY = -235f;
-    const float CatchesTopY = -305f;
-    const float CatchRowGap = 66f;
+    const float CatchesTitleY = -190f;
+    const float CatchesTopY = -250f;
+    const float CatchRowGap = 60f;
     const float CatchLabelWidth = 300f;
     const float CatchBarWidth = 420f;
     const float TitleFont = 42f;
@@ -75,7 +75,7 @@ internal static class RecordsScreenBuilder
             chart.columns.Add((cleared, failed));
         }
         chart.top = UIFactory.Label("Most", area, "", SmallFont, UIPalette.InkSoft, 0f, TextAnchor.UpperLeft);
-        chart.top.rectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(-10f, 0f), new Vector2(60f, 40f));
+        chart.top.rectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(-8f, 4f), new Vector2(40f, 40f));
         chart.top.alignment = TextAnchor.UpperRight;
         chart.empty = UIFactory.Label("Empty", area, "records.nostages", SmallFont, UIPalette.InkSoft);
         chart.empty.rectTransform.Stretch();

@@ -105,6 +105,21 @@ public sealed class PlayRecordTests
     }
 
     [Fact]
+    public void A_look_at_the_record_before_the_save_is_read_leaves_the_stored_one_as_it_was()
+    {
+        var prefs = new MemoryPrefs();
+        using (var world = GameWorld.Loaded(prefs))
+        {
+            Records.Add(Hide(true), Day);
+            world.Step(GameWorld.Dt);
+        }
+        using var again = GameWorld.Create(prefs);
+        Assert.Equal(0, Records.Stages);
+        again.Step(GameWorld.Dt);
+        Assert.Equal(1, Records.Stages);
+    }
+
+    [Fact]
     public void A_damaged_record_starts_empty_and_leaves_the_progress_records_byte_identical()
     {
         var prefs = new MemoryPrefs();
