@@ -3,7 +3,7 @@ namespace Hideout.Game;
 /// <summary>The daily arena's card: the day and its draw, this go and the day's best, a two-week calendar with a legend, and its buttons.</summary>
 internal static class DailyPopupBuilder
 {
-    const float CardHeight = 1600f;
+    const float CardHeight = 1560f;
     const float LineWidth = 820f;
     const float ColumnWidth = 400f;
     const float CellWidth = 104f;
@@ -14,23 +14,23 @@ internal static class DailyPopupBuilder
     const float SmallButtonHeight = 90f;
     const int CellsPerRow = 7;
     // Rows from the top of the card's body down, as offsets from its middle.
-    const float DateY = 585f;
-    const float StageY = 508f;
-    const float RoleY = 432f;
-    const float RulesY = 378f;
-    const float GoalY = 305f;
-    const float ThisGoLabelY = 330f;
-    const float ThisGoY = 288f;
-    const float BestLabelY = 232f;
-    const float BestY = 172f;
-    const float NoteY = 102f;
+    const float DateY = 565f;
+    const float StageY = 488f;
+    const float RoleY = 412f;
+    const float RulesY = 364f;
+    const float GoalY = 290f;
+    const float ThisGoLabelY = 318f;
+    const float ThisGoY = 274f;
+    const float BestLabelY = 222f;
+    const float BestY = 164f;
+    const float NoteY = 98f;
     /// <summary>The row a go's gold or, after a failure, its replay button takes.</summary>
     const float RewardRowY = 35f;
-    const float DaysY = -65f;
-    const float FirstCellRowY = -160f;
-    const float LegendY = -425f;
-    const float ShareRowY = -510f;
-    const float MainRowY = -645f;
+    const float DaysY = -62f;
+    const float FirstCellRowY = -155f;
+    const float LegendY = -415f;
+    const float ShareRowY = -497f;
+    const float MainRowY = -625f;
 
     public static UIDailyPopup Build(UIManager ui, DailyArena arena, Transform root)
     {
@@ -42,7 +42,7 @@ internal static class DailyPopupBuilder
         popup.date = Line(body, "Date", DateY, 40f, UIPalette.InkSoft, 60f);
         popup.stage = Line(body, "Stage", StageY, 72f, UIPalette.Ink, 90f);
         popup.role = Line(body, "Role", RoleY, 46f, UIPalette.Blue, 64f);
-        Line(body, "Rules", RulesY, 34f, UIPalette.InkSoft, 44f, "daily.rules");
+        Line(body, "Rules", RulesY, 34f, UIPalette.InkSoft, 40f, "daily.rules");
 
         var thisGo = UIFactory.Node("ThisGo", body);
         thisGo.Stretch();

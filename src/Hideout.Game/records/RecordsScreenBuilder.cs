@@ -6,20 +6,20 @@ namespace Hideout.Game;
 /// </summary>
 internal static class RecordsScreenBuilder
 {
-    const float CardHeight = 1600f;
+    const float CardHeight = 1540f;
     const float RowWidth = 820f;
     const float LabelWidth = 500f;
-    const float TotalsTopY = 590f;
+    const float TotalsTopY = 560f;
     const float TotalsRowGap = 54f;
     const float TotalsFont = 38f;
-    const float DaysTitleY = 195f;
-    const float DaysChartY = -55f;
-    const float DaysChartHeight = 210f;
-    const float DaysAxisY = -80f;
-    const float DaysLegendY = -125f;
+    const float DaysTitleY = 180f;
+    const float DaysChartY = -80f;
+    const float DaysChartHeight = 230f;
+    const float DaysAxisY = -103f;
+    const float DaysLegendY = -148f;
     const float ColumnShare = 0.7f;
-    const float CatchesTitleY = -190f;
-    const float CatchesTopY = -250f;
+    const float CatchesTitleY = -210f;
+    const float CatchesTopY = -268f;
     const float CatchRowGap = 60f;
     const float CatchLabelWidth = 300f;
     const float CatchBarWidth = 420f;
@@ -103,7 +103,7 @@ internal static class RecordsScreenBuilder
         var x = side * RowWidth * 0.25f;
         swatch(UIFactory.Node("Swatch", body).At(new Vector2(0.5f), new Vector2(x - 120f, DaysLegendY), new Vector2(36f)));
         UIFactory.Label("LegendText", body, label, SmallFont, UIPalette.Ink, 0f, TextAnchor.MiddleLeft)
-            .InCard(new Vector2(x + 30f, DaysLegendY), new Vector2(260f, 44f));
+            .InCard(new Vector2(x + 44f, DaysLegendY), new Vector2(260f, 44f));
     }
 
     static CatchBars BuildCatches(Transform body)
