@@ -42,7 +42,7 @@ internal static class DailyPopupBuilder
         popup.date = Line(body, "Date", DateY, 40f, UIPalette.InkSoft, 60f);
         popup.stage = Line(body, "Stage", StageY, 72f, UIPalette.Ink, 90f);
         popup.role = Line(body, "Role", RoleY, 46f, UIPalette.Blue, 64f);
-        Line(body, "Rules", RulesY, 34f, UIPalette.InkSoft, 40f, "daily.rules");
+        Line(body, "Rules", RulesY, 34f, UIPalette.InkSoft, 44f, "daily.rules");
 
         var thisGo = UIFactory.Node("ThisGo", body);
         thisGo.Stretch();

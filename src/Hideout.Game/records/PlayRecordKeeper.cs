@@ -23,10 +23,7 @@ public sealed class PlayRecordKeeper : ComponentSingleton<PlayRecordKeeper>
 
     /// <summary>The record, read from the save the first time it is needed once the save is read; before that an empty one that stores nothing.</summary>
     public PlayRecords Records =>
-        records ?? (UserDataManager.instance is { IsRead: true } save ? records = PlayRecords.Load(save) : PlayRecords.Unread);
-
-    /// <summary>The stage a start was counted for and not yet added to the record.</summary>
-    public Stage? Following => stage;
+        records ?? (UserDataManager.instance is { IsRead: true } read ? records = PlayRecords.Load(read) : PlayRecords.Unread);
 
     protected override void Start()
     {
