@@ -5,7 +5,7 @@ using Hideout.Game;
 
 namespace Hideout.Bench;
 
-/// <summary>The five readers of outside data, each with the seed inputs it is fuzzed from and its range check.</summary>
+/// <summary>The six readers of outside data, each with the seed inputs it is fuzzed from and its range check.</summary>
 internal sealed class FuzzTargets : IDisposable
 {
     const string SaveKey = "fuzz-KEY/for+the+bench_only#0001";
@@ -20,8 +20,24 @@ internal sealed class FuzzTargets : IDisposable
         new("save record", SaveSeeds(), CheckSave),
         new("prefs", PrefsSeeds(), CheckPrefs),
         new("banner list", ["1\n0\nfiles/banner_a.png\napp.one\n0\nfiles/clip.mp4\napp.two", "1\r\n0\r\nhttps://example.com/b.jpg\r\napp\r\n", "1\n"], CheckBanner),
+        new("result code", CodeSeeds(), CheckCode),
         new("remote config", ["""{"showInterstitialTime": 45.5, "normalInterstitialRefreshTime": 30, "minInterstitialLevel": "4"}""", "{}"], CheckRemote, typeof(JsonException)),
     ];
+
+    static readonly DailyPlan CodePlan = new(new DateOnly(2027, 1, 4), 12, PlayerType.Seek, [2, 3, 4, 5, 6, 7, 8], 3);
+
+    static List<string> CodeSeeds() =>
+    [
+        DailyCode.Make(CodePlan, new DailyResult(true, PlayerType.Seek, 31.4f, 5, 5)),
+        "Hideout daily arena 2027-01-04 (UTC)\nStage 12, as the seeker\nLast 14 days: --x#\n" + DailyCode.Make(CodePlan, new DailyResult(false, PlayerType.Seek, 60f, 1, 7)),
+    ];
+
+    /// <summary>A pasted text read as a friend's code: an accepted one holds a go that could have been played.</summary>
+    static string? CheckCode(string input)
+    {
+        if (DailyCode.Read(input, CodePlan, out var go, out _) != DailyCodeVerdict.Accepted) return null;
+        return go.Catches < 0 || go.Catches > go.Hiders || go.Hiders > DailyDraw.RosterSize || !float.IsFinite(go.Seconds) || go.Seconds < 0f ? $"accepted {go}" : null;
+    }
 
     static List<string> CsvSeeds() =>
         Directory.GetFiles(Path.Combine(DataFolders.StreamingAssets(), "Table"), "*.csv").Select(f => CSVReader.Decode(File.ReadAllBytes(f))).ToList();

@@ -5,7 +5,7 @@ namespace Hideout.Desktop;
 /// <summary>The world a desktop run plays in: saves and the log in the data folder, a quiet console unless asked.</summary>
 internal static class DesktopWorld
 {
-    public static World Create(LaunchOptions options, DesktopAppInfo app, bool headless, IHaptics? haptics = null)
+    public static World Create(LaunchOptions options, DesktopAppInfo app, bool headless, IHaptics? haptics = null, IClipboard? clipboard = null)
     {
         var world = new World(new WorldOptions
         {
@@ -13,6 +13,7 @@ internal static class DesktopWorld
             App = app,
             Prefs = new FilePrefs(Path.Combine(app.DataFolder, "prefs.json")),
             Haptics = haptics,
+            Clipboard = clipboard,
             LogToConsole = true,
             ConsoleLevel = options.Verbose ? LogLevel.Info : LogLevel.Warning,
             LogFile = Path.Combine(app.DataFolder, "hideout.log"),

@@ -10,7 +10,7 @@ public static class WindowRunner
     public static int Run(LaunchOptions options, DesktopAppInfo app)
     {
         var haptics = new DesktopHaptics();
-        using var world = DesktopWorld.Create(options, app, headless: false, haptics);
+        using var world = DesktopWorld.Create(options, app, headless: false, haptics, new RaylibClipboard());
         using var signals = QuitSignals.Install(world);
         var settings = WindowSettings.Load(world.Prefs);
         // From here until the hand-over the world, its prefs included, belong to the early frames.

@@ -16,4 +16,7 @@ public static class Input
     public static bool GetMouseButtonDown() => State.pointerPressed;
     public static bool GetMouseButtonUp() => State.pointerReleased;
     public static float scrollDelta => State.scrollDelta;
+
+    /// <summary>The desktop's paste shortcut, Ctrl+V, pressed this frame: a fixed convention, not one of the player's bindings.</summary>
+    public static bool pasteDown => (State.GetKey(Key.LeftControl) || State.GetKey(Key.RightControl)) && State.GetKeyDown(Key.V);
 }

@@ -25,6 +25,7 @@ public sealed class World : IDisposable
         Seed = options.Seed;
         App = options.App ?? new TestAppInfo();
         Haptics = options.Haptics ?? new RecordingHaptics();
+        Clipboard = options.Clipboard ?? new MemoryClipboard();
         Input = new InputState();
         Dispatcher = new MainThreadDispatcher();
         Assets = new AssetRegistry();
@@ -49,6 +50,7 @@ public sealed class World : IDisposable
     public PrefsStore Prefs { get; }
     public IAppInfo App { get; }
     public IHaptics Haptics { get; set; }
+    public IClipboard Clipboard { get; }
     public InputState Input { get; }
     public MainThreadDispatcher Dispatcher { get; }
     public AssetRegistry Assets { get; }

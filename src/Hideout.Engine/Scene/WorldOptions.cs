@@ -7,6 +7,7 @@ public sealed class WorldOptions
     public PrefsStore? Prefs { get; init; }
     public IAppInfo? App { get; init; }
     public IHaptics? Haptics { get; init; }
+    public IClipboard? Clipboard { get; init; }
     public bool LogToConsole { get; init; }
     /// <summary>The least level the console shows when <see cref="LogToConsole"/> is on.</summary>
     public LogLevel ConsoleLevel { get; init; } = LogLevel.Info;

@@ -24,6 +24,7 @@ public sealed class AutoPlayer : IInputSource
     readonly PopupAnswers answers;
     readonly ReplayWatch replays;
     readonly DailyVisit daily = new();
+    readonly RecordsVisit records = new();
     readonly SeekerPilot seeker;
     readonly HiderPilot hider;
     readonly AutoPlayTally tally = new();
@@ -168,7 +169,8 @@ public sealed class AutoPlayer : IInputSource
         buttons.Scan(world);
         screens.Saw(buttons.Found, now);
         var lobby = UIManager.IsInstance() && UIManager.instance!.m_choiceSeeHide is { activeInHierarchy: true };
-        var choice = replays.Choose(buttons.Found, tally.Current, now) ?? daily.Choose(buttons.Found, lobby, tally.StagesPlayed) ?? answers.Choose(buttons.Found, lobby);
+        var choice = replays.Choose(buttons.Found, tally.Current, now) ?? daily.Choose(buttons.Found, lobby, tally.StagesPlayed)
+            ?? records.Choose(buttons.Found, lobby) ?? answers.Choose(buttons.Found, lobby);
         nextTap = now + 0.35f + (float)random.NextDouble() * 0.6f;
         if (choice is null) return;
         if (mode == AutoplayInput.Pointer) ScreenPassed?.Invoke(choice.name);

@@ -3,7 +3,8 @@ namespace Hideout.Game;
 /// <summary>
 /// The soak checks, taken each time the bot finishes a stage: no orphan routine; a stored save that
 /// decrypts, is never below zero, equals the live copy and agrees with what the analytics stream
-/// reported (gold spent, levels bought, clears and starts); and, over a long run, no growth in the
+/// reported (gold spent, levels bought, clears and starts), a player record whose stages and clears
+/// by role agree with the reported starts and clears; and, over a long run, no growth in the
 /// objects that outlive a stage. Every frame of play: no computer character standing still in a
 /// running pose. At the end: the run reached play and did not end standing on one screen. A failed
 /// check logs an error.
@@ -19,6 +20,7 @@ public sealed class RunHealth
     readonly List<int> outliving = new(512);
     readonly ReportedTally reported = new();
     UserData startSave;
+    UserRecordsData startRecords = new();
     bool startTaken;
     readonly MotionStallWatch stalls = new();
 
@@ -44,6 +46,7 @@ public sealed class RunHealth
             startTaken = true;
             var user = UserDataManager.instance!;
             startSave = new UserData { speedLevel = user.SpeedLevel, timeLevel = user.TimeLevel };
+            if (PlayRecordKeeper.IsInstance()) startRecords = Counts(PlayRecordKeeper.instance!.Records.Totals);
         }
         stalls.Observe(stage, world.Clock.timeAsDouble);
     }
@@ -92,6 +95,9 @@ public sealed class RunHealth
         var daily = world.Prefs.GetString(DailyRecords.Key, "");
         if (daily.Length > 0 && !SaveRecordCodec.TryDecode<UserDailyData>(daily, GameSettings.Of(world).SaveKey, out _))
             Fail("stored daily record does not decrypt", daily.Length);
+        var records = world.Prefs.GetString(PlayRecords.Key, "");
+        if (records.Length > 0 && !SaveRecordCodec.TryDecode<UserRecordsData>(records, GameSettings.Of(world).SaveKey, out _))
+            Fail("stored player record does not decrypt", records.Length);
         return save;
     }
 
@@ -110,7 +116,21 @@ public sealed class RunHealth
         var seekStarts = reported.Count("StageStartSeek");
         if (hideStarts != tally.HideRoles || seekStarts != tally.SeekRoles)
             Fail("stage starts reported differ from those played", $"hide {hideStarts}/{tally.HideRoles} seek {seekStarts}/{tally.SeekRoles}");
+        if (PlayRecordKeeper.IsInstance()) CheckRecords(hideStarts, seekStarts);
     }
+
+    /// <summary>The player record counted, since the run began, the stages whose starts were reported and the clears reported, role by role.</summary>
+    void CheckRecords(int hideStarts, int seekStarts)
+    {
+        var now = PlayRecordKeeper.instance!.Records.Totals;
+        var hideClears = reported.Count("StageClearHide");
+        var seekClears = reported.Count("StageClearSeek") + reported.Count("StageClearSeekEvent");
+        var counted = (now.hideStages - startRecords.hideStages, now.hideClears - startRecords.hideClears, now.seekStages - startRecords.seekStages, now.seekClears - startRecords.seekClears);
+        if (counted != (hideStarts, hideClears, seekStarts, seekClears))
+            Fail("player record differs from the stages reported", $"hide {counted.Item1}/{hideStarts} cleared {counted.Item2}/{hideClears} seek {counted.Item3}/{seekStarts} cleared {counted.Item4}/{seekClears}");
+    }
+
+    static UserRecordsData Counts(UserRecordsData r) => new() { hideStages = r.hideStages, hideClears = r.hideClears, seekStages = r.seekStages, seekClears = r.seekClears };
 
     /// <summary>A level is the starting one plus at least the upgrades bought with gold, at most those plus the videos watched for it, and never below the last level reported.</summary>
     void CheckLevel(string boughtEvent, AdsType video, int level, int start)

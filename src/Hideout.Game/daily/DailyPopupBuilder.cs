@@ -5,44 +5,68 @@ internal static class DailyPopupBuilder
 {
     const float CardHeight = 1560f;
     const float LineWidth = 820f;
+    const float ColumnWidth = 400f;
     const float CellWidth = 104f;
     const float CellHeight = 136f;
     const float CellGap = 12f;
     const float ButtonWidth = 390f;
-    const float ButtonHeight = 140f;
+    const float ButtonHeight = 130f;
+    const float SmallButtonHeight = 90f;
     const int CellsPerRow = 7;
+    // Rows from the top of the card's body down, as offsets from its middle.
+    const float DateY = 565f;
+    const float StageY = 488f;
+    const float RoleY = 412f;
+    const float RulesY = 364f;
+    const float GoalY = 290f;
+    const float ThisGoLabelY = 318f;
+    const float ThisGoY = 274f;
+    const float BestLabelY = 222f;
+    const float BestY = 164f;
+    const float NoteY = 98f;
     /// <summary>The row a go's gold or, after a failure, its replay button takes.</summary>
-    const float RewardRowY = 65f;
-    const float LegendY = -420f;
+    const float RewardRowY = 35f;
+    const float DaysY = -62f;
+    const float FirstCellRowY = -155f;
+    const float LegendY = -415f;
+    const float ShareRowY = -497f;
+    const float MainRowY = -625f;
 
     public static UIDailyPopup Build(UIManager ui, DailyArena arena, Transform root)
     {
         var card = UISceneBuilder.Popup("DailyPopup", root, "daily.title", UIPalette.Blue, CardHeight, out var panel);
         var popup = panel.AddComponent<UIDailyPopup>();
+        popup.arena = arena;
         var body = UISceneBuilder.Body(card);
 
-        popup.date = Line(body, "Date", 545f, 40f, UIPalette.InkSoft, 60f);
-        popup.stage = Line(body, "Stage", 468f, 72f, UIPalette.Ink, 90f);
-        popup.role = Line(body, "Role", 390f, 46f, UIPalette.Blue, 64f);
+        popup.date = Line(body, "Date", DateY, 40f, UIPalette.InkSoft, 60f);
+        popup.stage = Line(body, "Stage", StageY, 72f, UIPalette.Ink, 90f);
+        popup.role = Line(body, "Role", RoleY, 46f, UIPalette.Blue, 64f);
+        Line(body, "Rules", RulesY, 34f, UIPalette.InkSoft, 44f, "daily.rules");
 
         var thisGo = UIFactory.Node("ThisGo", body);
         thisGo.Stretch();
-        Line(thisGo, "Label", 322f, 36f, UIPalette.InkSoft, 50f, "daily.thisgo");
-        popup.thisGo = Line(thisGo, "Value", 276f, 46f, UIPalette.Primary, 60f);
+        Line(thisGo, "Label", ThisGoLabelY, 36f, UIPalette.InkSoft, 50f, "daily.thisgo");
+        popup.thisGo = Line(thisGo, "Value", ThisGoY, 46f, UIPalette.Primary, 60f);
         popup.thisGoRow = thisGo.gameObject;
-        popup.goal = Line(body, "Goal", 300f, 42f, UIPalette.Ink, 110f);
-        Line(body, "BestLabel", 206f, 36f, UIPalette.InkSoft, 50f, "daily.best");
-        popup.best = Line(body, "Best", 160f, 46f, UIPalette.Ink, 60f);
+        popup.goal = Line(body, "Goal", GoalY, 42f, UIPalette.Ink, 90f);
+        Column(body, "BestLabel", -1f, BestLabelY, 36f, UIPalette.InkSoft, 50f, "daily.best");
+        popup.best = Column(body, "Best", -1f, BestY, 40f, UIPalette.Ink, 90f);
+        Column(body, "FriendLabel", 1f, BestLabelY, 36f, UIPalette.InkSoft, 50f, "daily.friend");
+        popup.friend = Column(body, "Friend", 1f, BestY, 40f, UIPalette.InkSoft, 90f, "daily.friend.none");
+        popup.note = Line(body, "Note", NoteY, 32f, UIPalette.InkSoft, 48f);
         BuildGold(popup, body);
         BuildHowFound(popup, arena, body);
 
-        UIFactory.Label("Days", body, "", 40f, UIPalette.InkSoft).InCard(new Vector2(0f, -35f), new Vector2(LineWidth, 56f)).Localize("daily.days", DailyCalendar.Days);
+        UIFactory.Label("Days", body, "", 40f, UIPalette.InkSoft).InCard(new Vector2(0f, DaysY), new Vector2(LineWidth, 56f)).Localize("daily.days", DailyCalendar.Days);
         for (var i = 0; i < DailyCalendar.Days; i++) popup.cells.Add(BuildCell(body, i));
         BuildLegend(body);
 
-        popup.play = Button(body, "DailyPlay", "daily.play", UIPalette.Primary, 1f, arena.Play_OnClick);
-        popup.again = Button(body, "DailyAgain", "daily.again", UIPalette.Primary, 1f, arena.Again_OnClick);
-        Button(body, "Close", "daily.lobby", UIPalette.Neutral, -1f, arena.Lobby_OnClick);
+        popup.share = Button(body, "DailyShare", "daily.share", UIPalette.Blue, -1f, ShareRowY, SmallButtonHeight, arena.Share_OnClick);
+        Button(body, "DailyPaste", "daily.paste", UIPalette.Blue, 1f, ShareRowY, SmallButtonHeight, arena.PasteCode_OnClick);
+        popup.play = Button(body, "DailyPlay", "daily.play", UIPalette.Primary, 1f, MainRowY, ButtonHeight, arena.Play_OnClick);
+        popup.again = Button(body, "DailyAgain", "daily.again", UIPalette.Primary, 1f, MainRowY, ButtonHeight, arena.Again_OnClick);
+        Button(body, "Close", "daily.lobby", UIPalette.Neutral, -1f, MainRowY, ButtonHeight, arena.Lobby_OnClick);
         ui.mainButtons.Add(popup.play);
         ui.mainButtons.Add(popup.again);
         return popup;
@@ -50,6 +74,10 @@ internal static class DailyPopupBuilder
 
     static Text Line(Transform parent, string name, float y, float size, Color color, float height, string text = "") =>
         UIFactory.Label(name, parent, text, size, color).InCard(new Vector2(0f, y), new Vector2(LineWidth, height));
+
+    /// <summary>One half of a row: the player's side on the left, the friend's on the right.</summary>
+    static Text Column(Transform parent, string name, float side, float y, float size, Color color, float height, string text = "") =>
+        UIFactory.Label(name, parent, text, size, color).InCard(new Vector2(side * (LineWidth - ColumnWidth) * 0.5f, y), new Vector2(ColumnWidth, height));
 
     static void BuildGold(UIDailyPopup popup, Transform body)
     {
@@ -81,7 +109,7 @@ internal static class DailyPopupBuilder
     {
         var row = index / CellsPerRow;
         var col = index % CellsPerRow;
-        var position = new Vector2((col - (CellsPerRow - 1) * 0.5f) * (CellWidth + CellGap), -140f - row * (CellHeight + 14f));
+        var position = new Vector2((col - (CellsPerRow - 1) * 0.5f) * (CellWidth + CellGap), FirstCellRowY - row * (CellHeight + 14f));
         var frame = UIFactory.Box("Today", body, UIPalette.Blue, 22f).InCard(position, new Vector2(CellWidth + 12f, CellHeight + 12f));
         var face = UIFactory.Box("Day" + index, body, DailyIcons.CellColor, 18f).InCard(position, new Vector2(CellWidth, CellHeight));
         var cell = face.gameObject.AddComponent<DailyCell>();
@@ -114,11 +142,11 @@ internal static class DailyPopupBuilder
         }
     }
 
-    static Button Button(Transform body, string name, string label, Color color, float side, Action onClick)
+    static Button Button(Transform body, string name, string label, Color color, float side, float y, float height, Action onClick)
     {
-        var size = new Vector2(ButtonWidth, ButtonHeight);
-        var button = UIFactory.RoundButton(name, body, label, color, size, onClick);
-        ((RectTransform)button.transform).At(new Vector2(0.5f), new Vector2(side * (ButtonWidth * 0.5f + 20f), -600f), size);
+        var size = new Vector2(ButtonWidth, height);
+        var button = UIFactory.RoundButton(name, body, label, color, size, onClick, height < ButtonHeight ? 48f : UILayout.ButtonFont);
+        ((RectTransform)button.transform).At(new Vector2(0.5f), new Vector2(side * (ButtonWidth * 0.5f + 20f), y), size);
         return button;
     }
 }

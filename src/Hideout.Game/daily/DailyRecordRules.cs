@@ -46,7 +46,8 @@ public static class DailyRecordRules
         return changed;
     }
 
-    static void Clamp(ref int value, int min, int max, ref bool changed)
+    /// <summary>Keeps <paramref name="value"/> within min..max (a max below min counts as min) and notes a change.</summary>
+    internal static void Clamp(ref int value, int min, int max, ref bool changed)
     {
         var clamped = Math.Clamp(value, min, Math.Max(min, max));
         changed |= clamped != value;

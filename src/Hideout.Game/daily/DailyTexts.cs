@@ -21,5 +21,14 @@ internal static class DailyTexts
 
     public static string Role(PlayerType role) => Texts.Get(role == PlayerType.Seek ? "daily.role.seek" : "daily.role.hide");
 
+    /// <summary>Why a pasted code was not taken, in one line.</summary>
+    public static string Refusal(DailyCodeVerdict verdict, DateOnly day) => verdict switch
+    {
+        DailyCodeVerdict.OtherDay => Texts.Format("daily.code.otherday", day.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture)),
+        DailyCodeVerdict.OtherDraw => Texts.Get("daily.code.otherdraw"),
+        DailyCodeVerdict.Damaged => Texts.Get("daily.code.damaged"),
+        _ => Texts.Get("daily.code.none"),
+    };
+
     public static string Date(DateOnly day) => Texts.Format("daily.date", day.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
 }

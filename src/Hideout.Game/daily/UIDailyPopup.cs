@@ -2,7 +2,8 @@ namespace Hideout.Game;
 
 /// <summary>
 /// The daily arena's card over its stage: the day, the stage and role drawn, the best go of the day,
-/// the last fortnight; before a go it offers play, after one it shows the go and offers another.
+/// a friend's pasted go beside it, the last fortnight; before a go it offers play, after one it shows
+/// the go and offers another. Sharing and pasting a code are offered throughout.
 /// </summary>
 public sealed class UIDailyPopup : Component
 {
@@ -12,6 +13,10 @@ public sealed class UIDailyPopup : Component
     internal Text? goal;
     internal Text? thisGo;
     internal Text? best;
+    internal Text? friend;
+    internal Text? note;
+    internal DailyArena? arena;
+    internal Button? share;
     internal Text? gold;
     internal GameObject? thisGoRow;
     internal GameObject? goldRow;
@@ -59,12 +64,45 @@ public sealed class UIDailyPopup : Component
 
     public void Hide() => gameObject.SetActive(false);
 
+    /// <summary>A friend's go for today, in the column beside the player's best.</summary>
+    public void ShowFriend(DailyResult? result)
+    {
+        if (friend == null) return;
+        if (result is { } go)
+        {
+            friend.text = DailyTexts.Line(go);
+            friend.color = go.Cleared ? UIPalette.Primary : UIPalette.Danger;
+        }
+        else
+        {
+            friend.Localize("daily.friend.none");
+            friend.color = UIPalette.InkSoft;
+        }
+    }
+
+    /// <summary>One line under the results: what sharing or pasting did.</summary>
+    public void ShowNote(string text, Color color)
+    {
+        if (note == null) return;
+        note.text = text;
+        note.color = color;
+    }
+
+    /// <summary>Runs while the card is open: the desktop's paste shortcut reads a friend's code, as the paste button does.</summary>
+    protected override void Update()
+    {
+        if (Input.pasteDown) arena?.PasteCode_OnClick();
+    }
+
     void Fill(DailyPlan plan, DailyDayData? day, IReadOnlyList<DailyCalendarDay> calendar)
     {
         if (date != null) date.text = DailyTexts.Date(plan.Day);
         if (stage != null) stage.text = Texts.Format("stage.label", plan.StageNo);
         if (role != null) role.text = DailyTexts.Role(plan.Role);
         if (best != null) best.text = DailyTexts.Best(day);
+        ShowFriend(arena?.FriendToday);
+        ShowNote("", UIPalette.InkSoft);
+        UIFactory.Show(share, day is { plays: > 0 });
         for (var i = 0; i < cells.Count && i < calendar.Count; i++) cells[i].Show(calendar[i]);
     }
 }

@@ -12,4 +12,5 @@ namespace Hideout.Game;
 [JsonSerializable(typeof(UserRewardStepData))]
 [JsonSerializable(typeof(UserSeekerRvData))]
 [JsonSerializable(typeof(UserDailyData))]
+[JsonSerializable(typeof(UserRecordsData))]
 internal sealed partial class SaveRecordJson : JsonSerializerContext;

@@ -13,19 +13,23 @@ public sealed partial class TableManager
     /// <summary>The reward whose index is given; 0, meaning no reward left, finds nothing.</summary>
     public TableRewardInfo? GetRewardInfo(int index) => rewardInfoList.FindLast(info => info.index == index);
 
+    /// <summary>The row of the level that plays: the player's own, or the daily rules' base level during a daily go.</summary>
     public TableUpgradeInfo? GetCurrentUpgradeInfo(UpgradeType upgradeType) =>
-        CurrentLevel(upgradeType) is { } level ? FindUpgrade(upgradeType, level) : null;
+        OwnLevel(upgradeType) is { } level ? FindUpgrade(upgradeType, DailyLevel(upgradeType) ?? level) : null;
 
-    /// <summary>The row of the next level, or null at the top level.</summary>
+    /// <summary>The row of the player's next level to buy, or null at the top level.</summary>
     public TableUpgradeInfo? GetNextUpgradeInfo(UpgradeType upgradeType) =>
-        CurrentLevel(upgradeType) is { } level ? FindUpgrade(upgradeType, level + 1) : null;
+        OwnLevel(upgradeType) is { } level ? FindUpgrade(upgradeType, level + 1) : null;
 
-    static int? CurrentLevel(UpgradeType upgradeType) => upgradeType switch
+    static int? OwnLevel(UpgradeType upgradeType) => upgradeType switch
     {
         UpgradeType.Speed => UserDataManager.instance!.SpeedLevel,
         UpgradeType.SeekTime => UserDataManager.instance!.TimeLevel,
         _ => null,
     };
+
+    static int? DailyLevel(UpgradeType upgradeType) => DailyArena.Playing?.Rules is not { } rules ? null
+        : upgradeType == UpgradeType.Speed ? rules.SpeedLevel : rules.TimeLevel;
 
     TableUpgradeInfo? FindUpgrade(UpgradeType upgradeType, int level) =>
         upgradeInfoList.Find(info => info.upgradeType == (int)upgradeType && info.level == level);

@@ -11,9 +11,13 @@ public sealed partial class UserDataManager
         Save();
     }
 
+    /// <summary>Raised with the gold each earning added, after it is in the save.</summary>
+    internal event Action<int>? GoldAdded;
+
     public void AddGoldDrop(int value)
     {
         userData.gold = Saturating.Add(userData.gold, value);
+        GoldAdded?.Invoke(value);
         RefreshGold();
         Save();
     }
@@ -29,6 +33,7 @@ public sealed partial class UserDataManager
     public void AddGold()
     {
         userData.gold = Saturating.Add(userData.gold, GameManager.instance!.GetGoldValue);
+        GoldAdded?.Invoke(GameManager.instance!.GetGoldValue);
         RefreshGold();
         Save();
     }

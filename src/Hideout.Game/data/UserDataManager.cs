@@ -54,8 +54,9 @@ public sealed partial class UserDataManager : ComponentSingleton<UserDataManager
     public bool Agreement => agreement;
     public int CameraMode => cameraMode;
     public int StageSequence => stageSequence;
-    public int StageType => stageType;
-    public int PlayLevel => playLevel;
+    /// <summary>The stage group in play: a daily go plays by the day's rules, not the player's group.</summary>
+    public int StageType => DailyArena.Playing?.Rules.StageType ?? stageType;
+    public int PlayLevel => DailyArena.Playing?.Rules.PlayLevel ?? playLevel;
     public int SeekerTuto => seekerTuto;
     public int HideTuto => hideTuto;
     public int Sound => sound;
@@ -64,6 +65,9 @@ public sealed partial class UserDataManager : ComponentSingleton<UserDataManager
 
     /// <summary>False when the save key is invalid: progress then lives in memory only.</summary>
     public bool CanStore => canStore;
+
+    /// <summary>True once the load chain has read the save; records of their own are read after it.</summary>
+    public bool IsRead { get; private set; }
 
     /// <summary>Reads the save once the tables are in; each record that is absent or damaged starts anew on its own.</summary>
     public override void Load(Action action)
@@ -92,6 +96,7 @@ public sealed partial class UserDataManager : ComponentSingleton<UserDataManager
         cameraMode = Prefs.GetInt("CameraMode", 1);
 
         GameManager.instance!.CameraTPS = cameraMode == 0;
+        IsRead = true;
         action();
     }
 }

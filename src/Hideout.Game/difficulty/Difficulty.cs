@@ -15,7 +15,8 @@ public static class Difficulty
         set => Settings.Difficulty.Set((int)value);
     }
 
-    public static DifficultyFactors Factors => DifficultyTuning.For(Current);
+    /// <summary>The factors in play: the saved level's, or the daily rules' during a daily go.</summary>
+    public static DifficultyFactors Factors => DifficultyTuning.For(DailyArena.Playing?.Rules.Difficulty ?? Current);
 
     /// <summary>Scales a computer seeker's asset vision; runs once, at its first seek start.</summary>
     public static void ScaleComputerSeekerView(ref float viewRadius, ref float viewAngle)

@@ -1,7 +1,7 @@
 namespace Hideout.Game;
 
 /// <summary>
-/// The pause menu: resume, settings, controls, help, quit to the lobby (in play only: the stage
+/// The pause menu: resume, settings, controls, help, records, quit to the lobby (in play only: the stage
 /// counts as neither clear nor fail and stands again in its lobby) and quit the game (saved first).
 /// Play stands still while it is open.
 /// </summary>
@@ -66,6 +66,14 @@ public sealed class PauseMenu : Component
         Resume_OnClick();
         UIManager.instance!.m_uiHelpPopup?.Open();
         OpenedFromHere(UIManager.instance.m_uiHelpPopup?.gameObject, "Help");
+    }
+
+    public void Records_OnClick()
+    {
+        Resume_OnClick();
+        var records = PlayRecordKeeper.instance!.screen;
+        records?.Open();
+        OpenedFromHere(records?.gameObject, "Records");
     }
 
     void OpenedFromHere(GameObject? screen, string button)

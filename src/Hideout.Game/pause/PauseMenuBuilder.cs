@@ -24,6 +24,7 @@ public static class PauseMenuBuilder
             ("Settings", "pause.settings", UIPalette.Blue, menu.Settings_OnClick),
             ("Controls", "pause.controls", UIPalette.Blue, menu.Controls_OnClick),
             ("Help", "pause.help", UIPalette.Blue, menu.Help_OnClick),
+            ("Records", "pause.records", UIPalette.Purple, menu.Records_OnClick),
             ("QuitToLobby", "pause.quitlobby", UIPalette.Neutral, menu.QuitToLobby_OnClick),
             ("QuitGame", "pause.quitgame", UIPalette.Danger, menu.QuitGame_OnClick),
         ];

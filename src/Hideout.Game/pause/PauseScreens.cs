@@ -4,7 +4,8 @@ namespace Hideout.Game;
 public static class PauseScreens
 {
     public static bool MenuOpen() =>
-        (UIManager.IsInstance() && IsOpen(UIManager.instance!.m_uiHelpPopup)) || (PauseKeys.IsInstance() && IsOpen(PauseKeys.instance!.Menu));
+        (UIManager.IsInstance() && IsOpen(UIManager.instance!.m_uiHelpPopup)) || (PauseKeys.IsInstance() && IsOpen(PauseKeys.instance!.Menu))
+        || (PlayRecordKeeper.IsInstance() && IsOpen(PlayRecordKeeper.instance!.screen));
 
     public static bool SettingsOpen() =>
         (UIManager.IsInstance() && (IsOpen(UIManager.instance!.m_uiSettingPopup) || IsOpen(UIManager.instance!.m_settingsScreen)))

@@ -9,23 +9,40 @@ internal static class CatchReason
     public static string For(ReplayClip clip)
     {
         var moments = clip.Moments;
-        var caughtAt = LastIndex(moments, moments.Count, m => m.Kind == MomentKind.Caught && m.TargetIsUser);
+        var caughtAt = LastIndex(moments, moments.Count, static m => m.Kind == MomentKind.Caught && m.TargetIsUser);
         if (caughtAt < 0) return Unknown;
-        var swingAt = LastIndex(moments, caughtAt, m => m.Kind == MomentKind.Swing);
-        if (swingAt < 0) return Unknown;
-        var swing = moments[swingAt];
-        if (swing.DuringAlarm) return Alarm;
-        if (!swing.TargetIsUser)
-            return swing.TargetName.Length > 0 ? Texts.Format("replay.reason.beside", ReplayNames.Prop(swing.TargetName)) : Unknown;
-        var seenAt = LastIndex(moments, swingAt, m => m.Kind == MomentKind.Seen);
-        if (seenAt >= 0 && moments[seenAt].UserMoving) return SeenMoving(moments[seenAt].Distance);
-        if (swing.UserMoving) return SeenMoving(swing.Distance);
-        return Texts.Format("replay.reason.luck", ReplayNames.Metres(swing.Distance));
+        return KindOf(moments, caughtAt, out var telling) switch
+        {
+            CatchKind.Alarm => Alarm,
+            CatchKind.Beside => Texts.Format("replay.reason.beside", ReplayNames.Prop(telling.TargetName)),
+            CatchKind.SeenMoving => Texts.Format("replay.reason.seen", ReplayNames.Metres(telling.Distance)),
+            CatchKind.Luck => Texts.Format("replay.reason.luck", ReplayNames.Metres(telling.Distance)),
+            _ => Unknown,
+        };
     }
 
-    static string SeenMoving(float distance) => Texts.Format("replay.reason.seen", ReplayNames.Metres(distance));
+    /// <summary>
+    /// The reason of the user's catch marked at <paramref name="caughtAt"/>, and the moment that tells
+    /// it (the swing, or the sighting of the hider on the move); null when the moments do not say.
+    /// </summary>
+    public static CatchKind? KindOf(IReadOnlyList<ReplayMoment> moments, int caughtAt, out ReplayMoment telling)
+    {
+        telling = default;
+        var swingAt = LastIndex(moments, caughtAt, static m => m.Kind == MomentKind.Swing);
+        if (swingAt < 0) return null;
+        telling = moments[swingAt];
+        if (telling.DuringAlarm) return CatchKind.Alarm;
+        if (!telling.TargetIsUser) return telling.TargetName.Length > 0 ? CatchKind.Beside : null;
+        var seenAt = LastIndex(moments, swingAt, static m => m.Kind == MomentKind.Seen);
+        if (seenAt >= 0 && moments[seenAt].UserMoving)
+        {
+            telling = moments[seenAt];
+            return CatchKind.SeenMoving;
+        }
+        return telling.UserMoving ? CatchKind.SeenMoving : CatchKind.Luck;
+    }
 
-    static int LastIndex(List<ReplayMoment> moments, int before, Func<ReplayMoment, bool> match)
+    static int LastIndex(IReadOnlyList<ReplayMoment> moments, int before, Func<ReplayMoment, bool> match)
     {
         for (var i = before - 1; i >= 0; i--)
             if (match(moments[i])) return i;

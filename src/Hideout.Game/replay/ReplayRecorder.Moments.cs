@@ -11,7 +11,7 @@ public sealed partial class ReplayRecorder
         {
             var p = stage.players[i];
             if (!p) continue;
-            if (p.isCatch && !caught[i]) Mark(new ReplayMoment(now, MomentKind.Caught, 0f, false, false, ReferenceEquals(p, user), p.gameObject.name));
+            if (p.isCatch && !caught[i]) MarkCatch(p, ReferenceEquals(p, user), now);
             caught[i] = p.isCatch;
             var seek = p.playerType == PlayerType.Seek ? p.aiSeek : null;
             var nowSwinging = seek != null && seek.motionType == MotionType.Catch;
@@ -26,6 +26,21 @@ public sealed partial class ReplayRecorder
         seekerSawUser = sees;
         if (seeker.isStopTarget && !seekerAlarm) Mark(new ReplayMoment(now, MomentKind.Alarm, Distance(seeker.transform, user.transform), userMoving, true, true, user.gameObject.name));
         seekerAlarm = seeker.isStopTarget;
+    }
+
+    void MarkCatch(Player caughtOne, bool isUser, float now)
+    {
+        Mark(new ReplayMoment(now, MomentKind.Caught, 0f, false, false, isUser, caughtOne.gameObject.name));
+        if (!isUser || UserCaught is null) return;
+        CopyMoments(ordered);
+        UserCaught(CatchReason.KindOf(ordered, ordered.Count - 1, out _));
+    }
+
+    /// <summary>The moments kept, oldest first, into <paramref name="into"/>.</summary>
+    void CopyMoments(List<ReplayMoment> into)
+    {
+        into.Clear();
+        for (var i = 0; i < momentCount; i++) into.Add(moments[(momentNext - momentCount + i + moments.Length) % moments.Length]);
     }
 
     void MarkSwing(AISeek seek, Player? user, float now)
@@ -62,11 +77,7 @@ public sealed partial class ReplayRecorder
             clip.AddTrack(new ReplayTrack(i, p ? p.playerType : PlayerType.None, p ? p.playerName : "",
                 seek != null ? seek.viewRadius : 0f, seek != null ? seek.viewAngle : 0f, poses, n));
         }
-        for (var i = 0; i < momentCount; i++)
-        {
-            var m = moments[(momentNext - momentCount + i + moments.Length) % moments.Length];
-            clip.AddMoment(m);
-        }
+        CopyMoments(clip.Moments);
         clip.reason = kind == ReplayKind.Caught ? CatchReason.For(clip) : GotAwayReason.For(clip, stage);
         return clip;
     }

@@ -23,6 +23,10 @@ public sealed partial class ReplayRecorder : ComponentSingleton<ReplayRecorder>
     bool seekerAlarm;
     readonly bool[] swinging = new bool[MaxCharacters];
     readonly bool[] caught = new bool[MaxCharacters];
+    readonly List<ReplayMoment> ordered = new(MomentCapacity);
+
+    /// <summary>Raised in the frame the user's hider is caught, with the reason the moments before it tell, or null when they do not.</summary>
+    public event Action<CatchKind?>? UserCaught;
 
     public ReplayRecorder()
     {

@@ -12,6 +12,7 @@ public sealed partial class Stage
         var stageNo = stages.CurrentStageNo;
         LevelEvents.Level("level_started", stageNo);
         LevelEvents.Send("StageStartSeek", "StageNo", stageNo);
+        PlayRecordKeeper.StageStarted(this, PlayerType.Seek);
 
         stagePlay = false;
         player = null;

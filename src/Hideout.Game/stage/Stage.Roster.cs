@@ -17,6 +17,7 @@ public sealed partial class Stage
         var stageNo = StageManager.instance!.CurrentStageNo;
         LevelEvents.Level("level_started", stageNo);
         LevelEvents.Send(_playerType == PlayerType.Hide ? "StageStartHide" : "StageStartSeek", "level", stageNo);
+        PlayRecordKeeper.StageStarted(this, _playerType);
 
         stagePlay = false;
         playerType = _playerType;

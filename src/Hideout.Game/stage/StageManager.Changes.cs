@@ -55,6 +55,7 @@ public sealed partial class StageManager
     /// <summary>Destroys the live stage and, 0.2 s later, builds stage <see cref="currentStageNo"/>.</summary>
     public void SetStage()
     {
+        if (currentStage != null) PlayRecordKeeper.StageLeft(currentStage);
         if (tr_Stage != null)
             for (var i = tr_Stage.childCount - 1; i >= 0; i--) Destroy(tr_Stage.GetChild(i).gameObject);
         // A second change before the first build ran must not leave two stages behind.

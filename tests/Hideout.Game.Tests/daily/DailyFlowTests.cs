@@ -20,7 +20,7 @@ public sealed class DailyFlowTests
     }
 
     /// <summary>Noon of the first day from the test day on whose arena, in the running world, gives the user <paramref name="role"/>.</summary>
-    static DateTime FirstDayOf(PlayerType role)
+    internal static DateTime FirstDayOf(PlayerType role)
     {
         var day = TestClock.Noon(TestClock.Day).UtcDateTime;
         while (DailyDraw.OfGame(DateOnly.FromDateTime(day))!.Role != role) day = day.AddDays(1);

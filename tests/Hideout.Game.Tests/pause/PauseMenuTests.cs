@@ -46,6 +46,7 @@ public sealed class PauseMenuTests
     [InlineData("Settings")]
     [InlineData("Controls")]
     [InlineData("Help")]
+    [InlineData("Records")]
     public void Back_from_a_screen_the_menu_opened_returns_to_the_menu(string button)
     {
         using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);

@@ -13,6 +13,12 @@ public sealed class RunHealthTests
         { "upgrade level with nothing reported", _ => UserDataManager.instance!.SaveUpgrade(UpgradeType.Speed), "upgrade level differs from the upgrades reported" },
         { "clear reported for no stage played", _ => Analytics.LogEvent("StageClearSeek", null), "stage clears reported differ from those played" },
         { "stage start reported for no stage played", _ => Analytics.LogEvent("StageStartHide", null), "stage starts reported differ from those played" },
+        { "damaged stored player record", w => w.Prefs.SetString(PlayRecords.Key, "not a record"), "stored player record does not decrypt" },
+        {
+            "stage in the player record with no start reported",
+            _ => PlayRecordKeeper.instance!.Records.Add(new StageOutcome(PlayerType.Seek, true, 2, 0, 0f, []), new DateOnly(2027, 1, 4)),
+            "player record differs from the stages reported"
+        },
     };
 
     [Theory]

@@ -21,6 +21,9 @@ internal static class UILayout
 
     // Top bar (gold, keys, settings) in the lobby and during play.
     public const float TopBarY = -70f;
+    /// <summary>The top bar's margin from the screen's edges, and the middle of its row.</summary>
+    public const float TopBarSide = 30f;
+    public const float TopBarMiddleY = -80f;
     public const float GoldPlateWidth = 330f;
     public const float GoldPlateHeight = 96f;
     public const float KeySlotSize = 70f;

@@ -31,6 +31,7 @@ public static class UISceneBuilder
         ui.m_trItem.Stretch();
         HideSelectBuilder.Build(ui, root);
         DailyBuilder.Build(ui, root);
+        RecordsScreenBuilder.Build(ui, root);
         SeekerPopupsBuilder.Build(ui, root);
         MetaPopupsBuilder.Build(ui, root);
         SmallPopupsBuilder.Build(ui, root);
