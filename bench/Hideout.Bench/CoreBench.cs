@@ -34,7 +34,7 @@ public static class CoreBench
 
     public static void Run()
     {
-        using var world = new World(new WorldOptions { Seed = 1 });
+        using var world = new World(TestWorldOptions.Create(1));
         for (var i = 0; i < Objects; i++) new GameObject($"spinner {i}").AddComponent<Spinner>();
         for (var i = 0; i < Warmup; i++) world.Step(1f / 60f);
 

@@ -12,17 +12,16 @@ public sealed class World : IDisposable
     public static World Current => current ?? throw new InvalidOperationException("No world is current on this thread.");
     public static World? CurrentOrNull => current;
 
-    public World(WorldOptions? options = null)
+    public World(WorldOptions options)
     {
-        options ??= new WorldOptions();
         Headless = options.Headless;
         Log = new Logger { WriteToConsole = options.LogToConsole, ConsoleLevel = options.ConsoleLevel };
         if (options.LogFile is not null) Log.OpenFile(options.LogFile);
         Clock = new Clock();
         Random = new RandomSource(options.Seed);
         Seed = options.Seed;
-        App = options.App ?? new TestAppInfo();
-        Haptics = options.Haptics ?? new RecordingHaptics();
+        App = options.App;
+        Haptics = options.Haptics;
         Input = new InputState();
         Dispatcher = new MainThreadDispatcher();
         Assets = new AssetRegistry();
@@ -33,7 +32,7 @@ public sealed class World : IDisposable
         Physics = new PhysicsWorld(this);
         Navigation = new NavigationWorld(this);
         MakeCurrent();
-        Prefs = options.Prefs ?? new MemoryPrefs();
+        Prefs = options.Prefs;
         Prefs.ReportTo(Log);
     }
 

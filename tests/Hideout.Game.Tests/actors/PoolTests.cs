@@ -64,7 +64,7 @@ public class PoolTests
     [Fact]
     public void Start_up_pre_creates_sixteen_effects_out_of_sight_that_end_up_idle()
     {
-        using var world = new World(new WorldOptions { Seed = 3, Headless = true });
+        using var world = new World(TestWorldOptions.Create(3));
         world.MakeCurrent();
         EffectManager effects;
         using (world.Scene.BeginBuild())

@@ -126,7 +126,7 @@ public sealed class CSVReaderTests
     public void A_missing_file_logs_and_hands_over_null()
     {
         var folder = Directory.CreateTempSubdirectory("hideout-csv").FullName;
-        using var world = new World(new WorldOptions { App = new TestAppInfo { StreamingAssetsFolder = folder } });
+        using var world = new World(TestWorldOptions.Create(app: new TestAppInfo { StreamingAssetsFolder = folder }));
         var called = 0;
         List<Dictionary<string, object>>? result = [];
         CSVReader.instance!.ReadNew("Table/Table_None", rows => { called++; result = rows; });

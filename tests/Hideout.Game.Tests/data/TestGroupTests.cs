@@ -11,7 +11,7 @@ public sealed class TestGroupTests
     public void The_first_draw_stores_and_reports_the_groups_and_a_second_draw_reuses_them(bool debug, bool bTypeTest, int stageType, string stageEvent)
     {
         var prefs = new MemoryPrefs();
-        using var world = new World(new WorldOptions { Seed = 3, Prefs = prefs });
+        using var world = new World(TestWorldOptions.Create(3, prefs: prefs));
         var analytics = new RecordingAnalytics();
         AnalyticsServices.Use(world, analytics);
         var gm = GameManager.instance!;

@@ -5,7 +5,7 @@ namespace Hideout.Game.Tests.Replay;
 
 public class CatchReasonTests : IDisposable
 {
-    readonly World world = new(new WorldOptions { Prefs = new MemoryPrefs(), App = new TestAppInfo() });
+    readonly World world = new(TestWorldOptions.Create());
 
     public CatchReasonTests() => world.MakeCurrent();
 

@@ -7,7 +7,7 @@ public sealed class AnalyticsTests
 {
     static (World world, RecordingAnalytics analytics, ScriptedRemoteConfig remote) NewWorld()
     {
-        var world = new World(new WorldOptions { Seed = 1 });
+        var world = new World(TestWorldOptions.Create(1));
         var analytics = new RecordingAnalytics();
         var remote = new ScriptedRemoteConfig();
         AnalyticsServices.Use(world, analytics);
@@ -82,7 +82,7 @@ public sealed class AnalyticsTests
     public void A_stage_start_is_written_as_json_lines_in_order_across_channels()
     {
         var folder = Directory.CreateTempSubdirectory("hideout-analytics-").FullName;
-        using var world = new World(new WorldOptions { Seed = 1 });
+        using var world = new World(TestWorldOptions.Create(1));
         var sink = new JsonLinesAnalytics(folder, world.Log);
         AnalyticsServices.Use(world, sink);
 
@@ -106,7 +106,7 @@ public sealed class AnalyticsTests
     public async Task A_sink_that_cannot_open_is_unavailable_and_drops_events_quietly()
     {
         var blocker = Path.GetTempFileName(); // a file where the data folder should be
-        using var world = new World(new WorldOptions { Seed = 1 });
+        using var world = new World(TestWorldOptions.Create(1));
         var sink = new JsonLinesAnalytics(blocker, world.Log);
 
         Assert.Equal(DependencyStatus.Unavailable, await sink.CheckDependenciesAsync());
