@@ -9,13 +9,13 @@ public static class CoreBench
     const int Frames = 10_000;
     const int Warmup = 200;
 
-    sealed class Spinner : Component
+    sealed class Spinner : Component, IUpdate
     {
         float angle;
 
         protected internal override void Start() => StartCoroutine(Pulse());
 
-        protected internal override void Update()
+        void IUpdate.Update()
         {
             angle += 90f * Time.deltaTime;
             transform.localRotation = Quat.Euler(0f, angle, 0f);

@@ -5,9 +5,9 @@ namespace Hideout.Game;
 /// still, refills while running, and turns to the alarm colour before it runs out. Hidden once full
 /// again and running, and away from any other role or a caught hider.
 /// </summary>
-public sealed class OwnGauge : Component
+public sealed class OwnGauge : Component, IUpdate
 {
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (!UIManager.IsInstance() || !StageManager.IsInstance()) return;
         var ui = UIManager.instance!;
