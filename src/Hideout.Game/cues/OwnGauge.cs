@@ -7,6 +7,9 @@ namespace Hideout.Game;
 /// </summary>
 public sealed class OwnGauge : Component, IUpdate
 {
+    // Read every frame on purpose: the gauge drains or refills in every frame the user hides, and
+    // whether the user hides is settled by the stage, the role and a catch in many places; one
+    // reading here cannot miss any of them, where an event would need each of them to raise it.
     void IUpdate.Update()
     {
         if (!UIManager.IsInstance() || !StageManager.IsInstance()) return;

@@ -77,6 +77,8 @@ public sealed partial class DailyArena : IUpdate
 
     internal static ReplayKind ReplayOf(DailyResult result) => result.Role == PlayerType.Hide ? ReplayKind.Caught : ReplayKind.GotAway;
 
+    // Counted frame by frame on purpose, as the stage's own clock is: a go's seconds are game time in
+    // play and not paused, so pauses, revives and every way out of play need no event of their own.
     void IUpdate.Update()
     {
         if (run is null || run.Result is not null) return;
