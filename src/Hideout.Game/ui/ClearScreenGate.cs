@@ -6,15 +6,15 @@ public sealed class ClearScreenGate : Component
     internal readonly List<Button> buttons = new();
     UIManager? ui;
 
-    // The screen is hidden while it is off, so it catches up with the flag when it shows and follows it from there.
-    protected override void OnEnable()
+    /// <summary>Follows the manager's flag from now on, shown or hidden, starting from its current value.</summary>
+    internal void Watch(UIManager manager)
     {
-        ui = UIManager.instance!;
+        ui = manager;
         ui.ClickClearUIChanged += Apply;
         Apply(ui.IsClickClearUI);
     }
 
-    protected override void OnDisable()
+    protected override void OnDestroy()
     {
         if (ui != null) ui.ClickClearUIChanged -= Apply;
     }
