@@ -9,6 +9,13 @@ public sealed class ServiceRegistry
 
     public T? Get<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
+    /// <summary>Closes every service that holds something open, when its world ends.</summary>
+    internal void DisposeAll()
+    {
+        foreach (var service in services.Values)
+            if (service is IDisposable disposable) disposable.Dispose();
+    }
+
     public T GetOrAdd<T>(Func<T> create) where T : class
     {
         if (services.TryGetValue(typeof(T), out var s)) return (T)s;

@@ -131,6 +131,7 @@ public sealed class World : IDisposable
 
     public void Dispose()
     {
+        Services.DisposeAll();
         Log.Dispose();
         if (ReferenceEquals(current, this)) current = null;
     }

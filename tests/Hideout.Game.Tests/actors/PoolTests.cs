@@ -77,7 +77,10 @@ public class PoolTests
         var idle = effects.m_effectDictionary.ToDictionary(p => p.Key, p => p.Value.Count);
         Assert.Equal(new Dictionary<EffectType, int>
         {
-            [EffectType.CreateHide] = 6, [EffectType.FindPlayer] = 6, [EffectType.GetSpeedUp] = 1, [EffectType.WaterSplash] = 3,
+            [EffectType.CreateHide] = 6,
+            [EffectType.FindPlayer] = 6,
+            [EffectType.GetSpeedUp] = 1,
+            [EffectType.WaterSplash] = 3,
         }, idle);
     }
 

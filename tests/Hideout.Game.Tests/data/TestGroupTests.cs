@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hideout.Engine;
 
 namespace Hideout.Game.Tests.Data;
@@ -23,7 +24,7 @@ public sealed class TestGroupTests
 
         Assert.Equal((stageType, 0), (user.StageType, user.PlayLevel));
         Assert.Equal((stageType, 0), (prefs.GetInt("StageType", -1), prefs.GetInt("PlayLevel", -1)));
-        Assert.Equal(new[] { (stageEvent, stageType.ToString()), ("PlayLevel_A", "0") },
+        Assert.Equal(new[] { (stageEvent, stageType.ToString(CultureInfo.InvariantCulture)), ("PlayLevel_A", "0") },
             analytics.AppEvents.Select(e => (e.Name, e[e.Name[..^2]] ?? "")));
         Assert.True(world.LogHas("PlayerConfig stageTypeBProb : " + (debug && bTypeTest ? 100 : 0)));
 

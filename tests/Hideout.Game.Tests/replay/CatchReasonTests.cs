@@ -1,9 +1,9 @@
-using Hideout.Engine;
 using System.Numerics;
+using Hideout.Engine;
 
 namespace Hideout.Game.Tests.Replay;
 
-public class CatchReasonTests : IDisposable
+public sealed class CatchReasonTests : IDisposable
 {
     readonly World world = new(TestWorldOptions.Create());
 

@@ -103,6 +103,22 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void The_day_file_is_closed_when_the_world_ends()
+    {
+        var folder = Directory.CreateTempSubdirectory("hideout-analytics-").FullName;
+        var world = new World(TestWorldOptions.Create(app: new TestAppInfo { DataFolder = folder }));
+        var sink = (JsonLinesAnalytics)AnalyticsServices.Of(world).AppEvents;
+        sink.ActivateApp();
+        static FileStream OpenAlone(string path) => new(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        Assert.Throws<IOException>(() => OpenAlone(sink.FilePath!));
+
+        world.Dispose();
+        OpenAlone(sink.FilePath!).Dispose();
+        sink.ActivateApp();
+        Assert.Single(File.ReadAllLines(sink.FilePath!));
+    }
+
+    [Fact]
     public async Task A_sink_that_cannot_open_is_unavailable_and_drops_events_quietly()
     {
         var blocker = Path.GetTempFileName(); // a file where the data folder should be

@@ -1,7 +1,7 @@
 namespace Hideout.Game;
 
 /// <summary>A world's three analytics channels and their dependency check; the desktop writes them all to one file.</summary>
-public sealed class AnalyticsServices
+public sealed class AnalyticsServices : IDisposable
 {
     public AnalyticsServices(IAppEventService appEvents, IGameEventService gameEvents, IEngineAnalyticsService engineAnalytics, IAnalyticsDependencyCheck dependencyCheck)
     {
@@ -15,6 +15,13 @@ public sealed class AnalyticsServices
     public IGameEventService GameEvents { get; }
     public IEngineAnalyticsService EngineAnalytics { get; }
     public IAnalyticsDependencyCheck DependencyCheck { get; }
+
+    /// <summary>Closes the backends that hold something open, each once though it serves several channels.</summary>
+    public void Dispose()
+    {
+        foreach (var backend in new object[] { AppEvents, GameEvents, EngineAnalytics, DependencyCheck }.Distinct().OfType<IDisposable>())
+            backend.Dispose();
+    }
 
     /// <summary>Told of every app event the game sent, after the service took it; the soak checks read the stream here.</summary>
     public event Action<AnalyticsEvent>? AppEventSent;

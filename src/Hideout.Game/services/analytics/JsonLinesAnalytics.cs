@@ -8,7 +8,7 @@ namespace Hideout.Game;
 /// in "analytics/" under the data folder, one file per day. A file that cannot be opened is logged
 /// and its events are dropped; nothing here ever throws into the game.
 /// </summary>
-public sealed class JsonLinesAnalytics : IAppEventService, IGameEventService, IEngineAnalyticsService, IAnalyticsDependencyCheck
+public sealed class JsonLinesAnalytics : IAppEventService, IGameEventService, IEngineAnalyticsService, IAnalyticsDependencyCheck, IDisposable
 {
     public const string FolderName = "analytics";
     public const string ActivationEvent = "app_activated";
@@ -94,6 +94,17 @@ public sealed class JsonLinesAnalytics : IAppEventService, IGameEventService, IE
             case int number: json.WriteNumber(key, number); break;
             case long number: json.WriteNumber(key, number); break;
             default: json.WriteString(key, Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture)); break;
+        }
+    }
+
+    /// <summary>Closes the day's file; events after it are dropped, as when the file cannot be opened.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+            openFailed = true;
         }
     }
 
