@@ -50,13 +50,14 @@ echo "windows: data folder ${appdata#"$WINEPREFIX/"}"
 
 shot="$scratch/shots/wine.png"
 mkdir -p "$scratch/shots"
+status=0
 wine "$exe" --autoplay --stages 1 --seed 1 --dt 0.05 \
-    --screenshot "$(win "$shot")" --data "$(win "$scratch/window")" >"$scratch/window.log" 2>&1 || true
+    --screenshot "$(win "$shot")" --data "$(win "$scratch/window")" >"$scratch/window.log" 2>&1 || status=$?
 summary="$(tr -d '\r' <"$scratch/window.log" | grep "^autoplay:" || true)"
 echo "windows: window ${summary:-gave no summary}"
-case "$summary" in
-    *"stages 1,"*"checks ok") ;;
-    *) echo "windows: the windowed stage did not end clean:" >&2; grep -v '^ALSA' "$scratch/window.log" | tail -n 20 >&2; exit 1 ;;
+case "$status $summary" in
+    "0 "*"stages 1,"*"checks ok") ;;
+    *) echo "windows: the windowed stage did not end clean (exit $status):" >&2; grep -v '^ALSA' "$scratch/window.log" | tail -n 20 >&2; exit 1 ;;
 esac
 play="$(ls "$scratch"/shots/wine-*-play-*.png 2>/dev/null | head -n 1)"
 [ -n "$play" ] || { echo "windows: the bot never reached play in the window" >&2; exit 1; }
