@@ -2,7 +2,8 @@
 # Release check: the one publish command builds every desktop system from this checkout, each build
 # carries its native library, fonts, tables, icon and licences, and the Linux build runs without the
 # SDK: PATH holds no dotnet, DOTNET_ROOT is unset and, where a mount namespace can be made, the SDK's
-# folder is hidden too. It runs headless for 300 frames and through two stages of autoplay.
+# folder is hidden too. It runs headless for 300 frames and through two stages of autoplay. The
+# Windows build is then run under Wine (.ci/windows.sh); the macOS builds cannot be run here.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -49,3 +50,5 @@ case "$summary" in
     *"stages 2,"*"checks ok") ;;
     *) echo "release: the Linux build did not play two clean stages" >&2; exit 1 ;;
 esac
+
+bash .ci/windows.sh "$version"

@@ -5,8 +5,9 @@
 #
 # Each lands in artifacts/ as Hideout-VERSION-RID/ with Hideout-VERSION-RID.tar.gz beside it
 # (.zip for Windows); a macOS one holds Hideout.app. How a release build is made (runtime inside,
-# single file, trimmed, ahead-of-time compiled code) is set in src/Hideout.Desktop/Hideout.Desktop.csproj,
-# so a plain `dotnet publish -r RID` gives the same program, unbundled.
+# single file, trimmed, ahead-of-time compiled code; the Windows one a folder, not a single file) is
+# set in src/Hideout.Desktop/Hideout.Desktop.csproj, so a plain `dotnet publish -r RID` gives the
+# same program, unbundled.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 

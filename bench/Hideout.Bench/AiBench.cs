@@ -1,7 +1,7 @@
+using System.Numerics;
 using Hideout.Engine;
 using Hideout.Game;
 using Hideout.Game.Tests.AI;
-using System.Numerics;
 
 namespace Hideout.Bench;
 

@@ -9,13 +9,13 @@ public static class CoreBench
     const int Frames = 10_000;
     const int Warmup = 200;
 
-    sealed class Spinner : Component
+    sealed class Spinner : Component, IUpdate
     {
         float angle;
 
         protected internal override void Start() => StartCoroutine(Pulse());
 
-        protected internal override void Update()
+        void IUpdate.Update()
         {
             angle += 90f * Time.deltaTime;
             transform.localRotation = Quat.Euler(0f, angle, 0f);
@@ -34,7 +34,7 @@ public static class CoreBench
 
     public static void Run()
     {
-        using var world = new World(new WorldOptions { Seed = 1 });
+        using var world = new World(TestWorldOptions.Create(1));
         for (var i = 0; i < Objects; i++) new GameObject($"spinner {i}").AddComponent<Spinner>();
         for (var i = 0; i < Warmup; i++) world.Step(1f / 60f);
 

@@ -23,7 +23,7 @@ public static class DrawBench
         var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 240;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var data = Directory.CreateTempSubdirectory("hideout-draw-bench-");
-        using var world = new World(new WorldOptions { Seed = 1, App = new DesktopAppInfo(data.FullName), Prefs = new MemoryPrefs(), Headless = false });
+        using var world = new World(TestWorldOptions.Create(1, app: new DesktopAppInfo(data.FullName), prefs: new MemoryPrefs(), headless: false));
         if (!WindowMemory.Open(new WindowSettings(null, null, false, 0, false), Sizes[0], "Hideout draw bench", world.Log)) return 1;
         Raylib.SetTargetFPS(0);
         try

@@ -19,7 +19,7 @@ public static class FuzzBench
         var inputs = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 100_000;
         var seed = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
         // The readers log their refusals; a world of its own keeps those lines off the console.
-        using var world = new World(new WorldOptions { Seed = seed, Headless = true });
+        using var world = new World(TestWorldOptions.Create(seed));
         world.MakeCurrent();
         using var targets = new FuzzTargets();
         Console.WriteLine($"fuzz: {inputs} inputs per target, seed {seed}");

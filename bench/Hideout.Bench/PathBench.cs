@@ -9,7 +9,7 @@ internal static class PathBench
 {
     public static void Run()
     {
-        using var world = new World(new WorldOptions { Seed = 7 });
+        using var world = new World(TestWorldOptions.Create(7));
         var random = new Random(7);
         BenchArena.Build(random, 60);
         world.Navigation.cellSize = 0.5f;

@@ -16,7 +16,7 @@ internal static class PhysicsBench
 
     public static void Run()
     {
-        using var world = new World(new WorldOptions { Seed = 11 });
+        using var world = new World(TestWorldOptions.Create(11));
         var random = new Random(11);
         BenchArena.Build(random, 150 - 5 - Characters);
         var walkers = new Transform[Characters];

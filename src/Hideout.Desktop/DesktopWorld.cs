@@ -5,7 +5,7 @@ namespace Hideout.Desktop;
 /// <summary>The world a desktop run plays in: saves and the log in the data folder, a quiet console unless asked.</summary>
 internal static class DesktopWorld
 {
-    public static World Create(LaunchOptions options, DesktopAppInfo app, bool headless, IHaptics? haptics = null, IClipboard? clipboard = null)
+    public static World Create(LaunchOptions options, DesktopAppInfo app, bool headless, IHaptics haptics, IClipboard? clipboard = null)
     {
         var world = new World(new WorldOptions
         {

@@ -9,7 +9,7 @@ public static class HeadlessRunner
 
     public static int Run(LaunchOptions options, DesktopAppInfo app)
     {
-        using var world = DesktopWorld.Create(options, app, headless: true);
+        using var world = DesktopWorld.Create(options, app, headless: true, new NoHaptics());
         using var signals = QuitSignals.Install(world);
         world.Log.Write(LogLevel.Info, "headless start seed", world.Seed);
         Hideout.Game.MainScene.Build(world);

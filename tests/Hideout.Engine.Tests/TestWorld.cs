@@ -7,5 +7,5 @@ public static class TestWorld
 {
     public const float Dt = 1f / 60f;
 
-    public static World Create(int seed = 1, PrefsStore? prefs = null) => new(new WorldOptions { Seed = seed, Prefs = prefs });
+    public static World Create(int seed = 1, PrefsStore? prefs = null) => new(TestWorldOptions.Create(seed, prefs));
 }

@@ -11,7 +11,7 @@ internal static class GameWorld
     /// <summary>Builds the scene; the load chain runs in the first frame. With <paramref name="houseAds"/> the game's own ad network serves the ads; <paramref name="saveKey"/> replaces the fixture key.</summary>
     public static World Create(PrefsStore? prefs = null, TestAppInfo? app = null, bool houseAds = false, string saveKey = TestSaveKey)
     {
-        var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1, Prefs = prefs ?? new MemoryPrefs(), App = app ?? new TestAppInfo() });
+        var world = new World(TestWorldOptions.Create(1, prefs: prefs, app: app));
         world.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = saveKey }));
         // Outside services are doubles, so no test writes files or waits on a network.
         if (!houseAds) world.Services.Set<IAdSdk>(new ScriptedAdSdk());

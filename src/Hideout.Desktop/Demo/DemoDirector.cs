@@ -4,7 +4,7 @@ using Hideout.Engine;
 namespace Hideout.Desktop;
 
 /// <summary>Runs the demo's HUD: the ring counts down, the button shakes the panel and pays coins.</summary>
-public sealed class DemoDirector : Component
+public sealed class DemoDirector : Component, IUpdate
 {
     const float RoundSeconds = 10f;
     DemoHud? hud;
@@ -34,7 +34,7 @@ public sealed class DemoDirector : Component
         music.Play();
     }
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (hud is null) return;
         var left = RoundSeconds - Mathf.Repeat(Time.time, RoundSeconds);

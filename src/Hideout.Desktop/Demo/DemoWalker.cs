@@ -7,7 +7,7 @@ namespace Hideout.Desktop;
 /// Walks the demo figure: a click on the floor sends it along a path around the props, the
 /// joystick steers it directly; it runs while it moves and idles when it stands.
 /// </summary>
-public sealed class DemoWalker : Component
+public sealed class DemoWalker : Component, ILateUpdate
 {
     const float StickSpeed = 4f;
 
@@ -25,7 +25,7 @@ public sealed class DemoWalker : Component
         lastPosition = transform.position;
     }
 
-    protected override void LateUpdate()
+    void ILateUpdate.LateUpdate()
     {
         if (agent is null) return;
         var stick = joystick?.Direction ?? Vector2.Zero;

@@ -81,9 +81,9 @@ internal sealed class WindowMemory
         WindowSettings.RememberPlace(prefs, new WindowPlace(at.Item1, at.Item2, monitor));
     }
 
-    static (int, int) FirstSize(IReadOnlyList<ScreenRect> monitors, int monitor)
+    static (int, int) FirstSize(ScreenRect[] monitors, int monitor)
     {
-        if (monitor < 0 || monitor >= monitors.Count) return WindowSettings.FirstSize(0, 0);
+        if (monitor < 0 || monitor >= monitors.Length) return WindowSettings.FirstSize(0, 0);
         var m = monitors[monitor];
         return WindowSettings.FirstSize((int)m.width, (int)m.height);
     }

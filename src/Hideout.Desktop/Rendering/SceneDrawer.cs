@@ -1,9 +1,9 @@
 using System.Numerics;
 using Hideout.Engine;
 using Raylib_cs;
-using Transform = Hideout.Engine.Transform;
 using EngineMesh = Hideout.Engine.Mesh;
 using RlColor = Raylib_cs.Color;
+using Transform = Hideout.Engine.Transform;
 
 namespace Hideout.Desktop;
 

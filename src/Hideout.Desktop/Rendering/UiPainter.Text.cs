@@ -27,7 +27,7 @@ public sealed partial class UiPainter
         DrawLines(text, lines, ui.Fill, measure, rect.width, top, lineHeight, color);
     }
 
-    static void DrawLines(Text text, IReadOnlyList<TextLine> lines, Font font, ITextMeasure measure, float width, float top, float lineHeight, RlColor color)
+    static void DrawLines(Text text, IReadOnlyList<TextLine> lines, Font font, FontMeasure measure, float width, float top, float lineHeight, RlColor color)
     {
         var y = top + (lineHeight - text.drawSize) * 0.5f;
         for (var l = 0; l < lines.Count; l++)

@@ -4,7 +4,7 @@ namespace Hideout.Engine;
 /// Plays the character clips by state name on the <see cref="CharacterRig"/> of its object, cross-fading
 /// from the previous state. Poses are applied in LateUpdate, so a state played during Update shows that frame.
 /// </summary>
-public sealed class Animator : Component, IClipPlayer
+public sealed class Animator : Component, IClipPlayer, ILateUpdate
 {
     readonly Pose currentPose = new();
     readonly Pose previousPose = new();
@@ -49,7 +49,7 @@ public sealed class Animator : Component, IClipPlayer
         playId++;
     }
 
-    protected internal override void LateUpdate()
+    void ILateUpdate.LateUpdate()
     {
         if (current is null) return;
         var dt = Time.deltaTime * speed;

@@ -5,7 +5,7 @@ namespace Hideout.Engine;
 /// components of the object as the clip passes its events. Clips advance in LateUpdate with game time;
 /// a clip that does not loop shows its last frame and stops.
 /// </summary>
-public sealed class SimpleAnimation : Component, IClipPlayer
+public sealed class SimpleAnimation : Component, IClipPlayer, ILateUpdate
 {
     readonly List<AnimationClip> clips = new(2);
     readonly List<Transform?> targets = new(4);
@@ -60,7 +60,7 @@ public sealed class SimpleAnimation : Component, IClipPlayer
         playId++;
     }
 
-    protected internal override void LateUpdate()
+    void ILateUpdate.LateUpdate()
     {
         var clip = playing;
         if (clip is null) return;

@@ -61,7 +61,14 @@ public static class Synth
         if (string.IsNullOrEmpty(pitch) || pitch == "-") return 0f;
         var semitone = char.ToUpperInvariant(pitch[0]) switch
         {
-            'C' => -9, 'D' => -7, 'E' => -5, 'F' => -4, 'G' => -2, 'A' => 0, 'B' => 2, _ => int.MinValue,
+            'C' => -9,
+            'D' => -7,
+            'E' => -5,
+            'F' => -4,
+            'G' => -2,
+            'A' => 0,
+            'B' => 2,
+            _ => int.MinValue,
         };
         if (semitone == int.MinValue) return 0f;
         var i = 1;

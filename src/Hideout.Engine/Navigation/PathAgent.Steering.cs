@@ -2,9 +2,9 @@ using System.Numerics;
 
 namespace Hideout.Engine;
 
-public sealed partial class PathAgent
+public sealed partial class PathAgent : IUpdate
 {
-    protected internal override void Update()
+    void IUpdate.Update()
     {
         PullDestination();
         if (canSearch && NeedsSearch()) SearchPath();

@@ -26,7 +26,12 @@ internal static class DirectorySync
             }
             var flushed = Fsync(handle) == 0;
             if (!flushed) problem = $"fsync failed, errno {Marshal.GetLastPInvokeError()}";
-            Close(handle);
+            // Some file systems report a failed write-back only when the handle closes.
+            if (Close(handle) != 0 && flushed)
+            {
+                flushed = false;
+                problem = $"close failed, errno {Marshal.GetLastPInvokeError()}";
+            }
             return flushed;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -43,6 +48,6 @@ internal static class DirectorySync
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     static extern int Fsync(int handle);
 
-    [DllImport("libc", EntryPoint = "close")]
+    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
     static extern int Close(int handle);
 }

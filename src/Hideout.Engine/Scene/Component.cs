@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Hideout.Engine;
 
 /// <summary>
@@ -14,10 +12,8 @@ namespace Hideout.Engine;
 /// destroys, then the prefs write-behind.</item>
 /// <item>Destroy takes effect in the deferred-destroy phase: OnDisable (if enabled), then OnDestroy once.</item>
 /// </list>
-/// Only types that override Update or LateUpdate are ticked.
+/// Only components that implement <see cref="IUpdate"/> or <see cref="ILateUpdate"/> are ticked.
 /// </summary>
-// Every component type keeps its methods in a trimmed build: the tick hooks are found by reflection.
-[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component : EngineObject
 {
     GameObject? owner;
@@ -52,19 +48,11 @@ public abstract class Component : EngineObject
     {
         owner = go;
         name = go.name;
-        var hooks = TickHooks.Of(GetType());
-        hasUpdate = hooks.update;
-        hasLateUpdate = hooks.lateUpdate;
     }
-
-    internal bool hasUpdate;
-    internal bool hasLateUpdate;
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }
     protected internal virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void LateUpdate() { }
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnTriggerEnter(Collider other) { }

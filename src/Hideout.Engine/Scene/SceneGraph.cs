@@ -5,8 +5,8 @@ public sealed class SceneGraph
 {
     readonly World world;
     readonly List<GameObject> objects = new(1024);
-    readonly List<Component> updaters = new(1024);
-    readonly List<Component> lateUpdaters = new(256);
+    readonly List<(Component component, IUpdate tick)> updaters = new(1024);
+    readonly List<(Component component, ILateUpdate tick)> lateUpdaters = new(256);
     readonly List<Component> pendingStart = new(256);
     readonly List<(EngineObject target, double at)> destroyQueue = new(64);
     readonly List<Component> pendingAwake = new(64);
@@ -57,8 +57,8 @@ public sealed class SceneGraph
 
     internal void OnComponentAdded(Component c)
     {
-        if (c.hasUpdate) updaters.Add(c);
-        if (c.hasLateUpdate) lateUpdaters.Add(c);
+        if (c is IUpdate update) updaters.Add((c, update));
+        if (c is ILateUpdate lateUpdate) lateUpdaters.Add((c, lateUpdate));
         if (!c.gameObject.activeInHierarchy) return;
         if (buildDepth > 0) pendingAwake.Add(c);
         else AwakeAndEnable(c);
@@ -153,8 +153,8 @@ public sealed class SceneGraph
     {
         for (var i = 0; i < updaters.Count; i++)
         {
-            var c = updaters[i];
-            if (c.started && c.enabledCalled && !c.isDestroyed) c.Update();
+            var (c, tick) = updaters[i];
+            if (c.started && c.enabledCalled && !c.isDestroyed) tick.Update();
         }
     }
 
@@ -162,8 +162,8 @@ public sealed class SceneGraph
     {
         for (var i = 0; i < lateUpdaters.Count; i++)
         {
-            var c = lateUpdaters[i];
-            if (c.started && c.enabledCalled && !c.isDestroyed) c.LateUpdate();
+            var (c, tick) = lateUpdaters[i];
+            if (c.started && c.enabledCalled && !c.isDestroyed) tick.LateUpdate();
         }
     }
 
@@ -224,8 +224,8 @@ public sealed class SceneGraph
     void Compact()
     {
         objects.RemoveAll(o => o.isDestroyed);
-        updaters.RemoveAll(c => c.isDestroyed);
-        lateUpdaters.RemoveAll(c => c.isDestroyed);
+        updaters.RemoveAll(static u => u.component.isDestroyed);
+        lateUpdaters.RemoveAll(static u => u.component.isDestroyed);
         needsCompaction = false;
     }
 

@@ -13,9 +13,8 @@ public sealed class World : IDisposable
     public static World Current => current ?? throw new InvalidOperationException("No world is current on this thread.");
     public static World? CurrentOrNull => current;
 
-    public World(WorldOptions? options = null)
+    public World(WorldOptions options)
     {
-        options ??= new WorldOptions();
         Headless = options.Headless;
         WallClock = options.WallClock;
         Log = new Logger(WallClock) { WriteToConsole = options.LogToConsole, ConsoleLevel = options.ConsoleLevel };
@@ -23,8 +22,8 @@ public sealed class World : IDisposable
         Clock = new Clock();
         Random = new RandomSource(options.Seed);
         Seed = options.Seed;
-        App = options.App ?? new TestAppInfo();
-        Haptics = options.Haptics ?? new RecordingHaptics();
+        App = options.App;
+        Haptics = options.Haptics;
         Clipboard = options.Clipboard ?? new MemoryClipboard();
         Input = new InputState();
         Dispatcher = new MainThreadDispatcher();
@@ -36,7 +35,7 @@ public sealed class World : IDisposable
         Physics = new PhysicsWorld(this);
         Navigation = new NavigationWorld(this);
         MakeCurrent();
-        Prefs = options.Prefs ?? new MemoryPrefs();
+        Prefs = options.Prefs;
         Prefs.ReportTo(Log);
     }
 

@@ -1,12 +1,13 @@
 namespace Hideout.Engine;
 
-/// <summary>What a world is built on; every part defaults to an in-memory, headless stand-in.</summary>
+/// <summary>What a world is built on: its prefs store, machine and haptics are always named by the caller.</summary>
 public sealed class WorldOptions
 {
     public int Seed { get; init; } = Environment.TickCount;
-    public PrefsStore? Prefs { get; init; }
-    public IAppInfo? App { get; init; }
-    public IHaptics? Haptics { get; init; }
+    public required PrefsStore Prefs { get; init; }
+    public required IAppInfo App { get; init; }
+    public required IHaptics Haptics { get; init; }
+    /// <summary>The system clipboard; headless worlds keep one in memory.</summary>
     public IClipboard? Clipboard { get; init; }
     public bool LogToConsole { get; init; }
     /// <summary>The least level the console shows when <see cref="LogToConsole"/> is on.</summary>

@@ -7,7 +7,7 @@ namespace Hideout.Engine;
 /// <see cref="CanvasFit"/>. Children draw in sibling order, so later siblings are on top and take presses first.
 /// The object needs a <see cref="RectTransform"/>.
 /// </summary>
-public sealed class Canvas : Component
+public sealed class Canvas : Component, IUpdate
 {
     readonly List<UIDrawItem> items = new(128);
 
@@ -57,5 +57,5 @@ public sealed class Canvas : Component
 
     protected internal override void OnEnable() => UIScene.Of(world).Add(this);
     protected internal override void OnDisable() => UIScene.Of(world).Remove(this);
-    protected internal override void Update() => UIScene.Of(world).ProcessInput();
+    void IUpdate.Update() => UIScene.Of(world).ProcessInput();
 }

@@ -9,7 +9,7 @@ namespace Hideout.Engine;
 /// the swing action (Space, the pad's A). Presses that land on widgets above never reach it, and keys
 /// and pad reach it only while it is on the topmost screen; while they steer the stick is not drawn.
 /// </summary>
-public sealed class Joystick : Component, IPointerHandler, IDragHandler
+public sealed class Joystick : Component, IPointerHandler, IDragHandler, IUpdate
 {
     const float StickDeadZone = 0.2f;
     const float FadeOutPerSecond = 4f;
@@ -73,7 +73,7 @@ public sealed class Joystick : Component, IPointerHandler, IDragHandler
         }
     }
 
-    protected internal override void Update()
+    void IUpdate.Update()
     {
         var input = world.Input;
         if (!isTouching && Bindings.Of(world).WasPressed(input, InputAction.Swing) && FocusNavigator.Of(world).JoystickHasKeys) onRelease.Invoke();

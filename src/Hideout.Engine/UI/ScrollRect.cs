@@ -6,7 +6,7 @@ namespace Hideout.Engine;
 /// Moves its <see cref="content"/> inside this box by dragging and the mouse wheel, with inertia,
 /// never past the content's edges. Add a <see cref="RectMask"/> to clip the content to the box.
 /// </summary>
-public sealed class ScrollRect : Component, IDragHandler, IScrollHandler
+public sealed class ScrollRect : Component, IDragHandler, IScrollHandler, IUpdate
 {
     public RectTransform? content;
     public bool horizontal = true;
@@ -42,7 +42,7 @@ public sealed class ScrollRect : Component, IDragHandler, IScrollHandler
         MoveContent(Mask(vertical ? new Vector2(0f, -delta * scrollSensitivity) : new Vector2(delta * scrollSensitivity, 0f)));
     }
 
-    protected internal override void Update()
+    void IUpdate.Update()
     {
         if (isDragging || velocity == Vector2.Zero) return;
         if (!inertia)

@@ -6,7 +6,7 @@ namespace Hideout.Engine;
 /// A horizontal carousel on a <see cref="ScrollRect"/>: the content's children are pages laid out
 /// <see cref="pageSpacing"/> apart; after a drag it glides to the nearest page, or the next one on a flick.
 /// </summary>
-public sealed class ScrollSnap : Component
+public sealed class ScrollSnap : Component, IUpdate
 {
     const float FlickSpeed = 900f;
 
@@ -47,7 +47,7 @@ public sealed class ScrollSnap : Component
     public void NextPage() => GoToPage(currentPage + 1);
     public void PreviousPage() => GoToPage(currentPage - 1);
 
-    protected internal override void Update()
+    void IUpdate.Update()
     {
         if (scroll?.content is not { } content || pageCount == 0) return;
         if (scroll.isDragging)

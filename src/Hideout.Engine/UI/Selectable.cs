@@ -1,7 +1,7 @@
 namespace Hideout.Engine;
 
 /// <summary>A widget that tints its graphic for hover, press and disabled states.</summary>
-public abstract class Selectable : Component, IPointerHandler
+public abstract class Selectable : Component, IPointerHandler, IUpdate
 {
     const float FadeSeconds = 0.08f;
 
@@ -18,7 +18,7 @@ public abstract class Selectable : Component, IPointerHandler
 
     protected internal override void Awake() => targetGraphic ??= GetComponent<Graphic>();
 
-    protected internal override void Update()
+    void IUpdate.Update()
     {
         if (targetGraphic is null) return;
         var target = !interactable ? disabledColor : isPressed ? pressedColor : isHovered ? highlightedColor : normalColor;

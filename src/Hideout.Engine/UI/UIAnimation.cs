@@ -6,7 +6,7 @@ namespace Hideout.Engine;
 /// Plays named widget clips (<see cref="UIClip"/>) in unscaled time, so menus animate while the game
 /// is paused. A clip that ends leaves its last pose; Stop or a new clip puts the start pose back first.
 /// </summary>
-public sealed class UIAnimation : Component
+public sealed class UIAnimation : Component, IUpdate
 {
     UIClip? clip;
     UIPose start;
@@ -41,7 +41,7 @@ public sealed class UIAnimation : Component
         SetPose(start);
     }
 
-    protected internal override void Update()
+    void IUpdate.Update()
     {
         if (clip is null) return;
         elapsed += world.Clock.unscaledDeltaTime;

@@ -1,13 +1,13 @@
 namespace Hideout.Game;
 
-public sealed partial class AIHide
+public sealed partial class AIHide : IUpdate
 {
     const float ArrivedDistance = 2f;
     const float RoamRedrawDistance = 2f;
     const float FleeRedrawDistance = 8f;
     const int FleeDrawsPerSubArea = 4;
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (!isHideStart) return;
         var stage = CurrentStage;

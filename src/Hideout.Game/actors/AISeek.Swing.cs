@@ -1,11 +1,11 @@
 namespace Hideout.Game;
 
-public sealed partial class AISeek
+public sealed partial class AISeek : IUpdate
 {
     const float ArrivedDistance = 2f;
     const float CloseSwingDistance = 4f;
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (!isSeekStart) return;
         var stage = CurrentStage;

@@ -4,7 +4,7 @@ namespace Hideout.Game;
 /// Draws a view cone as a flat fan that stops at obstacles, rebuilt after every frame, and lists what
 /// it sees five times a second. The fan's buffers are made once for the cone's resolution and reused.
 /// </summary>
-public sealed partial class FieldOfView : Component
+public sealed partial class FieldOfView : Component, ILateUpdate
 {
     const float RefreshSeconds = 0.2f;
 
@@ -45,5 +45,5 @@ public sealed partial class FieldOfView : Component
     public void FindVisibleTargets() =>
         Sight.CollectVisible(transform, viewRadius, viewAngle, targetMask, obstacleMask, overlap, visibleTargets);
 
-    protected override void LateUpdate() => DrawFieldOfView();
+    void ILateUpdate.LateUpdate() => DrawFieldOfView();
 }

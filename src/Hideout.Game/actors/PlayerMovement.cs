@@ -1,7 +1,7 @@
 namespace Hideout.Game;
 
 /// <summary>The joystick controller, added to the user's character only; releasing the stick swings a seeker's hammer.</summary>
-public sealed class PlayerMovement : Component
+public sealed class PlayerMovement : Component, IUpdate
 {
     const float TopViewTurnFactor = 0.9f;
 
@@ -29,7 +29,7 @@ public sealed class PlayerMovement : Component
 
     protected override void OnDestroy() => joystick?.onRelease.RemoveListener(OnJoystickRelease);
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (joystick == null || player == null || !player.IsInit || player.Ai) return;
         var stage = StageManager.instance!.CurrentStage;

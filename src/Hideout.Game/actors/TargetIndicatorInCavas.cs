@@ -1,7 +1,7 @@
 namespace Hideout.Game;
 
 /// <summary>The HUD badge with the computer seeker's portrait and an arrow pointing at it while it is off screen.</summary>
-public sealed class TargetIndicatorInCavas : Component
+public sealed class TargetIndicatorInCavas : Component, IUpdate
 {
     internal AddTargetInticatorCanvas? objectWorld;
     internal Transform? Target;
@@ -17,7 +17,7 @@ public sealed class TargetIndicatorInCavas : Component
 
     protected override void Awake() => thisObject ??= transform as RectTransform;
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         var stage = StageManager.instance!.CurrentStage;
         if (stage == null || stage.IsStagePlayEnd || renderMode != 0 || Target == null) return;

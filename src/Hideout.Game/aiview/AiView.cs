@@ -5,7 +5,7 @@ namespace Hideout.Game;
 /// character's view cone, the line to where it is heading, its path and its state, drawn from the
 /// fields its behaviour decides from. Built when a stage plays with the view on, gone otherwise.
 /// </summary>
-public sealed class AiView : ComponentSingleton<AiView>
+public sealed class AiView : ComponentSingleton<AiView>, IUpdate, ILateUpdate
 {
     readonly List<AiViewMarks> marks = new();
     Stage? shownStage;
@@ -13,7 +13,7 @@ public sealed class AiView : ComponentSingleton<AiView>
 
     public bool IsShowing => marks.Count > 0;
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (Bindings.Of(world).WasPressed(world.Input, InputAction.AiView)) Settings.AiView.Set(Settings.AiView.IsOn ? 0 : 1);
         var stage = StageManager.instance?.CurrentStage;
@@ -22,7 +22,7 @@ public sealed class AiView : ComponentSingleton<AiView>
         if (wanted && marks.Count == 0) Build(stage!);
     }
 
-    protected override void LateUpdate()
+    void ILateUpdate.LateUpdate()
     {
         foreach (var mark in marks) mark.Update();
     }

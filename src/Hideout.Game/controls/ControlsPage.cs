@@ -5,7 +5,7 @@ namespace Hideout.Game;
 /// key (or pad button) and binds it as the action's main one; one another action already has is
 /// refused, the note names its owner and the wait goes on; Esc stops waiting. Reset puts every default back. Saved in prefs at once.
 /// </summary>
-public sealed class ControlsPage : Component
+public sealed class ControlsPage : Component, IUpdate
 {
     internal readonly List<(Text keys, Text pad)> rows = new();
     internal Text? note;
@@ -50,7 +50,7 @@ public sealed class ControlsPage : Component
         SetNote(Texts.Format(pad ? "controls.presspad" : "controls.presskey", ControlNames.Action(action)));
     }
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (listening is null && stoppedFrame < Time.frameCount) FocusNavigator.Of(world).suspended = false;
         // The press that chose the cell is not taken as the new key.

@@ -1,11 +1,11 @@
 namespace Hideout.Game;
 
 /// <summary>Debug keys, made on demand when the game runs in debug mode and a stage is loaded.</summary>
-public sealed class InputManager : ComponentSingleton<InputManager>
+public sealed class InputManager : ComponentSingleton<InputManager>, IUpdate
 {
     bool isManualHide;
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         var stage = StageManager.instance!.CurrentStage;
         if (!GameManager.instance!.IsDebugMode || stage == null) return;

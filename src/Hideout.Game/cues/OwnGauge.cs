@@ -5,9 +5,12 @@ namespace Hideout.Game;
 /// still, refills while running, and turns to the alarm colour before it runs out. Hidden once full
 /// again and running, and away from any other role or a caught hider.
 /// </summary>
-public sealed class OwnGauge : Component
+public sealed class OwnGauge : Component, IUpdate
 {
-    protected override void Update()
+    // Read every frame on purpose: the gauge drains or refills in every frame the user hides, and
+    // whether the user hides is settled by the stage, the role and a catch in many places; one
+    // reading here cannot miss any of them, where an event would need each of them to raise it.
+    void IUpdate.Update()
     {
         if (!UIManager.IsInstance() || !StageManager.IsInstance()) return;
         var ui = UIManager.instance!;

@@ -1,7 +1,7 @@
 namespace Hideout.Game;
 
 /// <summary>A short note at the top of the screen that a screenshot was saved, with its file name; it fades on real time.</summary>
-public sealed class ScreenshotNote : Component
+public sealed class ScreenshotNote : Component, IUpdate
 {
     const float ShowSeconds = 3f;
     const float FadeSeconds = 0.5f;
@@ -21,7 +21,7 @@ public sealed class ScreenshotNote : Component
         note.shownAt = double.NaN;
     }
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (label == null || group == null) return;
         var now = world.Clock.unscaledTimeAsDouble;

@@ -1,6 +1,6 @@
 namespace Hideout.Game;
 
-public sealed partial class DailyArena
+public sealed partial class DailyArena : IUpdate
 {
     /// <summary>Seconds from the end of a failed go to its result, so the catch can be seen.</summary>
     const float FailShowDelay = 1.2f;
@@ -77,7 +77,9 @@ public sealed partial class DailyArena
 
     internal static ReplayKind ReplayOf(DailyResult result) => result.Role == PlayerType.Hide ? ReplayKind.Caught : ReplayKind.GotAway;
 
-    protected override void Update()
+    // Counted frame by frame on purpose, as the stage's own clock is: a go's seconds are game time in
+    // play and not paused, so pauses, revives and every way out of play need no event of their own.
+    void IUpdate.Update()
     {
         if (run is null || run.Result is not null) return;
         var stage = StageManager.instance!.CurrentStage;

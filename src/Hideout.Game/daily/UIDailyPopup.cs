@@ -5,7 +5,7 @@ namespace Hideout.Game;
 /// a friend's pasted go beside it, the last fortnight; before a go it offers play, after one it shows
 /// the go and offers another. Sharing and pasting a code are offered throughout.
 /// </summary>
-public sealed class UIDailyPopup : Component
+public sealed class UIDailyPopup : Component, IUpdate
 {
     internal Text? date;
     internal Text? stage;
@@ -89,7 +89,7 @@ public sealed class UIDailyPopup : Component
     }
 
     /// <summary>Runs while the card is open: the desktop's paste shortcut reads a friend's code, as the paste button does.</summary>
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (Input.pasteDown) arena?.PasteCode_OnClick();
     }

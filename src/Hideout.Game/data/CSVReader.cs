@@ -7,9 +7,8 @@ namespace Hideout.Game;
 /// <summary>Reads the shipped CSV tables into rows that map a column name to an int, a float or a text.</summary>
 public sealed partial class CSVReader : Immortal<CSVReader>
 {
-    // Generated at build time: compiling the expressions when the game starts cost a tenth of a second.
+    // Generated at build time: compiling the expression when the game starts cost a tenth of a second.
     public static readonly Regex LINE_SPLIT_RE = LineSplit();
-    public static readonly Regex SPLIT_RE = CellSplit();
     public static readonly char[] TRIM_CHARS = ['"'];
 
     const int EucKrCodePage = 51949;
@@ -97,9 +96,9 @@ public sealed partial class CSVReader : Immortal<CSVReader>
     }
 
     /// <summary>
-    /// Splits a line at every comma that <see cref="SPLIT_RE"/> matches, a comma followed by an even
-    /// number of double quotes, in one pass: the expression looks ahead to the line's end from each
-    /// comma, which made a long line take time by the square of its length.
+    /// Splits a line at every comma followed by an even number of double quotes up to the line's end
+    /// (a comma outside quotes), in one pass: the regular expression that says the same looks ahead
+    /// to the line's end from each comma, which made a long line take time by the square of its length.
     /// </summary>
     public static string[] SplitCells(string line)
     {
@@ -121,9 +120,6 @@ public sealed partial class CSVReader : Immortal<CSVReader>
 
     [GeneratedRegex(@"\r\n|\n\r|\n|\r")]
     private static partial Regex LineSplit();
-
-    [GeneratedRegex(@",(?=(?:[^""]*""[^""]*"")*(?![^""]*""))")]
-    private static partial Regex CellSplit();
 
     static object CellValue(string cell)
     {

@@ -5,7 +5,7 @@ public sealed class PlayerConfig
 {
     public int cameraModeTopViewProb = 50;
     public int stageSequenceBProb = 100;
-    public int playLevelBProb = 0;
+    public int playLevelBProb;
     public int stageTypeBProb;
 
     /// <param name="forceStageTypeB">the debug switch and the B-type test switch are both on</param>

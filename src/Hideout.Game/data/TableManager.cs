@@ -77,24 +77,40 @@ public sealed partial class TableManager : ComponentSingleton<TableManager>
 
     static TableRewardInfo ReadReward(TableRow r) => new()
     {
-        index = r.Int("Index"), itemType = r.Int("ItemType"), id = r.Int("Id"), getStep = r.Int("GetStep"),
+        index = r.Int("Index"),
+        itemType = r.Int("ItemType"),
+        id = r.Int("Id"),
+        getStep = r.Int("GetStep"),
     };
 
     static TableChInfo ReadCh(TableRow r) => new()
     {
-        id = r.Int("Id"), name = r.String("Name"), image = r.String("Image"), moveSpeed = r.Float("MoveSpeed"),
-        hammerSpeed = r.Float("HammerSpeed"), getType = r.Int("GetType"), priceType = r.Int("PriceType"), price = r.Int("Price"),
+        id = r.Int("Id"),
+        name = r.String("Name"),
+        image = r.String("Image"),
+        moveSpeed = r.Float("MoveSpeed"),
+        hammerSpeed = r.Float("HammerSpeed"),
+        getType = r.Int("GetType"),
+        priceType = r.Int("PriceType"),
+        price = r.Int("Price"),
     };
 
     static TableHammerInfo ReadHammer(TableRow r) => new()
     {
-        id = r.Int("Id"), name = r.String("Name"), image = r.String("Image"),
-        getType = r.Int("GetType"), priceType = r.Int("PriceType"), price = r.Int("Price"),
+        id = r.Int("Id"),
+        name = r.String("Name"),
+        image = r.String("Image"),
+        getType = r.Int("GetType"),
+        priceType = r.Int("PriceType"),
+        price = r.Int("Price"),
     };
 
     static TableUpgradeInfo ReadUpgrade(TableRow r) => new()
     {
-        upgradeType = r.Int("UpgradeType"), level = r.Int("Level"), priceType = r.Int("PriceType"),
-        price = r.Int("Price"), addValue = r.Float("AddValue"),
+        upgradeType = r.Int("UpgradeType"),
+        level = r.Int("Level"),
+        priceType = r.Int("PriceType"),
+        price = r.Int("Price"),
+        addValue = r.Float("AddValue"),
     };
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hideout.Game;
 
 public sealed partial class UserDataManager
@@ -26,7 +28,7 @@ public sealed partial class UserDataManager
         Log.Info("_mode value : " + roll);
         var group = bProb < roll ? 0 : 1;
         Log.Info("HasKey false " + group);
-        Analytics.LogEvent(key + (group == 0 ? "_A" : "_B"), new Dictionary<string, object> { [key] = group.ToString() });
+        Analytics.LogEvent(key + (group == 0 ? "_A" : "_B"), new Dictionary<string, object> { [key] = group.ToString(CultureInfo.InvariantCulture) });
         Prefs.SetInt(key, group);
         return group;
     }

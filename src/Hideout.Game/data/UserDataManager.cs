@@ -23,9 +23,10 @@ public sealed partial class UserDataManager : ComponentSingleton<UserDataManager
     int vibrate = 1;
     int rate;
     int cameraMode = 1;
-    int stageSequence = 0;
+    // Nothing changes it; its property stays one of the setting members.
+    const int stageSequence = 0;
     int stageType = 1;
-    int playLevel = 0;
+    int playLevel;
 
     string saveKey = "";
     bool canStore;

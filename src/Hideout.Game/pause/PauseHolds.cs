@@ -6,9 +6,9 @@ namespace Hideout.Game;
 /// stops the next frame's clock, and a screen closed by any path lets play go on. The stage's own
 /// pause flags are left as the stage sets them.
 /// </summary>
-public sealed class PauseHolds : Component
+public sealed class PauseHolds : Component, ILateUpdate
 {
-    protected override void LateUpdate()
+    void ILateUpdate.LateUpdate()
     {
         var pause = world.Pause;
         pause.Set(PauseReason.Menu, PauseScreens.MenuOpen());

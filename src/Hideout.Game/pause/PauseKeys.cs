@@ -5,12 +5,12 @@ namespace Hideout.Game;
 /// ad once it may close; with nothing to go back from, the pause menu), pause, help. Which keys and
 /// pad buttons give them is the bindings' business.
 /// </summary>
-public sealed class PauseKeys : ComponentSingleton<PauseKeys>
+public sealed class PauseKeys : ComponentSingleton<PauseKeys>, IUpdate
 {
     public PauseMenu? Menu { get; internal set; }
     public ControlsPage? Controls { get; internal set; }
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         var input = world.Input;
         var bindings = Bindings.Of(world);

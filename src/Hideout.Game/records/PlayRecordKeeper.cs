@@ -6,7 +6,7 @@ namespace Hideout.Game;
 /// their reasons) and adds the outcome to the record when the stage ends, or, for a go quit before
 /// its end, when the stage is left. Gold earned is counted as it comes. Between stages it does nothing.
 /// </summary>
-public sealed class PlayRecordKeeper : ComponentSingleton<PlayRecordKeeper>
+public sealed class PlayRecordKeeper : ComponentSingleton<PlayRecordKeeper>, IUpdate
 {
     PlayRecords? records;
     Stage? stage;
@@ -59,7 +59,7 @@ public sealed class PlayRecordKeeper : ComponentSingleton<PlayRecordKeeper>
         if (IsInstance() && ReferenceEquals(instance!.stage, left)) instance.Add(left);
     }
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (stage == null) return;
         if (stage.IsStagePlayEnd)

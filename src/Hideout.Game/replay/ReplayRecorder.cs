@@ -5,7 +5,7 @@ namespace Hideout.Game;
 /// ring of its own, and the moments that explain a catch. Runs after the AI each frame; recording
 /// allocates nothing. <see cref="Snapshot"/> freezes the last seconds for the replay screen.
 /// </summary>
-public sealed partial class ReplayRecorder : ComponentSingleton<ReplayRecorder>
+public sealed partial class ReplayRecorder : ComponentSingleton<ReplayRecorder>, ILateUpdate
 {
     public const float ClipSeconds = 6f;
     const float SampleInterval = 1f / 30f;
@@ -33,7 +33,7 @@ public sealed partial class ReplayRecorder : ComponentSingleton<ReplayRecorder>
         for (var i = 0; i < tracks.Length; i++) tracks[i] = new PoseTrack(TrackCapacity);
     }
 
-    protected override void LateUpdate()
+    void ILateUpdate.LateUpdate()
     {
         var stage = StageManager.instance?.CurrentStage;
         if (stage == null || !stage.stagePlay) return;

@@ -4,7 +4,7 @@ namespace Hideout.Game;
 /// The "how was I found" screen: plays a frozen clip on a map of the stage seen from above, looping,
 /// on real time so it runs while play is paused. Markers are made once per clip and moved each frame.
 /// </summary>
-public sealed partial class ReplayScreen : Component
+public sealed partial class ReplayScreen : Component, IUpdate
 {
     const float HoldAtEnd = 1.5f;
     const float CaptionSeconds = 1.2f;
@@ -63,7 +63,7 @@ public sealed partial class ReplayScreen : Component
         PausePlay(false);
     }
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (clip == null) return;
         var length = clip.End - clip.Start;

@@ -4,7 +4,7 @@ namespace Hideout.Game;
 /// The one gateway to advertisements: rewarded videos, interstitials under a play-time countdown, and
 /// the banner. Callbacks get 1 (granted, or no interstitial due), 0 (not granted or not ready) or -1 (no network).
 /// </summary>
-public sealed partial class AdMediationManager : ComponentSingleton<AdMediationManager>
+public sealed partial class AdMediationManager : ComponentSingleton<AdMediationManager>, IUpdate
 {
     internal string bannerAdUnitId = "";
     internal string interstitialAdUnitId = "";
@@ -45,7 +45,7 @@ public sealed partial class AdMediationManager : ComponentSingleton<AdMediationM
     }
 
     /// <summary>Counts play time down; a stalled frame of a second or more, and paused time, do not count.</summary>
-    protected override void Update()
+    void IUpdate.Update()
     {
         var deltaTime = Time.deltaTime;
         if (!pause && start && showInterstitialTime > 0f && deltaTime < 1f) showInterstitialTime -= deltaTime;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Hideout.Game;
 
@@ -48,6 +49,8 @@ public sealed partial class PromoBannerAds
         UIFactory.Show(bannerArea, true);
     }
 
+    static readonly CompositeFormat StorePage = CompositeFormat.Parse(StorePagePath);
+
     /// <summary>A tap on the banner: the store page of the entry shown, and the click reported.</summary>
     public void CustomListener()
     {
@@ -55,7 +58,7 @@ public sealed partial class PromoBannerAds
         var info = bannerList[currentSelectBannerIndex];
         var host = GameSettings.Of(world).Get(StoreHostSetting).Trim().TrimEnd('/');
         // The app id comes from outside: it only ever fills the query value.
-        var page = host + string.Format(CultureInfo.InvariantCulture, StorePagePath, Uri.EscapeDataString(info.productID));
+        var page = host + string.Format(CultureInfo.InvariantCulture, StorePage, Uri.EscapeDataString(info.productID));
         if (!WebAddress.IsWeb(page, out _) || !world.App.OpenURL(page)) Log.Warn("banner store page not opened", page);
         EngineAnalytics.CustomEvent("clickBanner", new Dictionary<string, object> { ["url"] = info.productID, ["img"] = info.url });
     }

@@ -1,6 +1,6 @@
 namespace Hideout.Game;
 
-public sealed partial class CameraFollow
+public sealed partial class CameraFollow : ILateUpdate
 {
     internal Camera? mainCamera;
     /// <summary>The mode's field of view as tuned for a portrait view, before the fit to the window; none until a mode sets one.</summary>
@@ -21,7 +21,7 @@ public sealed partial class CameraFollow
     }
 
     /// <summary>Eases towards the mode's pose once per frame, by constant factors; the view is fitted to the window first, as it may have been resized.</summary>
-    protected override void LateUpdate()
+    void ILateUpdate.LateUpdate()
     {
         FitToWindow();
         if (!isFollow || target == null || cameraType == CameraType.None) return;

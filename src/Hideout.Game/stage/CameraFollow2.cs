@@ -1,9 +1,9 @@
 namespace Hideout.Game;
 
 /// <summary>Pivot of the showcase view: keeps the camera looking at the user while the rig flies in.</summary>
-public sealed class CameraFollow2 : Component
+public sealed class CameraFollow2 : Component, ILateUpdate
 {
-    protected override void LateUpdate()
+    void ILateUpdate.LateUpdate()
     {
         var user = StageManager.instance!.CurrentStage?.Player;
         var rig = GameManager.instance!.CameraFollow;

@@ -1,7 +1,7 @@
 namespace Hideout.Game;
 
 /// <summary>The stage clock: counts the remaining play time down in game time and reports it to the HUD every frame.</summary>
-public sealed class TimeManager : ComponentSingleton<TimeManager>
+public sealed class TimeManager : ComponentSingleton<TimeManager>, IUpdate
 {
     internal float m_stagePlayTime;
     internal float m_stagePlayTime02;
@@ -40,7 +40,7 @@ public sealed class TimeManager : ComponentSingleton<TimeManager>
         if (stage != null && !stage.IsStagePlayEnd) playTime += m_extraTime;
     }
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (!isStart) return;
         var stage = StageManager.instance!.CurrentStage;

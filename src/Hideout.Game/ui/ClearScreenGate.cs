@@ -4,10 +4,23 @@ namespace Hideout.Game;
 public sealed class ClearScreenGate : Component
 {
     internal readonly List<Button> buttons = new();
+    UIManager? ui;
 
-    protected override void Update()
+    /// <summary>Follows the manager's flag from now on, shown or hidden, starting from its current value.</summary>
+    internal void Watch(UIManager manager)
     {
-        var open = UIManager.instance!.IsClickClearUI;
+        ui = manager;
+        ui.ClickClearUIChanged += Apply;
+        Apply(ui.IsClickClearUI);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ui != null) ui.ClickClearUIChanged -= Apply;
+    }
+
+    void Apply(bool open)
+    {
         for (var i = 0; i < buttons.Count; i++) buttons[i].interactable = open;
     }
 }

@@ -5,7 +5,7 @@ namespace Hideout.Game;
 /// of a rewarded video (a visible countdown and a close button), and the bottom banner strip, which a
 /// click opens as a card and which stands aside while the play controls (stick and swing) are out.
 /// </summary>
-public sealed class HouseAdView : Component
+public sealed class HouseAdView : Component, IUpdate
 {
     internal GameObject? card;
     internal Image? cardFace;
@@ -22,7 +22,7 @@ public sealed class HouseAdView : Component
 
     HouseAdNetwork? Network => AdMediationManager.IsInstance() ? AdMediationManager.instance!.Sdk as HouseAdNetwork : null;
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         var network = Network;
         var showing = network != null && network.Showing != HouseAdKind.None && network.Card != null;

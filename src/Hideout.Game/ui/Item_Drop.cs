@@ -4,7 +4,7 @@ namespace Hideout.Game;
 /// A pooled coin or key flying across the HUD in two eased phases (out to a burst point, then to its
 /// counter); it credits what it carries when it lands and goes back to the pool.
 /// </summary>
-public sealed class Item_Drop : Component
+public sealed class Item_Drop : Component, IUpdate
 {
     internal RectTransform? rectTransform;
     internal GameObject? m_gold;
@@ -50,7 +50,7 @@ public sealed class Item_Drop : Component
         start = true;
     }
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (!start) return;
         var dt = Time.deltaTime;

@@ -5,7 +5,7 @@ namespace Hideout.Game;
 /// event prize) is up, and gives back the ones that were showing when a revive or extra time
 /// returns the same stage to play. Runs after every update, so a hint shown meanwhile never draws.
 /// </summary>
-public sealed class ResultScreenCover : Component
+public sealed class ResultScreenCover : Component, ILateUpdate
 {
     readonly List<GameObject> widgets = new();
     readonly HashSet<GameObject> held = new();
@@ -18,7 +18,7 @@ public sealed class ResultScreenCover : Component
         coveredStage = null;
     }
 
-    protected override void LateUpdate()
+    void ILateUpdate.LateUpdate()
     {
         var ui = UIManager.instance;
         if (ui == null) return;

@@ -4,7 +4,7 @@ namespace Hideout.Game;
 /// Base of the HUD markers that follow a character on screen: each frame it projects the target and
 /// puts itself there, with the offsets of the seeker's close camera when that camera is on.
 /// </summary>
-public abstract class ScreenMarker : Component
+public abstract class ScreenMarker : Component, IUpdate
 {
     internal float offsetX;
     internal float offsetY = 2.2f;
@@ -22,7 +22,7 @@ public abstract class ScreenMarker : Component
         canvas = UIManager.instance!.Canvas;
     }
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (target == null || target.gameObject.IsDestroyed || canvas == null) return;
         if (StopsAtStageEnd && StageManager.instance!.CurrentStage is { IsStagePlayEnd: true }) return;

@@ -1,7 +1,7 @@
 namespace Hideout.Game;
 
 /// <summary>Makes a widget hop in a loop after a delay; the loading screen's hiders bounce in a wave.</summary>
-public sealed class UIHop : Component
+public sealed class UIHop : Component, IUpdate
 {
     internal float delay;
     internal float height = 50f;
@@ -11,7 +11,7 @@ public sealed class UIHop : Component
 
     protected override void OnEnable() => elapsed = 0f;
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         var rt = (RectTransform)transform;
         if (float.IsNaN(baseY)) baseY = rt.anchoredPosition.Y;

@@ -67,7 +67,19 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
     internal bool isAddExtraTime;
     internal bool isPerfectClear;
     internal bool isClearGetGold;
-    internal bool isClickClearUI = true;
+    bool clickClearUI = true;
+    internal bool isClickClearUI
+    {
+        get => clickClearUI;
+        set
+        {
+            if (clickClearUI == value) return;
+            clickClearUI = value;
+            ClickClearUIChanged?.Invoke(value);
+        }
+    }
+    /// <summary>Raised when the clear screen starts or stops taking taps.</summary>
+    public event Action<bool>? ClickClearUIChanged;
     internal bool isHideRevive;
     internal bool isUIOn = true;
     internal Routine? reviveCountdown;

@@ -5,7 +5,7 @@ namespace Hideout.Game;
 /// build or a failing disk never lets the player play a whole session believing it is kept. It
 /// names the cause, and goes once a write succeeds again.
 /// </summary>
-public sealed class UISaveNotice : Component
+public sealed class UISaveNotice : Component, IUpdate
 {
     internal GameObject? plate;
     internal Text? label;
@@ -22,7 +22,7 @@ public sealed class UISaveNotice : Component
     }
 
     /// <summary>Follows the last write's outcome; the check is one comparison while nothing changes.</summary>
-    protected override void Update() => Show(NoticeKey());
+    void IUpdate.Update() => Show(NoticeKey());
 
     string? NoticeKey() => invalidKey ? "error.nosave" : world.Prefs.WriteProblem switch
     {

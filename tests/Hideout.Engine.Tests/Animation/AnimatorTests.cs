@@ -9,7 +9,7 @@ public class AnimatorTests
 
     static (World world, Animator animator, CharacterRig rig) Character()
     {
-        var world = new World(new WorldOptions { Seed = 5 });
+        var world = new World(TestWorldOptions.Create(5));
         var model = new GameObject("model");
         var rig = RigBuilder.Build(model);
         return (world, model.AddComponent<Animator>(), rig);

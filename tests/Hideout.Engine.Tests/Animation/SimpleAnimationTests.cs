@@ -9,7 +9,7 @@ public class SimpleAnimationTests
 
     static (World world, SimpleAnimation player, EventLog log, Transform lid) Prop()
     {
-        var world = new World(new WorldOptions { Seed = 2 });
+        var world = new World(TestWorldOptions.Create(2));
         var go = new GameObject("chest");
         var lid = new GameObject("Lid", go.transform).transform;
         var player = go.AddComponent<SimpleAnimation>();

@@ -9,7 +9,7 @@ public class AudioSourceTests
     [Fact]
     public void A_headless_source_keeps_play_state_and_timing()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var source = new GameObject("Sfx").AddComponent<AudioSource>();
         source.clip = Synth.Tone("beep", 440f, 0.5f);
         source.Play();
@@ -25,7 +25,7 @@ public class AudioSourceTests
     [Fact]
     public void Looping_sources_keep_playing_until_stopped_and_time_scale_does_not_slow_them()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var source = new GameObject("Music").AddComponent<AudioSource>();
         source.clip = Synth.Tone("hum", 220f, 0.25f);
         source.loop = true;
@@ -43,7 +43,7 @@ public class AudioSourceTests
     [Fact]
     public void Playing_without_a_clip_warns_once_and_listener_volume_is_clamped()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var source = new GameObject("Empty").AddComponent<AudioSource>();
         source.Play();
         source.Play();

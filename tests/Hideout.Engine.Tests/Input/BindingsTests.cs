@@ -44,7 +44,7 @@ public sealed class BindingsTests
     [Fact]
     public void Actions_read_their_keys_and_pad_buttons()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var bindings = Bindings.Of(world);
         world.Input.SetKey(Key.Up, true);
         world.Input.SetGamepadButton(GamepadButton.Start, true);

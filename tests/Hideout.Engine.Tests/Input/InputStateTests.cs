@@ -5,7 +5,7 @@ public sealed class InputStateTests
     [Fact]
     public void A_pad_pulled_out_with_a_button_down_lets_go_of_it()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         world.Input.hasGamepad = true;
         world.Input.SetGamepadButton(GamepadButton.A, true);
         world.Input.gamepadLeftStick = new System.Numerics.Vector2(0f, 1f);
@@ -42,7 +42,7 @@ public sealed class InputStateTests
     [MemberData(nameof(Sequences))]
     public void Every_press_shows_once_however_short(Control control, string writes, string shown)
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var input = world.Input;
         input.hasGamepad = true;
         var frames = writes.Split(',');

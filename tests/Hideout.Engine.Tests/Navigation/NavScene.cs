@@ -8,7 +8,7 @@ internal sealed class NavScene : IDisposable
 {
     public const float Dt = 1f / 30f;
 
-    public World World { get; } = new(new WorldOptions { Seed = 3 });
+    public World World { get; } = new(TestWorldOptions.Create(3));
 
     public NavScene()
     {

@@ -8,7 +8,7 @@ internal sealed class PhysicsScene : IDisposable
 {
     public const float Dt = 1f / 60f;
 
-    public World World { get; } = new(new WorldOptions { Seed = 1 });
+    public World World { get; } = new(TestWorldOptions.Create(1));
 
     public PhysicsScene()
     {

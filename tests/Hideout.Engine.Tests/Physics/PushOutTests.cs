@@ -4,11 +4,11 @@ using Hideout.Engine;
 namespace Hideout.Engine.Tests.Physics;
 
 /// <summary>Walks its object along +X every frame, the way a joystick or an agent moves a character.</summary>
-public sealed class Walker : Component
+public sealed class Walker : Component, IUpdate
 {
     public Vector3 velocity = new(4f, 0f, 0f);
 
-    protected internal override void Update() => transform.position += velocity * Time.deltaTime;
+    void IUpdate.Update() => transform.position += velocity * Time.deltaTime;
 }
 
 public class PushOutTests

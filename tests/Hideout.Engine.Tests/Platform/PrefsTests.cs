@@ -43,7 +43,7 @@ public sealed class PrefsTests : IDisposable
         var prefs = new FilePrefs(PrefsPath);
         Assert.Equal(10, prefs.GetInt("Gold"));
         Assert.Equal(damage, File.ReadAllText(PrefsPath + ".damaged"));
-        using var world = new World(new WorldOptions { Seed = 1, Prefs = prefs });
+        using var world = new World(TestWorldOptions.Create(1, prefs: prefs));
         Assert.Equal(1, world.Log.ErrorCount);
         Assert.Contains(world.Log.RecentLines(), line => line.Contains("prefs damaged, reading backup"));
         Assert.Contains(world.Log.RecentLines(), line => line.Contains("prefs restored from backup"));
@@ -104,7 +104,7 @@ public sealed class PrefsTests : IDisposable
         var again = new FilePrefs(PrefsPath);
         Assert.Equal(30, again.GetInt("Gold"));
         Assert.Equal("good", again.GetString("GameData"));
-        using var world = new World(new WorldOptions { Seed = 1, Prefs = loaded });
+        using var world = new World(TestWorldOptions.Create(1, prefs: loaded));
         Assert.Equal(2, world.Log.ErrorCount);
     }
 
@@ -168,7 +168,7 @@ public sealed class PrefsTests : IDisposable
     public void ValuesSetWithoutSaveAreWrittenAtEndOfFrame()
     {
         var prefs = new FilePrefs(PrefsPath);
-        using var world = new World(new WorldOptions { Seed = 1, Prefs = prefs });
+        using var world = new World(TestWorldOptions.Create(1, prefs: prefs));
         Prefs.SetInt("Sound", 1);
         Assert.False(File.Exists(PrefsPath));
         world.Step(TestWorld.Dt);

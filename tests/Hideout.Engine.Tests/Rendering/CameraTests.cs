@@ -17,7 +17,7 @@ public class CameraTests
     [Fact]
     public void Right_of_the_view_is_plus_x_and_turning_right_looks_there()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var camera = MakeCamera(world, Quaternion.Identity);
         var ahead = camera.WorldToViewportPoint(new Vector3(0f, 0f, 5f));
         Assert.Equal(0.5f, ahead.X, 4);
@@ -35,7 +35,7 @@ public class CameraTests
     [Fact]
     public void Screen_points_sit_in_the_whole_window_and_round_trip()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         world.Input.screenSize = new Vector2(1920f, 1080f);
         var camera = MakeCamera(world, Quat.Euler(30f, 20f, 0f));
         var centre = camera.ViewportToScreenPoint(new Vector3(0.5f, 0.5f, 3f));

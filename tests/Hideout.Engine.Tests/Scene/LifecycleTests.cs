@@ -4,14 +4,14 @@ namespace Hideout.Engine.Tests.Scene;
 
 public class LifecycleTests
 {
-    sealed class Recorder : Component
+    sealed class Recorder : Component, IUpdate, ILateUpdate
     {
         public readonly List<string> calls = new();
         protected internal override void Awake() => calls.Add("Awake");
         protected internal override void OnEnable() => calls.Add("OnEnable");
         protected internal override void Start() => calls.Add("Start");
-        protected internal override void Update() => calls.Add("Update");
-        protected internal override void LateUpdate() => calls.Add("LateUpdate");
+        void IUpdate.Update() => calls.Add("Update");
+        void ILateUpdate.LateUpdate() => calls.Add("LateUpdate");
         protected internal override void OnDisable() => calls.Add("OnDisable");
         protected internal override void OnDestroy() => calls.Add("OnDestroy");
     }

@@ -5,7 +5,7 @@ public sealed class GamePauseTests
     [Fact]
     public void Each_reason_holds_the_game_clock_on_its_own_while_real_time_runs_on()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         world.SetFocus(false);
         world.Pause.Set(PauseReason.Advert, true);
         world.Step(0.1f);

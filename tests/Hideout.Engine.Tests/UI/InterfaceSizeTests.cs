@@ -27,7 +27,7 @@ public class InterfaceSizeTests
     [Fact]
     public void A_card_taller_than_its_canvas_is_scaled_down_whole_and_a_small_one_is_left_alone()
     {
-        using var world = new World(new WorldOptions { Headless = true });
+        using var world = new World(TestWorldOptions.Create());
         world.Input.screenSize = new Vector2(1280f, 720f);
         UIScene.Of(world).uiScale = 1.5f;
         var canvas = new GameObject("Canvas", null, new RectTransform()).AddComponent<Canvas>();

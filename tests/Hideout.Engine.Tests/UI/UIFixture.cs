@@ -10,7 +10,7 @@ internal sealed class UIFixture : IDisposable
 
     public UIFixture()
     {
-        World = new World(new WorldOptions { Seed = 3 });
+        World = new World(TestWorldOptions.Create(3));
         var go = new GameObject("Canvas", null, new RectTransform());
         go.AddComponent<Canvas>();
         Root = (RectTransform)go.transform;

@@ -74,7 +74,7 @@ public class CommonFuncTests
     [InlineData(9)]
     public void ShuffleIndex_is_a_permutation(int count)
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 7, Headless = true });
+        using var world = new World(TestWorldOptions.Create(7));
         world.MakeCurrent();
         var shuffled = CommonFunc.ShuffleIndex(count);
         Assert.Equal(Enumerable.Range(0, Math.Max(count, 0)), shuffled.OrderBy(i => i));

@@ -64,7 +64,7 @@ public class PoolTests
     [Fact]
     public void Start_up_pre_creates_sixteen_effects_out_of_sight_that_end_up_idle()
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 3, Headless = true });
+        using var world = new World(TestWorldOptions.Create(3));
         world.MakeCurrent();
         EffectManager effects;
         using (world.Scene.BeginBuild())
@@ -77,7 +77,10 @@ public class PoolTests
         var idle = effects.m_effectDictionary.ToDictionary(p => p.Key, p => p.Value.Count);
         Assert.Equal(new Dictionary<EffectType, int>
         {
-            [EffectType.CreateHide] = 6, [EffectType.FindPlayer] = 6, [EffectType.GetSpeedUp] = 1, [EffectType.WaterSplash] = 3,
+            [EffectType.CreateHide] = 6,
+            [EffectType.FindPlayer] = 6,
+            [EffectType.GetSpeedUp] = 1,
+            [EffectType.WaterSplash] = 3,
         }, idle);
     }
 

@@ -1,5 +1,5 @@
-using Hideout.Engine;
 using System.Numerics;
+using Hideout.Engine;
 
 namespace Hideout.Game.Tests.AI;
 
@@ -22,7 +22,7 @@ internal static class AiArena
     /// <summary>A headless game on the given seed, loaded, with the arena as its stage (or no stage at all); characters and hammers are registered.</summary>
     public static World CreateWorld(int seed, int playerCount = 8, bool withArena = true)
     {
-        var world = new World(new WorldOptions { Seed = seed, Prefs = new MemoryPrefs(), App = new TestAppInfo() });
+        var world = new World(TestWorldOptions.Create(seed));
         world.Services.Set(new GameSettings(new Dictionary<string, string> { [GameSettings.SaveKeyName] = SaveKey }));
         world.Services.Set<IAdSdk>(new ScriptedAdSdk());
         AnalyticsServices.Use(world, new RecordingAnalytics());

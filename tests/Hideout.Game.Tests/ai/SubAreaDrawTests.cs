@@ -1,5 +1,5 @@
-using Hideout.Engine;
 using System.Numerics;
+using Hideout.Engine;
 
 namespace Hideout.Game.Tests.AI;
 
@@ -20,7 +20,7 @@ public class SubAreaDrawTests
     [MemberData(nameof(Draws))]
     public void Draws_only_what_the_stage_allows_and_never_hangs(string name, int areas, int[] starts, int last, bool first, int[] allowed)
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 5 });
+        using var world = new World(TestWorldOptions.Create(5));
         var stage = new GameObject("Stage").AddComponent<Stage>();
         for (var i = 0; i < areas; i++) stage.m_stageBoderPoints.Add(new StageBoderPoint(new Vector3(i * 10f, 0f, 0f), new Vector3(i * 10f + 5f, 0f, 5f)));
         stage.m_startBorderIndexs.AddRange(starts);

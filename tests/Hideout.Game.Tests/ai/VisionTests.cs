@@ -1,5 +1,5 @@
-using Hideout.Engine;
 using System.Numerics;
+using Hideout.Engine;
 
 namespace Hideout.Game.Tests.AI;
 
@@ -108,7 +108,7 @@ public class VisionTests
     [InlineData(90f, 0f, -1f)]
     public void DirFromAngle_adds_the_probe_heading_for_local_angles(float heading, float x, float z)
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1 });
+        using var world = new World(TestWorldOptions.Create(1));
         var probe = new GameObject("Probe").AddComponent<ViewFindPlayer>();
         probe.transform.rotation = Quat.Euler(0f, heading, 0f);
 

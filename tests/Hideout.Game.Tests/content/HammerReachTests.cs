@@ -17,7 +17,7 @@ public sealed class HammerReachTests
     [MemberData(nameof(HammerNames))]
     public void The_strike_window_covers_a_prop_ahead_and_misses_one_behind(string hammerName)
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1, Headless = true });
+        using var world = new World(TestWorldOptions.Create(1));
         world.MakeCurrent();
         GameLayers.Define(world);
         var character = Characters.Templates[0].Instantiate();

@@ -22,7 +22,7 @@ public sealed class SingletonTests
     [Fact]
     public void A_duplicate_destroys_its_own_object_at_once_and_the_first_stays_registered()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var first = new GameObject("first").AddComponent<Probe>();
         var secondObject = new GameObject("second");
         var second = secondObject.AddComponent<Probe>();
@@ -36,7 +36,7 @@ public sealed class SingletonTests
     [Fact]
     public void Asked_before_its_created_hook_it_is_found_and_initialised_once_by_the_search()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         Probe made;
         using (world.Scene.BeginBuild())
         {
@@ -53,7 +53,7 @@ public sealed class SingletonTests
     [Fact]
     public void A_missing_manager_is_created_under_its_type_name()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var made = Probe.instance;
         Assert.NotNull(made);
         Assert.Equal(typeof(Probe).FullName, made!.gameObject.name);
@@ -63,7 +63,7 @@ public sealed class SingletonTests
     [Fact]
     public void After_quitting_nothing_is_created_but_a_remaining_manager_is_still_found()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var kept = new GameObject("kept").AddComponent<Probe>();
         world.Quit();
         Assert.False(Probe.IsInstance());
@@ -77,7 +77,7 @@ public sealed class SingletonTests
     [Fact]
     public void Destroying_the_registered_manager_clears_the_registration()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var registered = new GameObject("a").AddComponent<Probe>();
         EngineObject.DestroyImmediate(registered.gameObject);
         Assert.False(Probe.IsInstance());
@@ -86,16 +86,16 @@ public sealed class SingletonTests
     [Fact]
     public void Managers_of_different_worlds_never_meet()
     {
-        using var one = new World();
+        using var one = new World(TestWorldOptions.Create());
         var inOne = Probe.instance;
-        using var two = new World();
+        using var two = new World(TestWorldOptions.Create());
         Assert.NotSame(inOne, Probe.instance);
     }
 
     [Fact]
     public void The_base_load_calls_back_before_it_returns()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var called = false;
         Probe.instance!.Load(() => called = true);
         Assert.True(called);
@@ -104,7 +104,7 @@ public sealed class SingletonTests
     [Fact]
     public void An_immortal_keeps_its_registration_after_quitting()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var keeper = Keeper.instance;
         world.Quit();
         Assert.Same(keeper, Keeper.instance);

@@ -1,10 +1,15 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Hideout.Engine;
 
 namespace Hideout.Game.Tests.Data;
 
-public sealed class CSVReaderTests
+public sealed partial class CSVReaderTests
 {
+    /// <summary>The tables' cell rule as a regular expression, the oracle of the one-pass splitter.</summary>
+    [GeneratedRegex(@",(?=(?:[^""]*""[^""]*"")*(?![^""]*""))")]
+    private static partial Regex SplitRe();
+
     [Fact]
     public void An_empty_line_ends_the_table()
     {
@@ -55,7 +60,7 @@ public sealed class CSVReaderTests
         for (var n = 0; n < 2000; n++)
         {
             var line = new string(Enumerable.Range(0, random.Next(0, 24)).Select(_ => "ab,\"\\"[random.Next(5)]).ToArray());
-            Assert.Equal(CSVReader.SPLIT_RE.Split(line), CSVReader.SplitCells(line));
+            Assert.Equal(SplitRe().Split(line), CSVReader.SplitCells(line));
         }
     }
 
@@ -64,7 +69,7 @@ public sealed class CSVReaderTests
     {
         // The shape of the fuzz input that took the expression most of a second: quotes pair up across the run.
         static string Line(int repeats) => "1,2,1,150," + string.Concat(Enumerable.Repeat("\",1,150,", repeats));
-        Assert.Equal(CSVReader.SPLIT_RE.Split(Line(200)), CSVReader.SplitCells(Line(200)));
+        Assert.Equal(SplitRe().Split(Line(200)), CSVReader.SplitCells(Line(200)));
         var row = Assert.Single(CSVReader.ParseData("UpgradeType,Level,PriceType,Price,AddValue\n" + Line(3400)));
         Assert.Equal(150, row["Price"]);
     }
@@ -138,7 +143,7 @@ public sealed class CSVReaderTests
     public void A_missing_file_logs_and_hands_over_null()
     {
         var folder = Directory.CreateTempSubdirectory("hideout-csv").FullName;
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), App = new TestAppInfo { StreamingAssetsFolder = folder } });
+        using var world = new World(TestWorldOptions.Create(app: new TestAppInfo { StreamingAssetsFolder = folder }));
         var called = 0;
         List<Dictionary<string, object>>? result = [];
         CSVReader.instance!.ReadNew("Table/Table_None", rows => { called++; result = rows; });

@@ -14,7 +14,7 @@ public sealed class GameSettingsTests
     [Fact]
     public void The_shipped_settings_hold_a_valid_save_key()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         Assert.True(AES256Cipher.IsValidKey(GameSettings.Load(AppWith(null)).SaveKey));
         Assert.Equal(0, world.Log.ErrorCount);
     }
@@ -22,7 +22,7 @@ public sealed class GameSettingsTests
     [Fact]
     public void A_user_file_overrides_only_the_entries_it_names()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var shipped = GameSettings.Load(AppWith(null));
         var settings = GameSettings.Load(AppWith("""{ "adAppKey": "abc", "retries": 3 }"""));
         Assert.Equal(shipped.SaveKey, settings.SaveKey);
@@ -35,7 +35,7 @@ public sealed class GameSettingsTests
     [Fact]
     public void The_save_key_cannot_be_overridden_so_earlier_progress_stays_readable()
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var shipped = GameSettings.Load(AppWith(null));
         var settings = GameSettings.Load(AppWith("""{ "saveKey": "0123456789abcdef0123456789abcdef", "adAppKey": "abc" }"""));
         Assert.Equal(shipped.SaveKey, settings.SaveKey);
@@ -48,7 +48,7 @@ public sealed class GameSettingsTests
     [InlineData("[1, 2]")]
     public void A_damaged_user_file_is_ignored_with_a_warning(string text)
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         var settings = GameSettings.Load(AppWith(text));
         Assert.True(AES256Cipher.IsValidKey(settings.SaveKey));
         Assert.True(world.LogHas("settings file ignored"));

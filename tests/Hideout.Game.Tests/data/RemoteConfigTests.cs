@@ -6,7 +6,7 @@ public sealed class RemoteConfigTests
 {
     sealed class Fixture : IDisposable
     {
-        public readonly World World = new(new WorldOptions { WallClock = TestClock.Create(), Seed = 1 });
+        public readonly World World = new(TestWorldOptions.Create(1));
         public readonly ScriptedRemoteConfig Remote = new(TestClock.Create());
         public readonly AdMediationManager Ads;
         public readonly UserDataManager User;

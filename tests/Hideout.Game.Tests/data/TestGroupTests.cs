@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hideout.Engine;
 
 namespace Hideout.Game.Tests.Data;
@@ -11,7 +12,7 @@ public sealed class TestGroupTests
     public void The_first_draw_stores_and_reports_the_groups_and_a_second_draw_reuses_them(bool debug, bool bTypeTest, int stageType, string stageEvent)
     {
         var prefs = new MemoryPrefs();
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 3, Prefs = prefs });
+        using var world = new World(TestWorldOptions.Create(3, prefs: prefs));
         var analytics = new RecordingAnalytics();
         AnalyticsServices.Use(world, analytics);
         var gm = GameManager.instance!;
@@ -23,7 +24,7 @@ public sealed class TestGroupTests
 
         Assert.Equal((stageType, 0), (user.StageType, user.PlayLevel));
         Assert.Equal((stageType, 0), (prefs.GetInt("StageType", -1), prefs.GetInt("PlayLevel", -1)));
-        Assert.Equal(new[] { (stageEvent, stageType.ToString()), ("PlayLevel_A", "0") },
+        Assert.Equal(new[] { (stageEvent, stageType.ToString(CultureInfo.InvariantCulture)), ("PlayLevel_A", "0") },
             analytics.AppEvents.Select(e => (e.Name, e[e.Name[..^2]] ?? "")));
         Assert.True(world.LogHas("PlayerConfig stageTypeBProb : " + (debug && bTypeTest ? 100 : 0)));
 

@@ -10,7 +10,7 @@ public sealed class DesktopBannerHttpTests
     [InlineData("")]
     public void Only_web_addresses_are_fetched(string url)
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create() });
+        using var world = new World(TestWorldOptions.Create());
         BannerResponse? answer = null;
 
         new DesktopBannerHttp(world.Dispatcher).Get(url, 1024, r => answer = r);
@@ -30,7 +30,7 @@ public sealed class DesktopBannerHttpTests
     {
         using var server = new LocalHttpServer();
         server.Answer("banner.png", status, new byte[bodyBytes]);
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create() });
+        using var world = new World(TestWorldOptions.Create());
         BannerResponse? answer = null;
         var mainThread = Environment.CurrentManagedThreadId;
         var answeredOn = -1;

@@ -6,8 +6,15 @@ public sealed class NotificationTests
 {
     static NotificationData Entry(int id, string largeIcon = "") => new()
     {
-        id = id, name = "daily" + id, addDay = 1, notiHour = 19, notiMinute = 30,
-        keyword_Title = "T", keyword_Desc = "D", smallIcon = "icon_small", largeIcon = largeIcon,
+        id = id,
+        name = "daily" + id,
+        addDay = 1,
+        notiHour = 19,
+        notiMinute = 30,
+        keyword_Title = "T",
+        keyword_Desc = "D",
+        smallIcon = "icon_small",
+        largeIcon = largeIcon,
     };
 
     [Theory]

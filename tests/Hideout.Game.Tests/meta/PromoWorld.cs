@@ -17,7 +17,7 @@ internal sealed class PromoWorld : IDisposable
 
     public PromoWorld(string listUrl = ListUrl)
     {
-        World = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 3, App = App, Prefs = Prefs });
+        World = new World(TestWorldOptions.Create(3, app: App, prefs: Prefs));
         World.MakeCurrent();
         World.Services.Set(new GameSettings(new Dictionary<string, string>
         {

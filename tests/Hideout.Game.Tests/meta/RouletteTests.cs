@@ -23,7 +23,7 @@ public sealed class RouletteTests
     [InlineData(1f, 2)]     // reaching the total falls back to n - 1
     public void Weighted_draw_counts_sectors_from_one(float random, int expected)
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create() });
+        using var world = new World(TestWorldOptions.Create());
         world.MakeCurrent();
 
         Assert.Equal(expected, Wheel([2, 3, 5], [5, 3, 2]).GetIndex(random));
@@ -32,7 +32,7 @@ public sealed class RouletteTests
     [Fact]
     public void Sector_two_of_eight_targets_minus_975_and_the_wheel_takes_it_as_minus_615()
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create() });
+        using var world = new World(TestWorldOptions.Create());
         world.MakeCurrent();
         var popup = Wheel([1, 1, 1, 1, 1, 1, 1, 1], [1, 1, 1, 1, 1, 1, 1, 1]);
 

@@ -26,7 +26,7 @@ public sealed class SlowAnswerTests
 
     static bool BannerFails(string url)
     {
-        using var world = new World(new WorldOptions());
+        using var world = new World(TestWorldOptions.Create());
         BannerResponse? answer = null;
         new DesktopBannerHttp(world.Dispatcher) { timeout = ShortTimeout }.Get(url, 4096, r => answer = r);
         world.StepUntil(() => answer != null);

@@ -1,11 +1,11 @@
-using Hideout.Engine;
 using System.Numerics;
+using Hideout.Engine;
 
 namespace Hideout.Game.Tests.Replay;
 
-public class CatchReasonTests : IDisposable
+public sealed class CatchReasonTests : IDisposable
 {
-    readonly World world = new(new WorldOptions { WallClock = TestClock.Create(), Prefs = new MemoryPrefs(), App = new TestAppInfo() });
+    readonly World world = new(TestWorldOptions.Create());
 
     public CatchReasonTests() => world.MakeCurrent();
 

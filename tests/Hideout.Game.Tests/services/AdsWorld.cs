@@ -19,7 +19,7 @@ internal sealed class AdsWorld : IDisposable
 
     public AdsWorld(bool initialize = true, bool sdkStartsAtOnce = true, Dictionary<string, string>? houseAdSettings = null)
     {
-        World = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1, App = App });
+        World = new World(TestWorldOptions.Create(1, app: App));
         World.Services.Set(new GameSettings(houseAdSettings ?? new Dictionary<string, string>()));
         if (houseAdSettings == null) World.Services.Set<IAdSdk>(Sdk);
         AnalyticsServices.Use(World, Analytics);

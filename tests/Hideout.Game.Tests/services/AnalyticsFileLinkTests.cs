@@ -10,7 +10,7 @@ public sealed class AnalyticsFileLinkTests
         var folder = Directory.CreateTempSubdirectory("hideout-analytics-link-").FullName;
         var target = Path.Combine(Directory.CreateTempSubdirectory("hideout-outside-").FullName, "victim");
         File.WriteAllText(target, "keep me");
-        using var world = new World(new WorldOptions { Seed = 1, WallClock = TestClock.Create() });
+        using var world = new World(TestWorldOptions.Create(1));
         var first = new JsonLinesAnalytics(folder, world.Log, TestClock.Create());
         Assert.True(first.IsStarted);
         var path = first.FilePath!;

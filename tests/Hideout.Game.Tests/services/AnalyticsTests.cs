@@ -7,7 +7,7 @@ public sealed class AnalyticsTests
 {
     static (World world, RecordingAnalytics analytics, ScriptedRemoteConfig remote) NewWorld()
     {
-        var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1 });
+        var world = new World(TestWorldOptions.Create(1));
         var analytics = new RecordingAnalytics();
         var remote = new ScriptedRemoteConfig(world.WallClock);
         AnalyticsServices.Use(world, analytics);
@@ -82,7 +82,7 @@ public sealed class AnalyticsTests
     public void A_stage_start_is_written_as_json_lines_in_order_across_channels()
     {
         var folder = Directory.CreateTempSubdirectory("hideout-analytics-").FullName;
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1 });
+        using var world = new World(TestWorldOptions.Create(1));
         var sink = new JsonLinesAnalytics(folder, world.Log, world.WallClock);
         AnalyticsServices.Use(world, sink);
 
@@ -106,7 +106,7 @@ public sealed class AnalyticsTests
     public void Events_after_midnight_go_to_the_new_days_file_and_the_world_closes_the_file_when_it_ends()
     {
         var folder = Directory.CreateTempSubdirectory("hideout-analytics-").FullName;
-        var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1 });
+        var world = new World(TestWorldOptions.Create(1));
         world.Fake().Advance(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(1));
         var sink = new JsonLinesAnalytics(folder, world.Log, world.WallClock);
         AnalyticsServices.Use(world, sink);
@@ -135,10 +135,28 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void The_day_file_is_closed_when_the_world_ends()
+    {
+        var folder = Directory.CreateTempSubdirectory("hideout-analytics-").FullName;
+        var world = new World(TestWorldOptions.Create(app: new TestAppInfo { DataFolder = folder }));
+        var sink = (JsonLinesAnalytics)AnalyticsServices.Of(world).AppEvents;
+        sink.ActivateApp();
+        // The file is opened by descriptor so that a planted link is refused; the process's own descriptor table says whether it is still held.
+        static bool HeldOpen(string path) => Directory.GetFiles("/proc/self/fd").Any(fd => new FileInfo(fd).LinkTarget == path);
+        if (!OperatingSystem.IsLinux()) return;
+        Assert.True(HeldOpen(sink.FilePath!));
+
+        world.Dispose();
+        Assert.False(HeldOpen(sink.FilePath!));
+        sink.ActivateApp();
+        Assert.Single(File.ReadAllLines(sink.FilePath!));
+    }
+
+    [Fact]
     public async Task A_sink_that_cannot_open_is_unavailable_and_drops_events_quietly()
     {
         var blocker = Path.GetTempFileName(); // a file where the data folder should be
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1 });
+        using var world = new World(TestWorldOptions.Create(1));
         var sink = new JsonLinesAnalytics(blocker, world.Log, world.WallClock);
 
         Assert.Equal(DependencyStatus.Unavailable, await sink.CheckDependenciesAsync());

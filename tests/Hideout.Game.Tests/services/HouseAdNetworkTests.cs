@@ -113,7 +113,7 @@ public sealed class HouseAdNetworkTests
     [InlineData(2f, 0)]
     public void Through_the_manager_a_house_video_answers_one_when_watched_and_zero_when_closed_early(float watched, int expected)
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1 });
+        using var world = new World(TestWorldOptions.Create(1));
         world.Services.Set(new GameSettings(new Dictionary<string, string>()));
         AnalyticsServices.Use(world, new RecordingAnalytics());
         var ads = new GameObject("AdMediationManager").AddComponent<AdMediationManager>();

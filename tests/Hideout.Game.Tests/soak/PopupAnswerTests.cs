@@ -18,7 +18,7 @@ public sealed class PopupAnswerTests
     [InlineData("Resume,Settings,Controls,Help,QuitToLobby,QuitGame", "Resume")]
     public void Out_of_many_seeds_the_bot_only_ever_presses_the_allowed_button(string shown, string expected)
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1, Headless = true });
+        using var world = new World(TestWorldOptions.Create(1));
         world.MakeCurrent();
         var reachable = Buttons(shown.Split(','));
         for (var seed = 0; seed < 200; seed++)
@@ -28,7 +28,7 @@ public sealed class PopupAnswerTests
     [Fact]
     public void Screens_without_a_known_button_are_left_alone()
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1, Headless = true });
+        using var world = new World(TestWorldOptions.Create(1));
         world.MakeCurrent();
         var reachable = Buttons("Play", "Terms", "Switch", "CameraMode0", "ExtraTime", "Hide", "PriceGold");
         Assert.Null(new PopupAnswers(new Random(3)).Choose(reachable, inLobby: true));
@@ -37,7 +37,7 @@ public sealed class PopupAnswerTests
     [Fact]
     public void A_bot_stood_on_the_pause_menu_resumes_rather_than_quits()
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1, Headless = true });
+        using var world = new World(TestWorldOptions.Create(1));
         world.MakeCurrent();
         Assert.Equal("Resume", PopupAnswers.WayOut(Buttons("Controls", "Help", "QuitGame", "Resume", "Settings"))?.name);
     }

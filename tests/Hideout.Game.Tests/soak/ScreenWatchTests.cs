@@ -8,7 +8,7 @@ public sealed class ScreenWatchTests
     [Fact]
     public void One_screen_out_of_play_asks_for_its_way_out_each_half_minute_then_gives_up()
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1, Headless = true });
+        using var world = new World(TestWorldOptions.Create(1));
         var buttons = new[] { "NoThanks", "Ads" }.Select(name => new GameObject(name).AddComponent<Button>()).ToList();
         var watch = new ScreenWatch();
         var verdicts = new List<(float, ScreenVerdict)>();
@@ -25,7 +25,7 @@ public sealed class ScreenWatchTests
     [Fact]
     public void Play_and_a_new_screen_start_the_count_again()
     {
-        using var world = new World(new WorldOptions { WallClock = TestClock.Create(), Seed = 1, Headless = true });
+        using var world = new World(TestWorldOptions.Create(1));
         var first = new List<Button> { new GameObject("Next").AddComponent<Button>() };
         var second = new List<Button> { new GameObject("Close").AddComponent<Button>() };
         var watch = new ScreenWatch();

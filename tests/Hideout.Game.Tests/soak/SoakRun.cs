@@ -20,7 +20,7 @@ internal sealed class SoakRun : IDisposable
     public SoakRun(int seed, IReadOnlyDictionary<string, string>? settings = null, string? gameData = null, DateOnly? day = null)
     {
         if (gameData is not null) Prefs.SetString(UserDataManager.GameDataKey, AES256Cipher.AES_encrypt(gameData, GameWorld.TestSaveKey));
-        World = new World(new WorldOptions { WallClock = TestClock.Create(day), Seed = seed, Prefs = Prefs, App = new TestAppInfo(), Headless = true });
+        World = new World(TestWorldOptions.Create(seed, prefs: Prefs, wallClock: TestClock.Create(day)));
         var values = new Dictionary<string, string>(settings ?? new Dictionary<string, string>()) { [GameSettings.SaveKeyName] = GameWorld.TestSaveKey };
         World.Services.Set(new GameSettings(values));
         AnalyticsServices.Use(World, new RecordingAnalytics());

@@ -34,7 +34,7 @@ public class CameraFitTests
     [InlineData(2560f, 1080f, true)]
     public void On_a_wide_window_the_result_camera_stands_aside_so_the_character_shows_left_of_the_result_column(float width, float height, bool aside)
     {
-        using var world = new World();
+        using var world = new World(TestWorldOptions.Create());
         world.Input.screenSize = new Vector2(width, height);
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.fieldOfView = 60f;

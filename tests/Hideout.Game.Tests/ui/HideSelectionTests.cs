@@ -1,5 +1,5 @@
-using Hideout.Game.Tests.Services;
 using Hideout.Engine;
+using Hideout.Game.Tests.Services;
 
 namespace Hideout.Game.Tests.UI;
 

@@ -1,5 +1,5 @@
-using Hideout.Game.Tests.Core;
 using Hideout.Engine;
+using Hideout.Game.Tests.Core;
 
 namespace Hideout.Game.Tests.UI;
 

@@ -1,5 +1,5 @@
-using Hideout.Game.Tests.Focus;
 using Hideout.Engine;
+using Hideout.Game.Tests.Focus;
 
 namespace Hideout.Game.Tests.UI;
 

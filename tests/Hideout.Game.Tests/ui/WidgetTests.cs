@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Hideout.Engine;
 
@@ -27,7 +28,7 @@ public sealed class WidgetTests
         Assert.Equal(label.Replace("Stage", "场景"), ui.uiTextManager.m_stagePlayNo.text);
         var info = ui.m_uiStageLevelInfo!;
         Assert.Equal((s1, s2, s3), info.Steps);
-        Assert.Equal(new[] { s1, s2, s3 }.Select(n => n.ToString()), info.text_StepsNo.Select(t => t.text));
+        Assert.Equal(new[] { s1, s2, s3 }.Select(n => n.ToString(CultureInfo.InvariantCulture)), info.text_StepsNo.Select(t => t.text));
         Assert.Equal(Enumerable.Range(0, 3).Select(i => i < step), info.steps.Select(m => m.activeSelf));
         Assert.Equal(UIClips.StageProgressStep, info.steps[step - 1].GetComponent<UIAnimation>()!.clipName);
     }
@@ -40,7 +41,7 @@ public sealed class WidgetTests
         var rolling = text.m_goldRolling!;
         rolling.PlayToTime(0f, 1000f);
         game.World.RunFor(0.5f);
-        var halfway = int.Parse(text.m_gold!.text.Replace(",", ""));
+        var halfway = int.Parse(text.m_gold!.text.Replace(",", ""), CultureInfo.InvariantCulture);
         Assert.InRange(halfway, 450, 550);
         game.World.RunFor(0.6f);
         Assert.Equal("1,000", text.m_gold.text);

@@ -6,7 +6,7 @@ namespace Hideout.Engine;
 /// Keeps a box inside its parent less a margin by scaling it down evenly, never up: a tall card
 /// stays whole on a short canvas. Clips that play on the box scale from the fitted size.
 /// </summary>
-public sealed class ScaleToFit : Component
+public sealed class ScaleToFit : Component, ILateUpdate
 {
     /// <summary>Room kept free on each side, across and down; down leaves the promotion strip uncovered.</summary>
     public Vector2 margin = new(40f, 160f);
@@ -14,7 +14,7 @@ public sealed class ScaleToFit : Component
 
     protected internal override void OnEnable() => Fit();
 
-    protected internal override void LateUpdate()
+    void ILateUpdate.LateUpdate()
     {
         animation ??= GetComponent<UIAnimation>();
         if (animation is null || !animation.isPlaying) Fit();

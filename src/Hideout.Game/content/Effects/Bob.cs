@@ -1,13 +1,13 @@
 namespace Hideout.Game;
 
 /// <summary>Floats a marker gently up and down above its owner, turned to face the camera.</summary>
-public sealed class Bob : Component
+public sealed class Bob : Component, IUpdate
 {
     public float height = 5.3f;
     public float amplitude = 0.15f;
     public float period = 0.9f;
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         var p = transform.localPosition;
         transform.localPosition = new Vector3(p.X, height + amplitude * MathF.Sin(Time.time * MathF.Tau / period), p.Z);

@@ -4,7 +4,7 @@ namespace Hideout.Game;
 /// Moves the pieces (children) of a pooled effect from the moment it is shown; each piece keeps the
 /// direction it was built with. Allocation-free per frame.
 /// </summary>
-public sealed class EffectMotion : Component
+public sealed class EffectMotion : Component, IUpdate
 {
     public BurstStyle style;
     /// <summary>Seconds one play (or one loop of an aura) takes.</summary>
@@ -37,7 +37,7 @@ public sealed class EffectMotion : Component
         Pose(0f);
     }
 
-    protected override void Update() => Pose(Time.time - started);
+    void IUpdate.Update() => Pose(Time.time - started);
 
     void Pose(float elapsed)
     {

@@ -4,7 +4,7 @@ namespace Hideout.Game;
 /// Shows the gallery's shots one after another. For each it builds the shot, lets it play, then
 /// raises <see cref="shotName"/> for two frames (the runner saves the frame drawn in between) and moves on.
 /// </summary>
-public sealed class GalleryDirector : Component
+public sealed class GalleryDirector : Component, IUpdate
 {
     public IReadOnlyList<GalleryShot> shots = [];
     public Camera? view;
@@ -17,7 +17,7 @@ public sealed class GalleryDirector : Component
     public string? shotName { get; private set; }
     public bool finished { get; private set; }
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         if (finished) return;
         if (shootingFrames >= 0)

@@ -45,9 +45,9 @@ public static class SoundCatalog
         var clips = new Dictionary<SoundType, AudioClip>();
         foreach (var type in Enum.GetValues<SoundType>())
             if (type != SoundType.None) clips[type] = new AudioClip(type.ToString(), () => SoundClips.Make(type).samples)
-                {
-                    channel = type == SoundType.XmasBgm ? AudioChannel.Music : AudioChannel.Effects,
-                };
+            {
+                channel = type == SoundType.XmasBgm ? AudioChannel.Music : AudioChannel.Effects,
+            };
         var all = clips.Values.ToArray();
         Task.Run(() => Array.ForEach(all, clip => clip.Prepare()));
         return clips;

@@ -1,7 +1,7 @@
 namespace Hideout.Game;
 
 /// <summary>Flakes (the children) drifting down over the arena and starting again at the top.</summary>
-public sealed class Snowfall : Component
+public sealed class Snowfall : Component, IUpdate
 {
     public float top = 14f;
     public float fallSpeed = 1.6f;
@@ -20,7 +20,7 @@ public sealed class Snowfall : Component
         }
     }
 
-    protected override void Update()
+    void IUpdate.Update()
     {
         var dt = Time.deltaTime;
         var now = Time.time;

@@ -16,6 +16,13 @@ public sealed class AnalyticsServices : IDisposable
     public IEngineAnalyticsService EngineAnalytics { get; }
     public IAnalyticsDependencyCheck DependencyCheck { get; }
 
+    /// <summary>Closes the backends that hold something open, each once though it serves several channels.</summary>
+    public void Dispose()
+    {
+        foreach (var backend in new object[] { AppEvents, GameEvents, EngineAnalytics, DependencyCheck }.Distinct().OfType<IDisposable>())
+            backend.Dispose();
+    }
+
     /// <summary>Told of every app event the game sent, after the service took it; the soak checks read the stream here.</summary>
     public event Action<AnalyticsEvent>? AppEventSent;
 
@@ -36,10 +43,4 @@ public sealed class AnalyticsServices : IDisposable
 
     static AnalyticsServices Of<T>(T backend) where T : IAppEventService, IGameEventService, IEngineAnalyticsService, IAnalyticsDependencyCheck =>
         new(backend, backend, backend, backend);
-
-    /// <summary>Closes the backends that hold a file, each once.</summary>
-    public void Dispose()
-    {
-        foreach (var backend in new object[] { AppEvents, GameEvents, EngineAnalytics, DependencyCheck }.Distinct().OfType<IDisposable>()) backend.Dispose();
-    }
 }

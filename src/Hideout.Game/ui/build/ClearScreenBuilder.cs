@@ -41,6 +41,7 @@ internal static class ClearScreenBuilder
         gate.buttons.Add(next);
         gate.buttons.Add(replay);
         gate.buttons.Add(more);
+        gate.Watch(ui);
         ui.mainButtons.Add(next);
     }
 

@@ -20,7 +20,6 @@ internal static class UILayout
     public const float NumberOutline = 5f;
 
     // Top bar (gold, keys, settings) in the lobby and during play.
-    public const float TopBarY = -70f;
     /// <summary>The top bar's margin from the screen's edges, and the middle of its row.</summary>
     public const float TopBarSide = 30f;
     public const float TopBarMiddleY = -80f;
@@ -66,13 +65,11 @@ internal static class UILayout
 
     // Result screens.
     public const float BannerY = 360f;
-    public const float ResultCardHeight = 760f;
     public const float ResultButtonsY = -470f;
 
     // Popups.
     public const float PopupHeight = 980f;
     public const float HideSlotSize = 250f;
-    public const float HideSlotGap = 280f;
 
     // Flying coins and keys.
     public const float DropSize = 70f;

@@ -1,14 +1,13 @@
 using System.Globalization;
-using Hideout.Engine;
 using Microsoft.Extensions.Time.Testing;
 
-namespace Hideout.Game.Tests;
+namespace Hideout.Engine;
 
 /// <summary>
 /// The calendar of test worlds: stopped at noon UTC of one fixed day, or of the day named by
 /// HIDEOUT_TEST_DATE (yyyy-MM-dd), so the whole suite can be run as if on another date.
 /// </summary>
-internal static class TestClock
+public static class TestClock
 {
     public const string DateVariable = "HIDEOUT_TEST_DATE";
     static readonly DateOnly FixedDay = new(2026, 6, 1);

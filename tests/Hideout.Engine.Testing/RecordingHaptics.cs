@@ -1,6 +1,6 @@
 namespace Hideout.Engine;
 
-/// <summary>Haptics that only count, for headless worlds and tests.</summary>
+/// <summary>Haptics that only count, for tests.</summary>
 public sealed class RecordingHaptics : IHaptics
 {
     public List<HapticStrength> Played { get; } = new();
