@@ -1,10 +1,11 @@
 namespace Hideout.Game;
 
-/// <summary>The controls help: what the mouse, the keyboard and a gamepad do, one line each.</summary>
+/// <summary>The help: the rules of each role, then what the mouse, the keyboard and a gamepad do, one line each.</summary>
 internal static class HelpPopupBuilder
 {
     static readonly (string heading, string[] lines)[] Sections =
     [
+        ("help.rules", ["help.rules.hide", "help.rules.seek"]),
         ("help.mouse", ["help.mouse.run", "help.mouse.release", "help.mouse.click"]),
         ("help.keyboard", ["help.keyboard.run", "help.keyboard.enter", "help.keyboard.keys"]),
         ("help.gamepad", ["help.gamepad.run", "help.gamepad.swing"]),

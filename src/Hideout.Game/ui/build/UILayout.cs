@@ -60,6 +60,16 @@ internal static class UILayout
     public const float JoystickHandle = 140f;
     public const float CameraButtonX = -90f;
     public const float CameraButtonY = 640f;
+    public const float GuideTipY = 190f;
+    public static readonly Vector2 GuideTipSize = new(1020f, 210f);
+    public const float GuideTipFont = 44f;
+    public const float GuideTipPadding = 18f;
+    public const float GuideHintY = GuideTipY + 105f + 24f + 55f;
+    public static readonly Vector2 GuideHintSize = new(760f, 110f);
+    public const float GuideHintFont = 56f;
+    public const float SeekerGoalY = HiderIconY - 78f;
+    public const float SeekerGoalFont = 40f;
+    public static readonly Vector2 SeekerGoalSize = new(620f, 64f);
 
     // Result screens.
     public const float BannerY = 360f;
