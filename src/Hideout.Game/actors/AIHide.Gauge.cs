@@ -13,9 +13,6 @@ public sealed partial class AIHide
         var seeker = stage.playerAI != null ? stage.playerAI.aiSeek : null;
         var hunted = seeker != null && seeker.isStopTarget;
         var maxTime = StandStillBudget;
-        // A difficulty changed in the pause menu keeps the share of the gauge that was left.
-        if (maxTime != stopBudget && stopBudget > 0f) stopTime *= maxTime / stopBudget;
-        stopBudget = maxTime;
 
         if (motionType == MotionType.Idle)
         {
@@ -28,12 +25,6 @@ public sealed partial class AIHide
             if (stopTime < maxTime) stopTime = MathF.Min(maxTime, stopTime + 2f * Time.deltaTime);
             if (stopTime > 0f && hunted) Recover(seeker!);
         }
-    }
-
-    void FillGauge()
-    {
-        stopBudget = StandStillBudget;
-        stopTime = stopBudget;
     }
 
     void Expose(AISeek? seeker)

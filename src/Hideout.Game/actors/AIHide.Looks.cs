@@ -7,7 +7,7 @@ public sealed partial class AIHide
     /// <summary>The user's hider comes back faint after a revive, with a full gauge, hidden.</summary>
     public void Revive()
     {
-        FillGauge();
+        stopTime = StandStillBudget;
         ActorCalls.ResetMoveAlertBell();
         ActorCalls.FadeFaint(transparentProcess);
         ActorCalls.FadeFaint(chTransparentProcess);

@@ -35,8 +35,6 @@ public sealed partial class AIHide : Component
     internal int searchPointIndex = -1;
     internal bool isFirstHide = true;
     internal float stopTime;
-    /// <summary>The budget <see cref="stopTime"/> was last measured against; a new one rescales it.</summary>
-    float stopBudget;
     internal TransparentProcess? transparentProcess;
     internal TransparentProcess? chTransparentProcess;
     internal bool ai = true;
@@ -96,7 +94,7 @@ public sealed partial class AIHide : Component
         meshRenderer = GetComponentInChildren<MeshRenderer>() ?? FirstUnderFirstChild<MeshRenderer>();
         animation = GetComponentInChildren<SimpleAnimation>();
         if (outline != null) outline.enabled = false;
-        FillGauge();
+        stopTime = StandStillBudget;
         nearStructures.Clear();
         speedUpEffect = null;
     }
@@ -108,8 +106,6 @@ public sealed partial class AIHide : Component
     public void Hide()
     {
         ai = player == null || player.ai;
-        // The disguise chosen since the stage was built sets the budget the hider starts with.
-        FillGauge();
         // The model handed over by the stage brings its body and outline along.
         if (playerAnimator != null)
         {

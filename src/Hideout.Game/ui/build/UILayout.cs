@@ -61,10 +61,10 @@ internal static class UILayout
     public const float CameraButtonX = -90f;
     public const float CameraButtonY = 640f;
     public const float GuideTipY = 190f;
-    public static readonly Vector2 GuideTipSize = new(1020f, 210f);
-    public const float GuideTipFont = 44f;
+    public static readonly Vector2 GuideTipSize = new(1040f, 230f);
+    public const float GuideTipFont = 52f;
     public const float GuideTipPadding = 18f;
-    public const float GuideHintY = GuideTipY + 105f + 24f + 55f;
+    public const float GuideHintY = GuideTipY + 115f + 24f + 55f;
     public static readonly Vector2 GuideHintSize = new(760f, 110f);
     public const float GuideHintFont = 56f;
     public const float SeekerGoalY = HiderIconY - 78f;
