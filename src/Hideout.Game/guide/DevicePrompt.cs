@@ -16,7 +16,7 @@ public sealed class DevicePrompt : Component
     InputDevice? shownDevice;
     int shownSignature;
     string? laidFor;
-    float wordsX;
+    Vector2 wordsAt, wordsSize;
 
     public InputDevice? ShownDevice => shownDevice;
 
@@ -28,7 +28,7 @@ public sealed class DevicePrompt : Component
         node.At(new Vector2(0.5f), Vector2.Zero, new Vector2(size));
         var device = label.AddComponent<DevicePrompt>();
         (device.prompt, device.label, device.glyph) = (prompt, label, node.AddComponent<PadGlyph>());
-        device.wordsX = label.rectTransform.anchoredPosition.X;
+        (device.wordsAt, device.wordsSize) = (label.rectTransform.anchoredPosition, label.rectTransform.sizeDelta);
         device.Refresh();
         return device;
     }
@@ -37,7 +37,8 @@ public sealed class DevicePrompt : Component
 
     protected override void Update() => Refresh();
 
-    void Refresh()
+    /// <summary>Re-letters the label when the device or a binding it shows changed; each frame it is up.</summary>
+    internal void Refresh()
     {
         if (label == null || prompt.Length == 0) return;
         var bindings = Bindings.Of(world);
@@ -53,21 +54,25 @@ public sealed class DevicePrompt : Component
         PlaceGlyph();
     }
 
-    /// <summary>The glyph and the words side by side, centred together where the words alone were.</summary>
+    /// <summary>
+    /// The glyph and the words side by side, centred together where the words alone were: the words'
+    /// box gives up the glyph's width on its left, so a text grown to its box still leaves it room.
+    /// </summary>
     void PlaceGlyph()
     {
         if (glyph == null || label == null || ReferenceEquals(laidFor, label.text)) return;
         var rt = label.rectTransform;
         if (!glyph.gameObject.activeSelf)
         {
-            rt.anchoredPosition = new Vector2(wordsX, rt.anchoredPosition.Y);
+            (rt.anchoredPosition, rt.sizeDelta) = (wordsAt, wordsSize);
             laidFor = label.text;
             return;
         }
+        var size = ((RectTransform)glyph.transform).sizeDelta.X;
+        var room = size + GlyphGap;
+        (rt.anchoredPosition, rt.sizeDelta) = (wordsAt + new Vector2(room * 0.5f, 0f), wordsSize - new Vector2(room, 0f));
         var measured = label.laidWidth;
         var words = measured ?? EstimatedWidth(label);
-        var size = ((RectTransform)glyph.transform).sizeDelta.X;
-        rt.anchoredPosition = new Vector2(wordsX + (size + GlyphGap) * 0.5f, rt.anchoredPosition.Y);
         // The label's centre in its parent, measured from the parent's centre where the glyph is anchored.
         var parentSize = ((RectTransform)rt.parent!).size;
         var centre = ((rt.anchorMin + rt.anchorMax) * 0.5f - new Vector2(0.5f)) * parentSize + rt.anchoredPosition + (new Vector2(0.5f) - rt.pivot) * rt.size;
