@@ -21,7 +21,7 @@ public sealed partial class FirstPlayGuide
         Ui!.item_MoveAlert?.ShowGuide(hider.GaugeLabel, hider.MoveNow);
     }
 
-    void SeekerFrame(Stage stage, Player user)
+    void SeekerFrame(Stage stage)
     {
         ShowTip(null);
         var ui = Ui!;
@@ -32,8 +32,8 @@ public sealed partial class FirstPlayGuide
             UIFactory.Show(ui.m_tutoSeekerAttack, false);
             return;
         }
-        seekerMoved |= stage.StagePlay && user.AISeek is { MotionType: not MotionType.Idle };
-        var showGoal = !seekerMoved;
+        // The goal fills the count's wait; once play starts the HUD line under the clock keeps it.
+        var showGoal = !stage.StagePlay;
         if (showGoal && goalText != null && !Shown(goal)) goalText.Localize("guide.seek.goal", stage.ClearCatchMinCount, stage.PlayerCount - 1);
         UIFactory.Show(goal, showGoal);
         UIFactory.Show(ui.m_tutoSeekerMove, wantMove && stage.StagePlay);

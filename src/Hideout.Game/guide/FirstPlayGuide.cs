@@ -14,7 +14,7 @@ public sealed partial class FirstPlayGuide : ComponentSingleton<FirstPlayGuide>
     internal Text? goalText;
 
     Player? playUser;
-    bool dismissed, hiderGuide, seekerGuide, seekerMoved, wantMove, wantAttack;
+    bool dismissed, hiderGuide, seekerGuide, wantMove, wantAttack;
     HiderSteps hider = new();
     string? tipKey;
 
@@ -59,13 +59,13 @@ public sealed partial class FirstPlayGuide : ComponentSingleton<FirstPlayGuide>
             return;
         }
         if (stage.PlayerType == PlayerType.Hide) HiderFrame(stage, user);
-        else SeekerFrame(stage, user);
+        else SeekerFrame(stage);
     }
 
     void BeginPlay(Player user)
     {
         playUser = user;
-        dismissed = seekerMoved = wantMove = wantAttack = false;
+        dismissed = wantMove = wantAttack = false;
         hider = new HiderSteps();
         hiderGuide = !GuideProgress.HiddenToTheEnd;
         seekerGuide = UserDataManager.instance!.SeekerTuto == 0;

@@ -18,7 +18,7 @@ internal static class GuideBuilder
         var hud = ui.m_tutoHide!.transform.parent!;
         guide.tip = ui.m_tutoHide;
         guide.tipText = HudNoticesBuilder.LabelOf(ui.m_tutoHide);
-        guide.goal = HudNoticesBuilder.Hint(hud, "GuideGoal", "", UILayout.GuideTipY, UILayout.GuideTipSize, UILayout.GuideTipFont, pulse: false);
+        guide.goal = HudNoticesBuilder.Hint(hud, "GuideGoal", "", UILayout.GuideGoalY, UILayout.GuideTipSize, UILayout.GuideTipFont, pulse: false);
         guide.goalText = HudNoticesBuilder.LabelOf(guide.goal);
         guide.goal.SetActive(false);
         var seekerGoal = BuildSeekerGoal(hud);
@@ -52,6 +52,9 @@ internal static class GuideBuilder
     {
         var flash = hud.gameObject.AddComponent<ResultFlash>();
         var banner = ClearScreenBuilder.ResultBanner(hud, "ResultFlash", "clear.victory", UIPalette.Primary);
+        // Lower than the clear screen's banner, clear of the hider row that still shows over the arena.
+        var rt = (RectTransform)banner.transform;
+        rt.anchoredPosition = new Vector2(rt.anchoredPosition.X, UILayout.NoticeY);
         flash.banner = banner;
         flash.title = banner.transform.Find("Face")!.Find("Title")!.GetComponent<Text>();
         var line = UIFactory.Label("Line", banner.transform, "", ResultLineFont, UIPalette.White, 4f);

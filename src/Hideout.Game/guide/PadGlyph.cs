@@ -48,7 +48,10 @@ public sealed class PadGlyph : Component
         var size = Size(slot);
         var rim = UIFactory.Box("Rim", slot, UIPalette.Outline, size * 0.5f);
         rim.rectTransform.Stretch();
-        var face = UIFactory.Box("Face", rim.transform, color, size * 0.5f);
+        // A white ring keeps the ball apart from a button of its own colour.
+        var ring = UIFactory.Box("Ring", rim.transform, UIPalette.White, size * 0.5f);
+        ring.rectTransform.Stretch(size * Rim);
+        var face = UIFactory.Box("Face", ring.transform, color, size * 0.5f);
         face.rectTransform.Stretch(size * Rim);
         var shine = UIFactory.Box("Shine", face.transform, UIPalette.White.WithAlpha(0.25f), size * 0.3f);
         shine.rectTransform.Place(new Vector2(0.2f, 0.55f), new Vector2(0.8f, 0.92f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);

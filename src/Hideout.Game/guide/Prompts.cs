@@ -27,8 +27,8 @@ public static class Prompts
         return prompt switch
         {
             Move => [MoveKeys(b)],
-            Swing => [ControlNames.Key(b[InputAction.Swing].key)],
-            Start or Rate => [ControlNames.Key(b[InputAction.MainButton].key)],
+            Swing => [KeyName(b[InputAction.Swing].key)],
+            Start or Rate => [KeyName(b[InputAction.MainButton].key)],
             _ => [],
         };
     }
@@ -48,13 +48,16 @@ public static class Prompts
         _ => HashCode.Combine(b[InputAction.Swing], b[InputAction.MainButton]),
     };
 
-    /// <summary>"WASD" when the four move keys are letters, else their names in a row ("Up Left Down Right").</summary>
+    /// <summary>A key's name as a prompt shouts it, "SPACE".</summary>
+    static string KeyName(Key key) => ControlNames.Key(key).ToUpperInvariant();
+
+    /// <summary>"WASD" when the four move keys are letters, else their names in a row ("UP LEFT DOWN RIGHT").</summary>
     public static string MoveKeys(Bindings b)
     {
         string[] names =
         [
-            ControlNames.Key(b[InputAction.MoveUp].key), ControlNames.Key(b[InputAction.MoveLeft].key),
-            ControlNames.Key(b[InputAction.MoveDown].key), ControlNames.Key(b[InputAction.MoveRight].key),
+            KeyName(b[InputAction.MoveUp].key), KeyName(b[InputAction.MoveLeft].key),
+            KeyName(b[InputAction.MoveDown].key), KeyName(b[InputAction.MoveRight].key),
         ];
         return names.All(n => n.Length == 1) ? string.Concat(names) : string.Join(" ", names);
     }

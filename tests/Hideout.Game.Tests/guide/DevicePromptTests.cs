@@ -31,14 +31,14 @@ public sealed class DevicePromptTests
         world.Step(GameWorld.Dt);
         Note();
 
-        Assert.Equal([("PLAY", false), ("PRESS Enter", false), ("PRESS K", false), ("TO START", true), ("PLAY", false)], seen);
+        Assert.Equal([("PLAY", false), ("PRESS ENTER", false), ("PRESS K", false), ("TO START", true), ("PLAY", false)], seen);
         Assert.Equal(PadSign.Of(GamepadButton.A), padGlyph);
     }
 
     [Theory]
     [InlineData(Key.W, Key.A, Key.S, Key.D, "WASD")]
     [InlineData(Key.I, Key.J, Key.K, Key.L, "IJKL")]
-    [InlineData(Key.Up, Key.Left, Key.Down, Key.Right, "Up Left Down Right")]
+    [InlineData(Key.Up, Key.Left, Key.Down, Key.Right, "UP LEFT DOWN RIGHT")]
     public void The_move_prompt_names_the_four_move_keys(Key up, Key left, Key down, Key right, string shown)
     {
         var bindings = new Bindings();
