@@ -40,8 +40,17 @@ public sealed class ResultFlash : Component
             _ when stage.IsEventStage => ("common.timeup", null, Array.Empty<object>()),
             _ => ("common.timeup", "clear.why", new object[] { stage.Caught, stage.PlayerCount - 1, stage.ClearCatchMinCount }),
         };
+        Paint(perfect && stage.PlayerType == PlayerType.Seek ? UIPalette.Gold : UIPalette.Primary);
         title?.Localize(titleKey);
         line?.gameObject.SetActive(lineKey != null);
         if (lineKey != null) line?.Localize(lineKey, values);
+    }
+
+    /// <summary>The clear screen's colours: gold for a perfect clear, green for any other.</summary>
+    void Paint(Color color)
+    {
+        if (banner == null) return;
+        if (banner.GetComponent<Image>() is { } ribbon) ribbon.color = UIPalette.Shade(color, 0.25f);
+        if (banner.transform.Find("Face")?.GetComponent<Image>() is { } face) face.color = color;
     }
 }
