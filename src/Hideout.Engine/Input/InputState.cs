@@ -24,6 +24,12 @@ public sealed class InputState
     int pointerPresses;
     bool gamepad;
     float pendingScroll;
+    Vector2 pointerBeforeAt;
+
+    /// <summary>A stick pushed past this share of its throw counts as the pad being used.</summary>
+    public const float StickUseThreshold = 0.35f;
+    /// <summary>A pointer that moved farther than this, in pixels, counts as the mouse being used.</summary>
+    public const float PointerUsePixels = 3f;
 
     public IInputSource? Source { get; set; }
 
@@ -44,6 +50,9 @@ public sealed class InputState
         }
     }
     public Vector2 screenSize { get; set; } = new(1080, 1920);
+
+    /// <summary>The device that last pressed, moved or pushed something; the pointer until another is used.</summary>
+    public InputDevice lastDevice { get; private set; }
 
     public void SetKey(Key key, bool held) => Write(ref keys[(int)key], ref keyPresses[(int)key], held);
     public void SetPointer(Vector2 position, bool held)
@@ -92,6 +101,18 @@ public sealed class InputState
         pointerNow = Snapshot(pointer, pointerBefore, ref pointerPresses);
         scrollDelta = pendingScroll;
         pendingScroll = 0f;
+        lastDevice = DeviceUsedNow() ?? lastDevice;
+        pointerBeforeAt = pointerPosition;
+    }
+
+    InputDevice? DeviceUsedNow()
+    {
+        if (anyKeyDown) return InputDevice.Keys;
+        for (var i = 0; i < padsNow.Length; i++) if (padsNow[i] && !padsBefore[i]) return InputDevice.Pad;
+        if (gamepadLeftStick.LengthSquared() > StickUseThreshold * StickUseThreshold) return InputDevice.Pad;
+        if (pointerPressed || scrollDelta != 0f || Vector2.DistanceSquared(pointerPosition, pointerBeforeAt) > PointerUsePixels * PointerUsePixels)
+            return InputDevice.Pointer;
+        return null;
     }
 
     static void Write(ref bool held, ref int presses, bool down)

@@ -47,4 +47,16 @@ public sealed class Text : Graphic
         }
         return lines;
     }
+
+    /// <summary>The widest line as last laid out for drawing, in canvas units; null until the current text has been laid out.</summary>
+    public float? laidWidth
+    {
+        get
+        {
+            if (lines is null || !ReferenceEquals(laidText, text)) return null;
+            var widest = 0f;
+            foreach (var line in lines) widest = MathF.Max(widest, line.width);
+            return widest;
+        }
+    }
 }

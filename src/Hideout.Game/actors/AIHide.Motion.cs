@@ -31,9 +31,8 @@ public sealed partial class AIHide
         if (!ai)
         {
             ActorCalls.PlaySound(SoundType.HideObject);
-            var users = UserDataManager.instance!;
-            ActorCalls.ShowHideTutorial(users.HideTuto == 0);
-            if (users.HideTuto == 0) users.SaveTuto(PlayerType.Hide);
+            // The guide shows the hiding tips; the saved flag still says the first hide has been met.
+            UserDataManager.instance!.SaveTuto(PlayerType.Hide);
         }
         StopCoroutine(resetRigidbodyRoutine);
         resetRigidbodyRoutine = StartCoroutine(ResetRigidbody());
@@ -58,7 +57,6 @@ public sealed partial class AIHide
         {
             if (player != null && player.isTransparent) ItemSpeedUp();
             ActorCalls.ReleaseSound(SoundType.HideObject);
-            ActorCalls.ShowHideTutorial(false);
         }
     }
 
@@ -81,12 +79,11 @@ public sealed partial class AIHide
         ActorCalls.FadeOff(chTransparentProcess);
     }
 
-    /// <summary>The user's hider is done hiding: its alarm, its hiding sound and the hiding tip stop.</summary>
+    /// <summary>The user's hider is done hiding: its alarm and its hiding sound stop.</summary>
     static void EndUserHidingCues()
     {
         ActorCalls.ReleaseSound(SoundType.HideAlarm);
         ActorCalls.ReleaseSound(SoundType.HideObject);
-        ActorCalls.ShowHideTutorial(false);
     }
 
     void MotionIdleStand()

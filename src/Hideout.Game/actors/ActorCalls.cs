@@ -23,19 +23,8 @@ internal static class ActorCalls
 
     public static void ResetMoveAlertBell() => UIManager.instance!.ResetMoveAlertBell();
 
-    public static void ShowHideTutorial(bool show) => Show(UIManager.instance!.TutoHide, show);
-
-    public static void ShowSeekerTutorials(bool move, bool attack)
-    {
-        var ui = UIManager.instance!;
-        Show(ui.TutoSeekerMove, move);
-        Show(ui.TutoSeekerAttack, attack);
-    }
-
-    static void Show(GameObject? hint, bool show)
-    {
-        if (hint != null) hint.SetActive(show);
-    }
+    /// <summary>The seeker's move and swing hints, asked of the first-play guide, which shows them while it is on.</summary>
+    public static void ShowSeekerTutorials(bool move, bool attack) => FirstPlayGuide.instance?.WantSeekerHints(move, attack);
 
     public static void SetHammerSwingNoti(Player seeker, float swingTime, float ratio) =>
         UIManager.instance!.SetHammerSwingNoti(seeker, swingTime, ratio);

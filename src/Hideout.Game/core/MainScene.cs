@@ -34,6 +34,7 @@ public static class MainScene
             UISceneBuilder.Build(ui);
             PauseMenuBuilder.Build(Manager<PauseKeys>(), ui);
             CuesBuilder.Build(ui);
+            GuideBuilder.Build(Manager<FirstPlayGuide>(), ui);
 
             var clock = Manager<TimeManager>();
             StageTuning.Apply(stageManager, clock);

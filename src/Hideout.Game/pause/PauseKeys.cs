@@ -2,7 +2,7 @@ namespace Hideout.Game;
 
 /// <summary>
 /// The desktop keys that belong to no one screen: back (close the popup, "no thanks", close a house
-/// ad once it may close; with nothing to go back from, the pause menu), pause, help. Which keys and
+/// ad once it may close, dismiss the first-play guide; with nothing to go back from, the pause menu), pause, help. Which keys and
 /// pad buttons give them is the bindings' business.
 /// </summary>
 public sealed class PauseKeys : ComponentSingleton<PauseKeys>, IUpdate
@@ -30,6 +30,7 @@ public sealed class PauseKeys : ComponentSingleton<PauseKeys>, IUpdate
     void Back()
     {
         if (FocusNavigator.Of(world).PressBack()) return;
+        if (FirstPlayGuide.instance?.Dismiss() == true) return;
         Menu?.Toggle();
     }
 

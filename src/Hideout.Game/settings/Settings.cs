@@ -38,4 +38,6 @@ public static class Settings
     public static readonly Setting Difficulty = new(Game.Difficulty.PrefsKey, (int)DifficultyLevel.Normal, (int)DifficultyLevel.Easy, (int)DifficultyLevel.Hard);
     /// <summary>Draws what each computer character sees, chases and plans over the field (also F3).</summary>
     public static readonly Setting AiView = new("Game.AiView", 0, 0, 1);
+    /// <summary>The first-play guide's tips over play.</summary>
+    public static readonly Setting ShowTips = new("Game.ShowTips", 1, 0, 1);
 }

@@ -31,6 +31,7 @@ internal static class SettingsPages
         game.Choice("settings.language", Settings.Language, Options(Enum.GetValues<Language>().Select(l => (int)l).ToArray(), l => "language." + (Language)l));
         game.Choice("settings.difficulty", Settings.Difficulty, Options(Enum.GetValues<DifficultyLevel>().Select(l => (int)l).ToArray(), l => "difficulty." + (DifficultyLevel)l));
         game.Toggle("settings.aiview", Settings.AiView);
+        game.Toggle("settings.showtips", Settings.ShowTips);
         game.Action("settings.controls", "settings.controls.open", () => PauseKeys.instance!.Controls?.Open());
         game.Info("settings.version", ProductInfo.Version);
     }

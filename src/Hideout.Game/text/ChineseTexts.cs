@@ -142,9 +142,6 @@ internal static class ChineseTexts
         ["hud.lastone"] = "你是最后一个！",
         ["hud.bonustime"] = "奖励时间！每抓一个都有金币",
         ["hud.goldbars"] = "金条出现了！",
-        ["hud.dragtomove"] = "拖动来移动",
-        ["hud.releasetoswing"] = "松开就挥锤！",
-        ["hud.standstill"] = "站着不动就能躲藏",
 
         ["inventory.title"] = "背包",
 
@@ -156,7 +153,6 @@ internal static class ChineseTexts
         ["loading.tagline"] = "捉迷藏",
         ["loading.loading"] = "加载中...",
 
-        ["lobby.taptostart"] = "点击开始",
         ["lobby.start"] = "开始",
 
         ["roulette.title"] = "活动奖励",
@@ -170,7 +166,6 @@ internal static class ChineseTexts
         ["seeker.goperfect"] = "挑战完美过关！",
 
         ["rate.title"] = "喜欢这个游戏吗？",
-        ["rate.ask"] = "点击星星给我们评分",
         ["rate.rate"] = "评分",
         ["rate.thanks"] = "谢谢！",
 
@@ -367,5 +362,30 @@ internal static class ChineseTexts
         ["records.catches"] = "被抓原因（最近 {0} 次）",
         ["records.notcaught"] = "还没被抓过",
         ["pause.records"] = "记录",
+        ["prompt.start.mouse"] = "开始游戏",
+        ["prompt.start.keys"] = "按{0}开始",
+        ["prompt.start.pad"] = "按下开始",
+        ["prompt.move.mouse"] = "拖动来移动",
+        ["prompt.move.keys"] = "{0}移动",
+        ["prompt.move.pad"] = "摇杆移动",
+        ["prompt.swing.mouse"] = "松开就挥锤！",
+        ["prompt.swing.keys"] = "按{0}挥锤！",
+        ["prompt.swing.pad"] = "按下挥锤！",
+        ["prompt.rate.mouse"] = "点击星星给我们评分",
+        ["prompt.rate.keys"] = "用方向键选星星，再按{0}",
+        ["prompt.rate.pad"] = "用十字键选星星",
+        ["guide.hide.pickspot"] = "选好位置，站着不动就能变身",
+        ["guide.hide.gauge"] = "站着不动时伪装条会减少。用完前稍微动一下，否则铃声会暴露你！跑动可以补满。",
+        ["guide.hide.again"] = "很好！跑动时伪装条会补满。再躲起来吧",
+        ["guide.gauge.label"] = "伪装",
+        ["guide.gauge.movenow"] = "快动！",
+        ["guide.seek.goal"] = "找到躲藏者并挥锤：时间结束前抓到{1}个中的{0}个",
+        ["hud.seekgoal"] = "已抓 {0} / 需要 {1}",
+        ["clear.why"] = "抓到{1}个中的{0}个：过关需要{2}个",
+        ["result.hidden"] = "你一直躲到了最后！",
+        ["settings.showtips"] = "显示提示",
+        ["help.rules"] = "规则",
+        ["help.rules.hide"] = "躲藏者：站着不动伪装条会减少，用完前要动，否则铃会响",
+        ["help.rules.seek"] = "寻找者：时间结束前抓到时钟下方显示的人数",
     };
 }

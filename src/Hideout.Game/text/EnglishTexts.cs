@@ -142,9 +142,6 @@ internal static class EnglishTexts
         ["hud.lastone"] = "YOU ARE THE LAST ONE!",
         ["hud.bonustime"] = "BONUS TIME! GOLD FOR EVERY CATCH",
         ["hud.goldbars"] = "GOLD BARS APPEARED!",
-        ["hud.dragtomove"] = "DRAG TO MOVE",
-        ["hud.releasetoswing"] = "RELEASE TO SWING!",
-        ["hud.standstill"] = "STAND STILL TO HIDE",
 
         ["inventory.title"] = "INVENTORY",
 
@@ -156,7 +153,6 @@ internal static class EnglishTexts
         ["loading.tagline"] = "hide & seek",
         ["loading.loading"] = "LOADING...",
 
-        ["lobby.taptostart"] = "TAP TO START",
         ["lobby.start"] = "START",
 
         ["roulette.title"] = "EVENT BONUS",
@@ -170,7 +166,6 @@ internal static class EnglishTexts
         ["seeker.goperfect"] = "Go for a perfect clear!",
 
         ["rate.title"] = "ENJOYING THE GAME?",
-        ["rate.ask"] = "Tap a star to rate us",
         ["rate.rate"] = "RATE",
         ["rate.thanks"] = "Thank you!",
 
@@ -367,5 +362,30 @@ internal static class EnglishTexts
         ["records.catches"] = "What caught you (last {0})",
         ["records.notcaught"] = "Not caught yet",
         ["pause.records"] = "RECORDS",
+        ["prompt.start.mouse"] = "PLAY",
+        ["prompt.start.keys"] = "PRESS {0}",
+        ["prompt.start.pad"] = "TO START",
+        ["prompt.move.mouse"] = "DRAG TO MOVE",
+        ["prompt.move.keys"] = "{0} TO MOVE",
+        ["prompt.move.pad"] = "TO MOVE",
+        ["prompt.swing.mouse"] = "LET GO TO SWING!",
+        ["prompt.swing.keys"] = "{0} TO SWING!",
+        ["prompt.swing.pad"] = "TO SWING!",
+        ["prompt.rate.mouse"] = "Click a star to rate us",
+        ["prompt.rate.keys"] = "Pick a star with the arrows, then {0}",
+        ["prompt.rate.pad"] = "Pick a star with the d-pad",
+        ["guide.hide.pickspot"] = "Pick a spot, then stand still to become your disguise",
+        ["guide.hide.gauge"] = "Standing still drains your disguise bar. Move a little before it runs out, or the bell gives you away. Running refills it.",
+        ["guide.hide.again"] = "Good! The bar refills as you run. Now hide again",
+        ["guide.gauge.label"] = "DISGUISE",
+        ["guide.gauge.movenow"] = "MOVE NOW!",
+        ["guide.seek.goal"] = "Find the hiders and hit them: catch {0} of the {1} before time runs out",
+        ["hud.seekgoal"] = "CAUGHT {0} / {1} NEEDED",
+        ["clear.why"] = "You caught {0} of {1}: {2} needed to clear",
+        ["result.hidden"] = "You stayed hidden until time ran out",
+        ["settings.showtips"] = "Show tips",
+        ["help.rules"] = "RULES",
+        ["help.rules.hide"] = "Hider: standing still drains your bar; move before it runs out, or the bell rings",
+        ["help.rules.seek"] = "Seeker: catch the number under the clock before time runs out",
     };
 }

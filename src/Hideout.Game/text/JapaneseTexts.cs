@@ -142,9 +142,6 @@ internal static class JapaneseTexts
         ["hud.lastone"] = "きみが最後の一人！",
         ["hud.bonustime"] = "ボーナスタイム！捕獲でゴールド",
         ["hud.goldbars"] = "金の延べ棒が出た！",
-        ["hud.dragtomove"] = "ドラッグで移動",
-        ["hud.releasetoswing"] = "はなしてふる！",
-        ["hud.standstill"] = "じっとしてかくれる",
 
         ["inventory.title"] = "持ち物",
 
@@ -156,7 +153,6 @@ internal static class JapaneseTexts
         ["loading.tagline"] = "かくれんぼ",
         ["loading.loading"] = "読み込み中...",
 
-        ["lobby.taptostart"] = "タップでスタート",
         ["lobby.start"] = "スタート",
 
         ["roulette.title"] = "イベントボーナス",
@@ -170,7 +166,6 @@ internal static class JapaneseTexts
         ["seeker.goperfect"] = "パーフェクトクリアをねらおう！",
 
         ["rate.title"] = "ゲームは楽しい？",
-        ["rate.ask"] = "星をタップして評価してね",
         ["rate.rate"] = "評価する",
         ["rate.thanks"] = "ありがとう！",
 
@@ -367,5 +362,30 @@ internal static class JapaneseTexts
         ["records.catches"] = "捕まった理由（直近 {0} 回）",
         ["records.notcaught"] = "まだ捕まっていません",
         ["pause.records"] = "記録",
+        ["prompt.start.mouse"] = "プレイ",
+        ["prompt.start.keys"] = "{0}キーでスタート",
+        ["prompt.start.pad"] = "ボタンでスタート",
+        ["prompt.move.mouse"] = "ドラッグで移動",
+        ["prompt.move.keys"] = "{0}キーで移動",
+        ["prompt.move.pad"] = "スティックで移動",
+        ["prompt.swing.mouse"] = "はなしてふる！",
+        ["prompt.swing.keys"] = "{0}キーでふる！",
+        ["prompt.swing.pad"] = "ボタンでふる！",
+        ["prompt.rate.mouse"] = "星をクリックして評価してね",
+        ["prompt.rate.keys"] = "矢印キーで星を選んで{0}キー",
+        ["prompt.rate.pad"] = "十字ボタンで星を選んでね",
+        ["guide.hide.pickspot"] = "場所を決めて、じっとして変装しよう",
+        ["guide.hide.gauge"] = "じっとしていると変装ゲージが減るよ。なくなる前に少し動こう。なくなるとベルが鳴ってバレる！走ると回復するよ。",
+        ["guide.hide.again"] = "いいね！走るとゲージが回復するよ。もう一度かくれよう",
+        ["guide.gauge.label"] = "変装",
+        ["guide.gauge.movenow"] = "今すぐ動いて！",
+        ["guide.seek.goal"] = "かくれた人を見つけてたたこう：時間内に{1}人中{0}人つかまえよう",
+        ["hud.seekgoal"] = "つかまえた {0} / 必要 {1}",
+        ["clear.why"] = "{1}人中{0}人つかまえた：クリアには{2}人",
+        ["result.hidden"] = "時間まで見つからなかった！",
+        ["settings.showtips"] = "ヒントを表示",
+        ["help.rules"] = "ルール",
+        ["help.rules.hide"] = "かくれる側：じっとするとゲージが減る。なくなる前に動かないとベルが鳴る",
+        ["help.rules.seek"] = "オニ：時計の下の人数を時間内につかまえよう",
     };
 }

@@ -142,9 +142,6 @@ internal static class KoreanTexts
         ["hud.lastone"] = "당신이 마지막이에요!",
         ["hud.bonustime"] = "보너스 타임! 잡을 때마다 골드",
         ["hud.goldbars"] = "골드바 등장!",
-        ["hud.dragtomove"] = "드래그해서 이동",
-        ["hud.releasetoswing"] = "손을 떼면 휘둘러요!",
-        ["hud.standstill"] = "가만히 있으면 숨어요",
 
         ["inventory.title"] = "인벤토리",
 
@@ -156,7 +153,6 @@ internal static class KoreanTexts
         ["loading.tagline"] = "숨바꼭질",
         ["loading.loading"] = "불러오는 중...",
 
-        ["lobby.taptostart"] = "눌러서 시작",
         ["lobby.start"] = "시작",
 
         ["roulette.title"] = "이벤트 보너스",
@@ -170,7 +166,6 @@ internal static class KoreanTexts
         ["seeker.goperfect"] = "퍼펙트 클리어에 도전!",
 
         ["rate.title"] = "게임이 재미있나요?",
-        ["rate.ask"] = "별을 눌러 평가해 주세요",
         ["rate.rate"] = "평가하기",
         ["rate.thanks"] = "감사합니다!",
 
@@ -367,5 +362,30 @@ internal static class KoreanTexts
         ["records.catches"] = "잡힌 이유 (최근 {0}번)",
         ["records.notcaught"] = "아직 잡힌 적 없어요",
         ["pause.records"] = "기록",
+        ["prompt.start.mouse"] = "플레이",
+        ["prompt.start.keys"] = "{0} 키를 눌러 시작",
+        ["prompt.start.pad"] = "버튼으로 시작",
+        ["prompt.move.mouse"] = "드래그해서 이동",
+        ["prompt.move.keys"] = "{0} 키로 이동",
+        ["prompt.move.pad"] = "스틱으로 이동",
+        ["prompt.swing.mouse"] = "손을 떼면 휘둘러요!",
+        ["prompt.swing.keys"] = "{0} 키로 휘두르기!",
+        ["prompt.swing.pad"] = "버튼으로 휘두르기!",
+        ["prompt.rate.mouse"] = "별을 클릭해 평가해 주세요",
+        ["prompt.rate.keys"] = "방향키로 별을 고르고 {0} 키",
+        ["prompt.rate.pad"] = "십자 버튼으로 별을 골라 주세요",
+        ["guide.hide.pickspot"] = "자리를 골라 가만히 있으면 변장해요",
+        ["guide.hide.gauge"] = "가만히 있으면 변장 게이지가 줄어요. 다 닳기 전에 조금 움직이세요. 다 닳으면 종이 울려 들켜요! 달리면 다시 차요.",
+        ["guide.hide.again"] = "좋아요! 달리면 게이지가 차요. 다시 숨어요",
+        ["guide.gauge.label"] = "변장",
+        ["guide.gauge.movenow"] = "지금 움직여요!",
+        ["guide.seek.goal"] = "숨은 사람을 찾아 망치로 잡으세요: 시간 안에 {1}명 중 {0}명",
+        ["hud.seekgoal"] = "잡음 {0} / 필요 {1}",
+        ["clear.why"] = "{1}명 중 {0}명을 잡았어요: 클리어에 {2}명 필요",
+        ["result.hidden"] = "끝까지 들키지 않았어요!",
+        ["settings.showtips"] = "팁 보기",
+        ["help.rules"] = "규칙",
+        ["help.rules.hide"] = "숨는 쪽: 가만히 있으면 게이지가 줄어요. 다 닳기 전에 움직여야 종이 안 울려요",
+        ["help.rules.seek"] = "술래: 시계 아래 표시된 수만큼 시간 안에 잡으세요",
     };
 }

@@ -11,7 +11,12 @@ public sealed class Item_MoveAlert : ScreenMarker
 
     internal Image? m_gauge;
     internal GameObject? m_low;
+    internal GameObject? m_guideLabel;
+    internal GameObject? m_moveNow;
     internal float m_time;
+
+    /// <summary>Whether the guide's label or its "move now" cue shows at the gauge.</summary>
+    public bool GuideShowing => m_guideLabel is { activeSelf: true } || m_moveNow is { activeSelf: true };
 
     protected override bool StopsAtStageEnd => true;
 
@@ -22,5 +27,20 @@ public sealed class Item_MoveAlert : ScreenMarker
         m_gauge.fillAmount = ratio;
         m_gauge.color = ratio < AlarmRatio ? UIPalette.Danger : UIPalette.Primary;
         UIFactory.Show(m_low, ratio < AlarmRatio && Settings.ColourBlindCues.IsOn);
+    }
+
+    /// <summary>The guide's name for the gauge with its pointer, and its "move now" cue.</summary>
+    public void ShowGuide(bool label, bool moveNow)
+    {
+        ShowCue(m_guideLabel, label, "guide.gauge.label");
+        ShowCue(m_moveNow, moveNow, "guide.gauge.movenow");
+    }
+
+    /// <summary>A copied marker's labels are lettered as they come up, in the language of the moment.</summary>
+    static void ShowCue(GameObject? cue, bool show, string key)
+    {
+        if (cue == null || cue.activeSelf == show) return;
+        if (show) cue.transform.Find("Text")?.GetComponent<Text>()?.Localize(key);
+        cue.SetActive(show);
     }
 }

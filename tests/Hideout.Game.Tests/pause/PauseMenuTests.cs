@@ -13,6 +13,8 @@ public sealed class PauseMenuTests
     public void Esc_in_play_pauses_on_resume_and_quit_to_lobby_stands_the_same_stage_again_neither_cleared_nor_failed()
     {
         using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
+        // The first seeker play's tips would take the first back; this is about the menu.
+        Settings.ShowTips.Set(0);
         var hand = new OneHand(game.World);
         var clock = TimeManager.instance!;
         hand.Back();
@@ -50,6 +52,8 @@ public sealed class PauseMenuTests
     public void Back_from_a_screen_the_menu_opened_returns_to_the_menu(string button)
     {
         using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
+        // The first seeker play's tips would take the first back; this is about the menu.
+        Settings.ShowTips.Set(0);
         var hand = new OneHand(game.World);
         hand.Back();
         game.Step(5);

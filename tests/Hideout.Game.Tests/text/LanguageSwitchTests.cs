@@ -14,12 +14,12 @@ public sealed class LanguageSwitchTests
         var start = UIFactory.LabelOf(ui.m_canvas!.transform.FindDeep("TapToStart")!.GetComponent<Button>()!)!;
         var rewritten = UIFactory.Label("Rewritten", ui.m_canvas.transform, "clear.reward", 40f, UIPalette.White);
         rewritten.text = "1,234";
-        Assert.Equal(("Stage 1", "TAP TO START"), (stage.text, start.text));
+        Assert.Equal(("Stage 1", "PLAY"), (stage.text, start.text));
 
         Settings.Language.Set((int)Language.Korean);
-        Assert.Equal(("스테이지 1", "눌러서 시작", "1,234"), (stage.text, start.text, rewritten.text));
+        Assert.Equal(("스테이지 1", "플레이", "1,234"), (stage.text, start.text, rewritten.text));
         Settings.Language.Set((int)Language.Japanese);
-        Assert.Equal("タップでスタート", start.text);
+        Assert.Equal("プレイ", start.text);
         Assert.Equal("ステージ 1", Texts.Format("stage.label", 1));
     }
 

@@ -146,6 +146,51 @@ public sealed class TextTableTests
         Assert.True(overflowing.Count == 0, string.Join("\n", overflowing));
     }
 
+    /// <summary>
+    /// The guide's texts and every device's prompt, set from code as play goes: each on its label with the
+    /// widest numbers it shows; a pad prompt leaves room for its glyph.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LanguagesAndScales))]
+    public void Every_prompt_and_guide_text_fits_where_it_shows(Language language, float textScale)
+    {
+        using var game = LobbyIn(language, textScale);
+        var ui = UiWorld.Ui;
+        var overflowing = new List<string?>();
+        var prompts = ui.m_canvas!.GetComponentsInChildren<DevicePrompt>(includeInactive: true);
+        Assert.Equal(Prompts.All.Order(), prompts.Select(p => p.prompt).Order());
+        foreach (var device in Enum.GetValues<InputDevice>())
+        {
+            new Guide.DeviceHand(game.World, device).Touch();
+            Assert.Equal(device, game.World.Input.lastDevice);
+            foreach (var prompt in prompts)
+            {
+                prompt.Refresh();
+                overflowing.Add(Overflow(prompt.label!, $"{device} {prompt.prompt}"));
+                var glyph = prompt.glyph!;
+                var words = (RectTransform)prompt.label!.transform;
+                if (glyph.gameObject.activeSelf && Math.Abs(glyph.GetComponent<RectTransform>()!.anchoredPosition.X) + glyph.GetComponent<RectTransform>()!.sizeDelta.X * 0.5f > ((RectTransform)words.parent!).size.X * 0.5f)
+                    overflowing.Add($"{device} {prompt.prompt}: the glyph sticks out of its plate");
+            }
+        }
+        var guide = FirstPlayGuide.instance!;
+        foreach (var key in new[] { "guide.hide.pickspot", "guide.hide.gauge", "guide.hide.again" })
+            overflowing.Add(Overflow(guide.tipText!.Localize(key), key));
+        overflowing.Add(Overflow(guide.goalText!.Localize("guide.seek.goal", 7, 7), "guide.seek.goal"));
+        var alert = EngineObject.Instantiate(ui.m_moveAlert!).GetComponent<Item_MoveAlert>()!;
+        foreach (var (cue, key) in new[] { (alert.m_guideLabel!, "guide.gauge.label"), (alert.m_moveNow!, "guide.gauge.movenow") })
+            overflowing.Add(Overflow(cue.transform.Find("Text")!.GetComponent<Hideout.Engine.Text>()!.Localize(key), key));
+        var goal = ui.m_canvas!.GetComponentsInChildren<SeekerGoal>(includeInactive: true).Single();
+        overflowing.Add(Overflow(goal.label!.Localize("hud.seekgoal", 7, 7), "hud.seekgoal"));
+        var reason = ui.m_clear!.GetComponentsInChildren<ClearReason>(includeInactive: true).Single();
+        overflowing.Add(Overflow(reason.label!.Localize("clear.why", 7, 7, 7), "clear.why"));
+        var flash = ui.m_canvas.GetComponentsInChildren<ResultFlash>(includeInactive: true).Single();
+        foreach (var key in new[] { "result.hidden", "replay.gotaway.nobody" }) overflowing.Add(Overflow(flash.line!.Localize(key), key));
+        overflowing.Add(Overflow(flash.line!.Localize("clear.why", 7, 7, 7), "clear.why on the flash"));
+        overflowing.RemoveAll(line => line is null);
+        Assert.True(overflowing.Count == 0, string.Join("\n", overflowing));
+    }
+
     /// <summary>The lobby in a 1080x1920 window, in a language and at a text size.</summary>
     static UiWorld LobbyIn(Language language, float textScale)
     {

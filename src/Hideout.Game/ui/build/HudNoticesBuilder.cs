@@ -33,10 +33,15 @@ internal static class HudNoticesBuilder
         goldBar.AddComponent<UIAnimation>();
         ui.m_goldBarTime = goldBar.gameObject;
 
-        ui.m_tutoSeekerMove = Hint(root, "TutoSeekerMove", "hud.dragtomove");
-        ui.m_tutoSeekerAttack = Hint(root, "TutoSeekerAttack", "hud.releasetoswing");
-        ui.m_tutoHide = Hint(root, "TutoHide", "hud.standstill");
+        // The hints keep to the bottom edge, clear of the character in the middle and the clock at the top.
+        ui.m_tutoSeekerMove = Hint(root, "TutoSeekerMove", Prompts.Move, UILayout.GuideHintY, UILayout.GuideHintSize, UILayout.GuideHintFont);
+        ui.m_tutoSeekerAttack = Hint(root, "TutoSeekerAttack", Prompts.Swing, UILayout.GuideHintY, UILayout.GuideHintSize, UILayout.GuideHintFont);
+        ui.m_tutoHide = Hint(root, "TutoHide", "guide.hide.pickspot", UILayout.GuideTipY, UILayout.GuideTipSize, UILayout.GuideTipFont, pulse: false);
+        DevicePrompt.On(LabelOf(ui.m_tutoSeekerMove), Prompts.Move);
+        DevicePrompt.On(LabelOf(ui.m_tutoSeekerAttack), Prompts.Swing);
     }
+
+    internal static Text LabelOf(GameObject hint) => hint.transform.Find("Text")!.GetComponent<Text>()!;
 
     static GameObject Banner(Transform root, string name, string message, Color color)
     {
@@ -49,13 +54,14 @@ internal static class HudNoticesBuilder
         return plate.gameObject;
     }
 
-    static GameObject Hint(Transform root, string name, string message)
+    /// <summary>A hint plate at the bottom edge, <paramref name="y"/> up to its centre; a tip to read does not pulse.</summary>
+    internal static GameObject Hint(Transform root, string name, string message, float y, Vector2 size, float font, bool pulse = true)
     {
         var plate = UIFactory.Box(name, root, UIPalette.HudPlate, 44f);
-        plate.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 760f), new Vector2(760f, 110f));
-        UIFactory.Label("Text", plate.transform, message, 56f, UIPalette.White, 4f).rectTransform.Stretch(10f);
+        plate.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, y), size);
+        UIFactory.Label("Text", plate.transform, message, font, UIPalette.White, 4f).rectTransform.Stretch(UILayout.GuideTipPadding);
         plate.AddComponent<UIAnimation>();
-        plate.AddComponent<UIPulse>();
+        if (pulse) plate.AddComponent<UIPulse>();
         return plate.gameObject;
     }
 }

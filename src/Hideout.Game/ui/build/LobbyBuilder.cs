@@ -19,8 +19,9 @@ internal static class LobbyBuilder
         ui.m_choiceSeeHide = lobby;
         ui.m_uiChoiceSeeHide = choice;
 
-        var start = UIFactory.RoundButton("TapToStart", lobby.transform, "lobby.taptostart", UIPalette.Primary,
+        var start = UIFactory.RoundButton("TapToStart", lobby.transform, Prompts.Start, UIPalette.Primary,
             new Vector2(UILayout.ButtonWide + 120f, UILayout.ButtonHeight + 20f), ui.TapToStart_OnClikc, 78f);
+        DevicePrompt.On(UIFactory.LabelOf(start)!, Prompts.Start);
         ((RectTransform)start.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, UILayout.TapToStartY + (UILayout.ButtonHeight + 20f) * 0.5f), new Vector2(UILayout.ButtonWide + 120f, UILayout.ButtonHeight + 20f));
         start.AddComponent<UIPulse>();
         ui.mainButtons.Add(start);

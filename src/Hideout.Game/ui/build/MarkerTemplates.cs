@@ -87,7 +87,9 @@ internal static class MarkerTemplates
     static GameObject MoveAlert()
     {
         var gauge = Gauge<Item_MoveAlert>("Item_MoveAlert", UIPalette.Video);
-        gauge.GetComponent<Item_MoveAlert>()!.offsetY = 3.4f;
+        var alert = gauge.GetComponent<Item_MoveAlert>()!;
+        alert.offsetY = 3.4f;
+        GaugeGuideCues.Build(alert, (RectTransform)gauge.transform);
         return gauge;
     }
 

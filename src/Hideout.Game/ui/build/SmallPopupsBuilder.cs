@@ -51,7 +51,7 @@ internal static class SmallPopupsBuilder
         var body = UISceneBuilder.Body(card);
         var question = UIFactory.Node("Rate", body);
         question.Stretch();
-        UIFactory.Label("Ask", question, "rate.ask", 50f, UIPalette.Ink).InCard(new Vector2(0f, 200f), new Vector2(800f, 80f));
+        DevicePrompt.On(UIFactory.Label("Ask", question, Prompts.Rate, 50f, UIPalette.Ink).InCard(new Vector2(0f, 200f), new Vector2(800f, 80f)), Prompts.Rate);
         for (var i = 0; i < 5; i++)
         {
             var stars = i + 1;

@@ -62,6 +62,18 @@ internal static class UILayout
     public const float JoystickHandle = 140f;
     public const float CameraButtonX = -90f;
     public const float CameraButtonY = 640f;
+    public const float GuideTipY = 190f;
+    public static readonly Vector2 GuideTipSize = new(1040f, 230f);
+    public const float GuideTipFont = 52f;
+    public const float GuideTipPadding = 18f;
+    public const float GuideHintY = GuideTipY + 115f + 24f + 55f;
+    /// <summary>The seeker's goal shows in the count, over the promotion strip, where the move hint comes once play starts.</summary>
+    public const float GuideGoalY = PromoStripHeight + 20f + 115f;
+    public static readonly Vector2 GuideHintSize = new(760f, 110f);
+    public const float GuideHintFont = 56f;
+    public const float SeekerGoalY = HiderIconY - 78f;
+    public const float SeekerGoalFont = 48f;
+    public static readonly Vector2 SeekerGoalSize = new(700f, 72f);
 
     // Result screens.
     public const float BannerY = 360f;
