@@ -66,7 +66,7 @@ public static class WindowRunner
             if (last && options.ScreenshotFile is { } file) renderer.RequestScreenshot(file);
             if (gallery is not null && !gallery.BeforeFrame(renderer)) break;
             autoplay?.BeforeStep();
-            world.Step(options.FixedDelta ?? Raylib.GetFrameTime());
+            world.Step(options.FixedDelta ?? renderer.FrameSeconds);
             autoplay?.AfterStep();
             if (bindings.WasPressed(world.Input, InputAction.Screenshot)) TakeScreenshot(world, renderer);
             audio.Sync(world);

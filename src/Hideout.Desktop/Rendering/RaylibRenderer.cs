@@ -16,6 +16,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     readonly UiPainter ui;
     readonly PortraitBaker portraits;
     readonly DesktopHaptics? haptics;
+    readonly IdlePacer pacer = new();
+    readonly KeptScene kept = new();
     string? screenshotPath;
 
     public RaylibRenderer(string fontPath, DesktopHaptics? haptics = null)
@@ -35,38 +37,69 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public int Antialiasing
     {
         get => multisample.Active;
-        set => multisample.Requested = value;
+        set
+        {
+            multisample.Requested = value;
+            kept.Forget();
+        }
     }
 
     /// <summary>Saves the next drawn frame as a PNG at the path.</summary>
     public void RequestScreenshot(string path) => screenshotPath = path;
 
+    /// <summary>Draws the frame, or leaves the last one standing when the game stands still and nothing on screen changed.</summary>
     public void Render(World world)
     {
-        var width = Raylib.GetScreenWidth();
-        var height = Raylib.GetScreenHeight();
-        var screen = new Vector2(width, height);
+        var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var uiScene = UIScene.Of(world);
         var renderScene = RenderScene.Of(world);
         portraits.BakeWaiting(world, renderScene);
-        ui.PrepareFonts(uiScene);
+        ui.Prepare(uiScene, screen);
+        var drawn = pacer.ShouldDraw(world, ui.Fingerprint, screenshotPath is not null);
+        if (drawn) Draw(world, uiScene, renderScene, screen);
+        pacer.EndFrame(world, drawn);
+    }
 
+    /// <summary>The step the next world frame takes: the time the last frame took, its wait included.</summary>
+    public float FrameSeconds => pacer.FrameSeconds;
+
+    /// <summary>The 3D is drawn afresh on the next frame even if the game stands still, for a setting that changes how it looks.</summary>
+    public void RedrawScene() => kept.Forget();
+
+    void Draw(World world, UIScene uiScene, RenderScene renderScene, Vector2 screen)
+    {
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        var still = IdlePacer.SceneStill(world);
+        if (!still) kept.Forget();
         Raylib.BeginDrawing();
-        multisample.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Raylib.ClearBackground(renderScene.mainCamera is { } sky ? RaylibSpace.ToRl(sky.backgroundColor) : BlankColor);
-        if (renderScene.mainCamera is { } camera)
+        multisample.Begin(width, height);
+        // Under an opaque full-window screen the 3D would only be painted over.
+        // While the game stands still the 3D and the interface under a popup's dim are kept as one picture.
+        var below = still ? ui.Backdrop : 0;
+        if (ui.CoversScreen) Raylib.ClearBackground(BlankColor);
+        else if (still && kept.Holds(width, height, below)) kept.DrawInto(multisample.Framebuffer);
+        else
         {
-            var viewport = camera.pixelRect;
-            var shake = haptics?.Offset(world.Clock.unscaledTimeAsDouble) ?? Vector3.Zero;
-            var t = camera.transform;
-            var view = new ViewSetup(t.position + camera.shakeOffset + shake, t.rotation, camera.fieldOfView, camera.nearClipPlane, camera.farClipPlane,
-                viewport.height > 0f ? viewport.width / viewport.height : 1f, fog: true);
-            scene.Draw(renderScene, view, viewport, width, height);
+            DrawScene(world, renderScene, screen);
+            ui.Draw(uiScene, 0, below);
+            if (still) kept.Capture(multisample.Framebuffer, width, height, below);
         }
-        ui.Draw(uiScene, screen);
+        ui.Draw(uiScene, below);
         multisample.Resolve();
         if (screenshotPath is not null) SaveScreenshot(world, screenshotPath);
         Raylib.EndDrawing();
+    }
+
+    void DrawScene(World world, RenderScene renderScene, Vector2 screen)
+    {
+        Raylib.ClearBackground(renderScene.mainCamera is { } sky ? RaylibSpace.ToRl(sky.backgroundColor) : BlankColor);
+        if (renderScene.mainCamera is not { } camera) return;
+        var viewport = camera.pixelRect;
+        var shake = haptics?.Offset(world.Clock.unscaledTimeAsDouble) ?? Vector3.Zero;
+        var t = camera.transform;
+        var view = new ViewSetup(t.position + camera.shakeOffset + shake, t.rotation, camera.fieldOfView, camera.nearClipPlane, camera.farClipPlane,
+            viewport.height > 0f ? viewport.width / viewport.height : 1f, fog: true);
+        scene.Draw(renderScene, view, viewport, (int)screen.X, (int)screen.Y);
     }
 
     void SaveScreenshot(World world, string path)
@@ -94,6 +127,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         scene.Dispose();
+        kept.Dispose();
         multisample.Dispose();
         ui.Dispose();
         textures.Dispose();
