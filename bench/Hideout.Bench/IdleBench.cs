@@ -4,20 +4,21 @@ namespace Hideout.Bench;
 
 /// <summary>
 /// What the game costs while nobody plays: the game's own program in a window, in the lobby at rest,
-/// under the pause menu and out of focus, next to a minimal 60 Hz window (<see cref="MinimalWindow"/>)
+/// under the pause menu and out of focus, next to a minimal 60 Hz window (bench/MinimalWindow)
 /// running at the same time, each row measured over the same ten seconds for both. Keys and focus are
 /// sent with xdotool, as a player would; the minimal window is what takes the focus away.
 /// </summary>
 public static class IdleBench
 {
-    public const int Width = 1280, Height = 720;
+    // The minimal window's size.
+    const int Width = 1280, Height = 720;
     static readonly TimeSpan Span = TimeSpan.FromSeconds(10);
 
     public static void Run()
     {
         var data = Directory.CreateTempSubdirectory("hideout-idle-bench-");
         var game = Start(Program("Hideout"), $"--data \"{data.FullName}\" --window {Width}x{Height}");
-        var floor = Start(Program("Hideout.Bench"), "minimal-window");
+        var floor = Start(Program("MinimalWindow"), "");
         try
         {
             // The lobby is up and its start-up work done well within this.

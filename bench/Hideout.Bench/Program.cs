@@ -12,8 +12,6 @@ var headless = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 };
 
 var chosen = args.Length > 0 ? args[0] : "all";
-// The idle floor the draw bench starts beside the game; not a bench of its own.
-if (chosen == "minimal-window") return MinimalWindow.Run();
 // Figures depend on what else the machine is doing; say so next to them.
 Console.WriteLine($"bench {chosen}: {Environment.ProcessorCount} processors, load average {LoadAverage()}");
 if (chosen.Equals("draw", StringComparison.OrdinalIgnoreCase)) return DrawBench.Run(args[1..]);
