@@ -54,7 +54,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var uiScene = UIScene.Of(world);
         var renderScene = RenderScene.Of(world);
         portraits.BakeWaiting(world, renderScene);
-        ui.Prepare(uiScene, screen);
+        // Only a game standing still can leave a frame undrawn, so only then is the interface summed up.
+        ui.Prepare(uiScene, screen, fingerprint: IdlePacer.SceneStill(world));
         var drawn = pacer.ShouldDraw(world, ui.Fingerprint, screenshotPath is not null);
         if (drawn) Draw(world, uiScene, renderScene, screen);
         pacer.EndFrame(world, drawn);
@@ -73,9 +74,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (!still) kept.Forget();
         Raylib.BeginDrawing();
         multisample.Begin(width, height);
-        // Under an opaque full-window screen the 3D would only be painted over.
         // While the game stands still the 3D and the interface under a popup's dim are kept as one picture.
         var below = still ? ui.Backdrop : 0;
+        // Under an opaque full-window screen the 3D would only be painted over.
         if (ui.CoversScreen) Raylib.ClearBackground(BlankColor);
         else if (still && kept.Holds(width, height, below)) kept.DrawInto(multisample.Framebuffer);
         else

@@ -41,7 +41,8 @@ public sealed partial class UiPainter
             }
         }
         hidden.Reverse();
-        Backdrop = backdropFromTop < 0 ? 0 : hidden.Count - 1 - backdropFromTop;
+        // Under an opaque full-window screen there is nothing to keep: the whole interface draws.
+        Backdrop = CoversScreen || backdropFromTop < 0 ? 0 : hidden.Count - 1 - backdropFromTop;
     }
 
     static bool Whole(Rectangle box, Vector2 screen) => box.X <= 0f && box.Y <= 0f && box.X + box.Width >= screen.X && box.Y + box.Height >= screen.Y;

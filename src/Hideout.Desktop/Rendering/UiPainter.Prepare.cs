@@ -11,7 +11,7 @@ public sealed partial class UiPainter
     /// text, marks what opaque panels hide, builds the font sizes and uploads the pictures the frame
     /// draws (a texture made mid-frame upset the draws around it) and sums up what the frame will show.
     /// </summary>
-    public void Prepare(UIScene ui, Vector2 screen)
+    public void Prepare(UIScene ui, Vector2 screen, bool fingerprint)
     {
         var canvases = ui.Canvases;
         for (var c = 0; c < canvases.Count; c++)
@@ -24,7 +24,7 @@ public sealed partial class UiPainter
         canvasToRaylib = Matrix3x2.CreateScale(CanvasFit.Scale(screen, ui.uiScale)) * new Matrix3x2(1f, 0f, 0f, -1f, 0f, screen.Y);
         FindHidden(canvases, canvasToRaylib, screen);
         LoadBeforeDrawing(canvases);
-        Fingerprint = UiFingerprint.Of(canvases, hidden, Backdrop, FocusRing(canvases), screen, ui.uiScale);
+        Fingerprint = fingerprint ? UiFingerprint.Of(canvases, hidden, Backdrop, FocusRing(canvases), screen, ui.uiScale) : 0;
     }
 
     /// <summary>
@@ -33,7 +33,7 @@ public sealed partial class UiPainter
     /// </summary>
     public int Backdrop { get; private set; }
 
-    /// <summary>Sums up what <see cref="Prepare"/> found on screen from the backdrop up: equal while nothing drawn there changes.</summary>
+    /// <summary>Sums up what <see cref="Prepare"/> found on screen from the backdrop up, when asked for: equal while nothing drawn there changes.</summary>
     public int Fingerprint { get; private set; }
 
     /// <summary>True when an opaque panel of the frame prepared covers the whole window, so nothing under it shows.</summary>
