@@ -16,10 +16,12 @@ public static class WindowRunner
         var early = EarlyStart.Begin(options, world);
         RaylibLog.Install(world.Log, options.Verbose);
         AlsaQuiet.Install();
-        var opened = WindowMemory.Open(settings, options.Window, ProductInfo.Name, world.Log);
         try
         {
-            if (opened) return Loop(options, world, settings, haptics, early);
+            // The glyphs rasterise on workers while the window opens.
+            var fonts = new FontLibrary(Path.Combine(AppContext.BaseDirectory, FontLibrary.DefaultPath));
+            fonts.StartEarly();
+            if (WindowMemory.Open(settings, options.Window, ProductInfo.Name, world.Log)) return Loop(options, world, settings, haptics, early, fonts);
             world.Log.Write(LogLevel.Error, "window could not open", null);
             return 1;
         }
@@ -35,14 +37,14 @@ public static class WindowRunner
         }
     }
 
-    static int Loop(LaunchOptions options, World world, WindowSettings settings, DesktopHaptics haptics, EarlyStart? early)
+    static int Loop(LaunchOptions options, World world, WindowSettings settings, DesktopHaptics haptics, EarlyStart? early, FontLibrary fonts)
     {
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply(world);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         Raylib.SetTargetFPS(settings.frameCap);
         // The devices open while the early frames still run; neither touches the world's state.
-        using var renderer = new RaylibRenderer(Path.Combine(AppContext.BaseDirectory, FontLibrary.DefaultPath), haptics);
+        using var renderer = new RaylibRenderer(fonts, haptics);
         using var audio = new RaylibAudio(world);
         early?.HandOver();
         var memory = WindowMemory.Track(world.Prefs);

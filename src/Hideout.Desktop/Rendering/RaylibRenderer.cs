@@ -19,10 +19,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     readonly IdlePacer pacer = new();
     readonly KeptScene kept = new();
     string? screenshotPath;
+    int framesDrawn;
 
     public RaylibRenderer(string fontPath, DesktopHaptics? haptics = null)
+        : this(new FontLibrary(fontPath), haptics)
     {
-        fonts = new FontLibrary(fontPath);
+    }
+
+    /// <summary>Draws with fonts made beforehand, which the renderer now owns.</summary>
+    public RaylibRenderer(FontLibrary fonts, DesktopHaptics? haptics = null)
+    {
+        this.fonts = fonts;
         ui = new UiPainter(fonts, textures);
         portraits = new PortraitBaker(scene);
         this.haptics = haptics;
@@ -53,11 +60,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var uiScene = UIScene.Of(world);
         var renderScene = RenderScene.Of(world);
-        portraits.BakeWaiting(world, renderScene);
+        // The first frame shows as soon as it can; the pictures start on the next.
+        if (framesDrawn > 0) portraits.BakeWaiting(world, renderScene);
         // Only a game standing still can leave a frame undrawn, so only then is the interface summed up.
         ui.Prepare(uiScene, screen, fingerprint: IdlePacer.SceneStill(world));
         var drawn = pacer.ShouldDraw(world, ui.Fingerprint, screenshotPath is not null);
-        if (drawn) Draw(world, uiScene, renderScene, screen);
+        if (drawn)
+        {
+            Draw(world, uiScene, renderScene, screen);
+            framesDrawn++;
+        }
         pacer.EndFrame(world, drawn);
     }
 
