@@ -43,9 +43,9 @@ public static class WindowRunner
         WindowIcon.Apply(world);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         Raylib.SetTargetFPS(settings.frameCap);
-        // The devices open while the early frames still run; neither touches the world's state.
+        // The renderer opens while the early frames still run and touches none of the world's state; the sound device opens after the first frame.
         using var renderer = new RaylibRenderer(fonts, haptics);
-        using var audio = new RaylibAudio(world);
+        using var audio = new RaylibAudio();
         early?.HandOver();
         var memory = WindowMemory.Track(world.Prefs);
         using var display = new DisplaySettings(world, renderer);

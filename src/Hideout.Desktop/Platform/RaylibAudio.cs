@@ -14,18 +14,14 @@ public sealed unsafe class RaylibAudio : IDisposable
     readonly List<AudioVoice> ended = new(16);
     readonly HashSet<AudioVoice> held = new(ReferenceEqualityComparer.Instance);
     bool wasPaused;
+    bool? ready;
 
-    public RaylibAudio(World world)
-    {
-        RaylibLog.Probe(Raylib.InitAudioDevice);
-        Ready = Raylib.IsAudioDeviceReady();
-        if (!Ready) world.Log.WriteOnce(LogLevel.Warning, "no sound device, running silent", null);
-    }
+    bool Ready => ready == true;
 
-    public bool Ready { get; }
-
+    /// <summary>Runs after every frame; the first call opens the sound device, so the first frame does not wait for it.</summary>
     public void Sync(World world)
     {
+        ready ??= Open(world);
         var mixer = AudioMixer.Of(world);
         if (Ready) Mirror(mixer);
         mixer.SweepFinished();
@@ -81,6 +77,14 @@ public sealed unsafe class RaylibAudio : IDisposable
             held.Remove(voice);
             if (!muted) Raylib.ResumeSound(sound);
         }
+    }
+
+    static bool Open(World world)
+    {
+        RaylibLog.Probe(Raylib.InitAudioDevice);
+        var opened = Raylib.IsAudioDeviceReady();
+        if (!opened) world.Log.WriteOnce(LogLevel.Warning, "no sound device, running silent", null);
+        return opened;
     }
 
     Sound SoundFor(AudioClip clip)
