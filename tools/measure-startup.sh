@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
 # Start-up of the Linux release build, by how it is made: publishes each variant into a scratch
 # folder and prints its size and the seconds from process start to the first stage standing ready
-# (the autoplay summary's figure), median of several runs, headless and in a window under Xvfb.
-# Runs go round the variants in turn, so a busy machine slows them all alike.
+# (the autoplay summary's figure), median of several runs, headless and in a window under Xvfb; then
+# the shipped build's first frame shown against that of a minimal Raylib-cs window (bench/MinimalWindow,
+# published the same way), and their ratio. Runs go round the variants in turn, so a busy machine
+# slows them all alike.
 #
 #   bash tools/measure-startup.sh [RUNS]      (default 5)
 set -euo pipefail
@@ -31,9 +33,17 @@ for i in "${!variants[@]}"; do
     dotnet publish src/Hideout.Desktop -c Release -r linux-x64 $props -o "$scratch/$i" -nologo -v quiet >/dev/null
 done
 
+dotnet publish bench/MinimalWindow -c Release -r linux-x64 -o "$scratch/minimal" -nologo -v quiet >/dev/null
+
 first_stage() { grep -o 'first stage [0-9.]*' | awk '{print $3}'; }
+first_frame() { grep -o 'first frame [0-9.]*' | awk '{print $3}'; }
 declare -A headless window
+shipped_frame="" minimal_frame=""
 for _ in $(seq "$runs"); do
+    data="$(mktemp -d)"
+    shipped_frame+="$(xvfb-run -a -s "-screen 0 1280x1024x24" "$scratch/0/Hideout" --autoplay --seed 1 --frames 2 --window 1280x720 --data "$data" 2>/dev/null | first_frame) "
+    rm -rf "$data"
+    minimal_frame+="$(xvfb-run -a -s "-screen 0 1280x1024x24" "$scratch/minimal/MinimalWindow" --first-frame 2>/dev/null | first_frame) "
     for i in "${!variants[@]}"; do
         data="$(mktemp -d)"
         headless[$i]+="$("$scratch/$i/Hideout" --headless --autoplay --stages 1 --seed 1 --data "$data" 2>/dev/null | first_stage) "
@@ -52,3 +62,6 @@ for i in "${!variants[@]}"; do
     printf '%-44s %8s %12s %12s\n' "$name" "$(du -sh "$scratch/$i" | cut -f1)" \
         "$(median <<<"${headless[$i]}")" "$(median <<<"${window[$i]}")"
 done
+game="$(median <<<"$shipped_frame")" least="$(median <<<"$minimal_frame")"
+printf 'first frame shown, 1280x720 window: shipped %s s, minimal window %s s, ratio %s\n' "$game" "$least" \
+    "$(awk -v a="$game" -v b="$least" 'BEGIN { printf "%.2f", a / b }')"

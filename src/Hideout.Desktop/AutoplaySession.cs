@@ -13,7 +13,7 @@ public sealed class AutoplaySession
     readonly int? stageLimit;
     readonly FrameTimes playFrames = new();
     readonly Stopwatch frameWatch = new();
-    double? firstStageSeconds;
+    double? firstFrameSeconds, firstStageSeconds;
 
     AutoplaySession(AutoPlayer bot, TimeProvider wallClock, int? stageLimit)
     {
@@ -42,6 +42,7 @@ public sealed class AutoplaySession
     /// <summary>Times play frames only: loading, the lobby and result screens cost differently and would blur the figure.</summary>
     public void AfterStep()
     {
+        firstFrameSeconds ??= LaunchClock.SecondsOn(wallClock);
         if (bot.InPlay) playFrames.Add(frameWatch.Elapsed.TotalMilliseconds);
         if (firstStageSeconds is null && bot.Tally.Current is not null) firstStageSeconds = LaunchClock.SecondsOn(wallClock);
     }
@@ -53,8 +54,8 @@ public sealed class AutoplaySession
         bot.EndRun();
         var t = bot.Tally;
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-            "autoplay: stages {0}, clears {1}, fails {2}, roles hide {3} seek {4}, catches {5}, gold earned {6}, frames {7}, play frames {8}, play frame ms median {9:0.000} p99 {10:0.0}, first stage {11:0.00} s, checks {12}",
+            "autoplay: stages {0}, clears {1}, fails {2}, roles hide {3} seek {4}, catches {5}, gold earned {6}, frames {7}, play frames {8}, play frame ms median {9:0.000} p99 {10:0.0}, first frame {13:0.000} s, first stage {11:0.00} s, checks {12}",
             t.StagesPlayed, t.Clears, t.Fails, t.HideRoles, t.SeekRoles, t.Catches, t.GoldEarned, frames, playFrames.Count, playFrames.Percentile(0.5), playFrames.Percentile(0.99), firstStageSeconds ?? double.NaN,
-            bot.Health.Failures == 0 && world.Log.ErrorCount == 0 ? "ok" : $"{bot.Health.Failures} failed, {world.Log.ErrorCount} errors"));
+            bot.Health.Failures == 0 && world.Log.ErrorCount == 0 ? "ok" : $"{bot.Health.Failures} failed, {world.Log.ErrorCount} errors", firstFrameSeconds ?? double.NaN));
     }
 }

@@ -17,10 +17,12 @@ public static class WindowRunner
         var early = EarlyStart.Begin(options, world);
         RaylibLog.Install(world.Log, options.Verbose);
         AlsaQuiet.Install();
-        var opened = WindowMemory.Open(settings, options.Window, ProductInfo.Name, world.Log);
         try
         {
-            if (opened) return Loop(options, world, settings, haptics, early);
+            // The glyphs rasterise on workers while the window opens.
+            var fonts = new FontLibrary(Path.Combine(AppContext.BaseDirectory, FontLibrary.DefaultPath));
+            fonts.StartEarly();
+            if (WindowMemory.Open(settings, options.Window, ProductInfo.Name, world.Log)) return Loop(options, world, settings, haptics, early, fonts);
             world.Log.Write(LogLevel.Error, "window could not open", null);
             return 1;
         }
@@ -36,15 +38,15 @@ public static class WindowRunner
         }
     }
 
-    static int Loop(LaunchOptions options, World world, WindowSettings settings, DesktopHaptics haptics, EarlyStart? early)
+    static int Loop(LaunchOptions options, World world, WindowSettings settings, DesktopHaptics haptics, EarlyStart? early, FontLibrary fonts)
     {
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply(world);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         Raylib.SetTargetFPS(settings.frameCap);
-        // The devices open while the early frames still run; neither touches the world's state.
-        using var renderer = new RaylibRenderer(Path.Combine(AppContext.BaseDirectory, FontLibrary.DefaultPath), haptics);
-        using var audio = new RaylibAudio(world);
+        // The renderer opens while the early frames still run and touches none of the world's state; the sound device opens after the first frame.
+        using var renderer = new RaylibRenderer(fonts, haptics);
+        using var audio = new RaylibAudio();
         early?.HandOver();
         var memory = WindowMemory.Track(world.Prefs);
         using var display = new DisplaySettings(world, renderer);
@@ -67,7 +69,7 @@ public static class WindowRunner
             if (last && options.ScreenshotFile is { } file) renderer.RequestScreenshot(file);
             if (gallery is not null && !gallery.BeforeFrame(renderer)) break;
             autoplay?.BeforeStep();
-            world.Step(options.FixedDelta ?? Raylib.GetFrameTime());
+            world.Step(options.FixedDelta ?? renderer.FrameSeconds);
             autoplay?.AfterStep();
             if (bindings.WasPressed(world.Input, InputAction.Screenshot)) TakeScreenshot(world, renderer);
             audio.Sync(world);

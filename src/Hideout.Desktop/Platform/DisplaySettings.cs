@@ -26,6 +26,7 @@ public sealed class DisplaySettings : IDisposable
 
     void Apply(Setting setting)
     {
+        renderer.RedrawScene();
         if (setting == Settings.Fullscreen && setting.IsOn != IsFullscreen) Raylib.ToggleBorderlessWindowed();
         else if (setting == Settings.Antialiasing) renderer.Antialiasing = setting.Get();
         else if (setting == Settings.FrameCap) Raylib.SetTargetFPS(setting.Get());

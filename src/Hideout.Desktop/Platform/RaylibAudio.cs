@@ -12,19 +12,16 @@ public sealed unsafe class RaylibAudio : IDisposable
     readonly Dictionary<AudioClip, Sound> sounds = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<AudioVoice, Sound> playing = new(ReferenceEqualityComparer.Instance);
     readonly List<AudioVoice> ended = new(16);
+    readonly HashSet<AudioVoice> held = new(ReferenceEqualityComparer.Instance);
     bool wasPaused;
+    bool? ready;
 
-    public RaylibAudio(World world)
-    {
-        RaylibLog.Probe(Raylib.InitAudioDevice);
-        Ready = Raylib.IsAudioDeviceReady();
-        if (!Ready) world.Log.WriteOnce(LogLevel.Warning, "no sound device, running silent", null);
-    }
+    bool Ready => ready == true;
 
-    public bool Ready { get; }
-
+    /// <summary>Runs after every frame; the first call opens the sound device, so the first frame does not wait for it.</summary>
     public void Sync(World world)
     {
+        ready ??= Open(world);
         var mixer = AudioMixer.Of(world);
         if (Ready) Mirror(mixer);
         mixer.SweepFinished();
@@ -43,14 +40,15 @@ public sealed unsafe class RaylibAudio : IDisposable
                 playing[voice] = sound;
                 Raylib.PlaySound(sound);
             }
-            else if (voice.loop && !mixer.paused && !Raylib.IsSoundPlaying(sound)) Raylib.PlaySound(sound);
+            else if (voice.held != held.Contains(voice)) Hold(voice, sound, mixer.paused);
+            else if (voice.loop && !voice.held && !mixer.paused && !Raylib.IsSoundPlaying(sound)) Raylib.PlaySound(sound);
             Raylib.SetSoundVolume(sound, mixer.Gain(voice));
         }
         if (mixer.paused != wasPaused)
         {
-            foreach (var sound in playing.Values)
+            foreach (var (voice, sound) in playing)
                 if (mixer.paused) Raylib.PauseSound(sound);
-                else Raylib.ResumeSound(sound);
+                else if (!voice.held) Raylib.ResumeSound(sound);
             wasPaused = mixer.paused;
         }
         ended.Clear();
@@ -62,7 +60,31 @@ public sealed unsafe class RaylibAudio : IDisposable
             Raylib.StopSound(sound);
             Raylib.UnloadSoundAlias(sound);
             playing.Remove(voice);
+            held.Remove(voice);
         }
+    }
+
+    /// <summary>A voice the pause holds stops where it is and goes on from there when play does.</summary>
+    void Hold(AudioVoice voice, Sound sound, bool muted)
+    {
+        if (voice.held)
+        {
+            held.Add(voice);
+            Raylib.PauseSound(sound);
+        }
+        else
+        {
+            held.Remove(voice);
+            if (!muted) Raylib.ResumeSound(sound);
+        }
+    }
+
+    static bool Open(World world)
+    {
+        RaylibLog.Probe(Raylib.InitAudioDevice);
+        var opened = Raylib.IsAudioDeviceReady();
+        if (!opened) world.Log.WriteOnce(LogLevel.Warning, "no sound device, running silent", null);
+        return opened;
     }
 
     Sound SoundFor(AudioClip clip)

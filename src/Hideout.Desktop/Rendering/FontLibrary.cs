@@ -9,7 +9,7 @@ namespace Hideout.Desktop;
 /// A size is chosen at or above the pixel size a text is drawn at, so glyphs are only ever shrunk a
 /// little and stay crisp at every UI scale. New characters reload the atlases before the frame draws.
 /// </summary>
-public sealed class FontLibrary : IDisposable
+public sealed partial class FontLibrary : IDisposable
 {
     public const string DefaultPath = "Fonts/WenQuanYiMicroHei-Subset.ttf";
     static readonly int[] Sizes = [16, 24, 32, 48, 64, 96, 128, 176];
@@ -80,7 +80,7 @@ public sealed class FontLibrary : IDisposable
     Font Atlas(int index)
     {
         if (atlases[index] is { } ready) return ready;
-        var (font, image) = Load(Sizes[index]);
+        var (font, image) = TakeEarly(index) ?? Load(Sizes[index], codepointArray);
         if (font.GlyphCount < codepointArray.Length / 2) Fail(index);
         atlases[index] = font;
         images[index] = image;
@@ -98,7 +98,7 @@ public sealed class FontLibrary : IDisposable
     /// one-call loader ran out of room at some sizes and dropped the last glyphs. The atlas stays an
     /// image: text draws from the textures baked from it, so it is never uploaded as it is.
     /// </summary>
-    unsafe (Font, Image) Load(int pixelSize)
+    unsafe (Font, Image) Load(int pixelSize, int[] codepointArray)
     {
         const int SkylinePacking = 1;
         var padding = PaddingOf(pixelSize);
@@ -116,6 +116,7 @@ public sealed class FontLibrary : IDisposable
 
     void Unload()
     {
+        DropEarly();
         foreach (var ui in styled.Values) ui.Dispose();
         styled.Clear();
         for (var i = 0; i < atlases.Length; i++)

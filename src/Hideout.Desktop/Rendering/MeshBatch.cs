@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Hideout.Desktop;
 
 /// <summary>Transforms of one mesh in one colour, gathered for a single instanced draw; reused every frame.</summary>
-internal sealed class MeshBatch
+internal sealed class MeshBatch : IDisposable
 {
     Matrix4x4[] transforms = new Matrix4x4[16];
 
@@ -18,5 +18,10 @@ internal sealed class MeshBatch
 
     public Span<Matrix4x4> Transforms => transforms.AsSpan(0, Count);
 
+    /// <summary>The GPU copy of the transforms, kept with the batch.</summary>
+    public InstanceBuffer Buffer { get; } = new();
+
     public void Clear() => Count = 0;
+
+    public void Dispose() => Buffer.Dispose();
 }

@@ -20,6 +20,9 @@ internal sealed class MultisampleTarget : IDisposable
     /// <summary>Samples per pixel of the last frame begun; 0 when it went straight to the window.</summary>
     public int Active { get; private set; }
 
+    /// <summary>The framebuffer the frame draws into: the multisampled one, or 0 for the window.</summary>
+    public uint Framebuffer => Active > 0 ? framebuffer : 0;
+
     /// <summary>Runs after BeginDrawing: points drawing at the multisampled buffer when one is asked for and can be made.</summary>
     public void Begin(int targetWidth, int targetHeight)
     {

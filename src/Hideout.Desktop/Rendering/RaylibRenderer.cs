@@ -16,11 +16,20 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     readonly UiPainter ui;
     readonly PortraitBaker portraits;
     readonly DesktopHaptics? haptics;
+    readonly IdlePacer pacer = new();
+    readonly KeptScene kept = new();
     string? screenshotPath;
+    int framesDrawn;
 
     public RaylibRenderer(string fontPath, DesktopHaptics? haptics = null)
+        : this(new FontLibrary(fontPath), haptics)
     {
-        fonts = new FontLibrary(fontPath);
+    }
+
+    /// <summary>Draws with fonts made beforehand, which the renderer now owns.</summary>
+    public RaylibRenderer(FontLibrary fonts, DesktopHaptics? haptics = null)
+    {
+        this.fonts = fonts;
         ui = new UiPainter(fonts, textures);
         portraits = new PortraitBaker(scene);
         this.haptics = haptics;
@@ -35,38 +44,75 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public int Antialiasing
     {
         get => multisample.Active;
-        set => multisample.Requested = value;
+        set
+        {
+            multisample.Requested = value;
+            kept.Forget();
+        }
     }
 
     /// <summary>Saves the next drawn frame as a PNG at the path.</summary>
     public void RequestScreenshot(string path) => screenshotPath = path;
 
+    /// <summary>Draws the frame, or leaves the last one standing when the game stands still and nothing on screen changed.</summary>
     public void Render(World world)
     {
-        var width = Raylib.GetScreenWidth();
-        var height = Raylib.GetScreenHeight();
-        var screen = new Vector2(width, height);
+        var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var uiScene = UIScene.Of(world);
         var renderScene = RenderScene.Of(world);
-        portraits.BakeWaiting(world, renderScene);
-        ui.PrepareFonts(uiScene);
-
-        Raylib.BeginDrawing();
-        multisample.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Raylib.ClearBackground(renderScene.mainCamera is { } sky ? RaylibSpace.ToRl(sky.backgroundColor) : BlankColor);
-        if (renderScene.mainCamera is { } camera)
+        // The first frame shows as soon as it can; the pictures start on the next.
+        if (framesDrawn > 0) portraits.BakeWaiting(world, renderScene);
+        // Only a game standing still can leave a frame undrawn, so only then is the interface summed up.
+        ui.Prepare(uiScene, screen, fingerprint: IdlePacer.SceneStill(world));
+        var drawn = pacer.ShouldDraw(world, ui.Fingerprint, screenshotPath is not null);
+        if (drawn)
         {
-            var viewport = camera.pixelRect;
-            var shake = haptics?.Offset(world.Clock.unscaledTimeAsDouble) ?? Vector3.Zero;
-            var t = camera.transform;
-            var view = new ViewSetup(t.position + camera.shakeOffset + shake, t.rotation, camera.fieldOfView, camera.nearClipPlane, camera.farClipPlane,
-                viewport.height > 0f ? viewport.width / viewport.height : 1f, fog: true);
-            scene.Draw(renderScene, view, viewport, width, height);
+            Draw(world, uiScene, renderScene, screen);
+            framesDrawn++;
         }
-        ui.Draw(uiScene, screen);
+        pacer.EndFrame(world, drawn);
+    }
+
+    /// <summary>The step the next world frame takes: the time the last frame took, its wait included.</summary>
+    public float FrameSeconds => pacer.FrameSeconds;
+
+    /// <summary>The 3D is drawn afresh on the next frame even if the game stands still, for a setting that changes how it looks.</summary>
+    public void RedrawScene() => kept.Forget();
+
+    void Draw(World world, UIScene uiScene, RenderScene renderScene, Vector2 screen)
+    {
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        var still = IdlePacer.SceneStill(world);
+        if (!still) kept.Forget();
+        Raylib.BeginDrawing();
+        multisample.Begin(width, height);
+        // While the game stands still the 3D and the interface under a popup's dim are kept as one picture.
+        var below = still ? ui.Backdrop : 0;
+        // Under an opaque full-window screen the 3D would only be painted over.
+        if (ui.CoversScreen) Raylib.ClearBackground(BlankColor);
+        else if (still && kept.Holds(width, height, below)) kept.DrawInto(multisample.Framebuffer);
+        else
+        {
+            DrawScene(world, renderScene, screen);
+            ui.Draw(uiScene, 0, below);
+            if (still) kept.Capture(multisample.Framebuffer, width, height, below);
+        }
+        ui.Draw(uiScene, below);
         multisample.Resolve();
         if (screenshotPath is not null) SaveScreenshot(world, screenshotPath);
         Raylib.EndDrawing();
+    }
+
+    void DrawScene(World world, RenderScene renderScene, Vector2 screen)
+    {
+        Raylib.ClearBackground(renderScene.mainCamera is { } sky ? RaylibSpace.ToRl(sky.backgroundColor) : BlankColor);
+        if (renderScene.mainCamera is not { } camera) return;
+        var viewport = camera.pixelRect;
+        var shake = haptics?.Offset(world.Clock.unscaledTimeAsDouble) ?? Vector3.Zero;
+        var t = camera.transform;
+        var view = new ViewSetup(t.position + camera.shakeOffset + shake, t.rotation, camera.fieldOfView, camera.nearClipPlane, camera.farClipPlane,
+            viewport.height > 0f ? viewport.width / viewport.height : 1f, fog: true);
+        scene.Draw(renderScene, view, viewport, (int)screen.X, (int)screen.Y);
     }
 
     void SaveScreenshot(World world, string path)
@@ -94,6 +140,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         scene.Dispose();
+        kept.Dispose();
         multisample.Dispose();
         ui.Dispose();
         textures.Dispose();

@@ -90,7 +90,9 @@ public sealed partial class SceneDrawer
         {
             var batch = pair.Value;
             batch.IdleFrames = batch.Count == 0 ? batch.IdleFrames + 60 : 0;
-            if (batch.IdleFrames >= BatchIdleFramesBeforeDrop) batches.Remove(pair.Key);
+            if (batch.IdleFrames < BatchIdleFramesBeforeDrop) continue;
+            batch.Dispose();
+            batches.Remove(pair.Key);
         }
     }
 }

@@ -104,7 +104,7 @@ public sealed partial class SceneDrawer : IDisposable
         {
             var batch = pair.Value;
             if (batch.Count == 0) continue;
-            lit.Draw(meshes.Get(pair.Key.mesh), Unpack(pair.Key.rgba), batch.Transforms);
+            lit.Draw(meshes.Get(pair.Key.mesh), Unpack(pair.Key.rgba), batch.Transforms, batch.Buffer);
             Count(pair.Key.mesh, batch.Count);
         }
     }
@@ -141,7 +141,7 @@ public sealed partial class SceneDrawer : IDisposable
     void DrawSingle(InstancedShader shader, EngineMesh mesh, RlColor color, in Matrix4x4 transform)
     {
         single[0] = transform;
-        shader.Draw(meshes.Get(mesh), color, single);
+        shader.Draw(meshes.Get(mesh), color, single, null);
         Count(mesh, 1);
     }
 
@@ -171,6 +171,7 @@ public sealed partial class SceneDrawer : IDisposable
 
     public void Dispose()
     {
+        foreach (var batch in batches.Values) batch.Dispose();
         meshes.Dispose();
         lit.Dispose();
         flat.Dispose();

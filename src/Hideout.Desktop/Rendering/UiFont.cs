@@ -29,7 +29,7 @@ internal sealed unsafe class UiFont : IDisposable
         var alpha = (byte*)atlas.Data;
         for (var y = 0; y < h; y++)
             for (var x = 0; x < w; x++) pixels[(y * width + x) * 2 + 1] = alpha[(y * w + x) * 2 + 1];
-        if (radius > 0) Grow(alpha, w, h, radius, pixels, width, w);
+        if (radius > 0) Grow(font, alpha, w, h, radius, pixels, width, w);
         for (var y = 0; y < WhiteSize; y++)
             for (var x = 0; x < WhiteSize; x++) pixels[(y * width + w * columns + x) * 2 + 1] = 255;
 
@@ -54,26 +54,43 @@ internal sealed unsafe class UiFont : IDisposable
         };
     }
 
-    /// <summary>Alpha of the glyphs copied round a ring of the radius, composited as overlapping copies would be.</summary>
-    static void Grow(byte* alpha, int w, int h, int radius, byte[] pixels, int width, int left)
+    /// <summary>
+    /// Alpha of the glyphs copied round a ring of the radius, composited as overlapping copies would be.
+    /// Only texels within the radius of a glyph can take any, and the glyphs lie further apart than
+    /// twice the radius, so each glyph's surround is worked out on its own, the glyphs shared out over
+    /// the cores: the biggest atlas was most of start-up.
+    /// </summary>
+    static void Grow(Font font, byte* alpha, int w, int h, int radius, byte[] pixels, int width, int left)
     {
-        Span<(int x, int y)> ring = stackalloc (int, int)[RingSteps];
+        var ring = new (int x, int y)[RingSteps];
         for (var k = 0; k < RingSteps; k++)
         {
             var angle = k * MathF.Tau / RingSteps;
             ring[k] = ((int)MathF.Round(MathF.Cos(angle) * radius), (int)MathF.Round(MathF.Sin(angle) * radius));
         }
-        for (var y = 0; y < h; y++)
-            for (var x = 0; x < w; x++)
+        var source = (nint)alpha;
+        var recs = (nint)font.Recs;
+        Parallel.For(0, font.GlyphCount, g =>
+        {
+            var rec = ((Rectangle*)recs)[g];
+            int x0 = Math.Max(0, (int)rec.X - radius), y0 = Math.Max(0, (int)rec.Y - radius);
+            int x1 = Math.Min(w, (int)MathF.Ceiling(rec.X + rec.Width) + radius), y1 = Math.Min(h, (int)MathF.Ceiling(rec.Y + rec.Height) + radius);
+            for (var y = y0; y < y1; y++) GrowRow((byte*)source, w, h, y, x0, x1, ring, pixels, width, left);
+        });
+    }
+
+    static void GrowRow(byte* alpha, int w, int h, int y, int x0, int x1, (int x, int y)[] ring, byte[] pixels, int width, int left)
+    {
+        for (var x = x0; x < x1; x++)
+        {
+            var clear = 1f;
+            foreach (var (ox, oy) in ring)
             {
-                var clear = 1f;
-                foreach (var (ox, oy) in ring)
-                {
-                    int sx = x - ox, sy = y - oy;
-                    if (sx >= 0 && sy >= 0 && sx < w && sy < h) clear *= 1f - alpha[(sy * w + sx) * 2 + 1] / 255f;
-                }
-                pixels[(y * width + left + x) * 2 + 1] = (byte)((1f - clear) * 255f + 0.5f);
+                int sx = x - ox, sy = y - oy;
+                if (sx >= 0 && sy >= 0 && sx < w && sy < h) clear *= 1f - alpha[(sy * w + sx) * 2 + 1] / 255f;
             }
+            pixels[(y * width + left + x) * 2 + 1] = (byte)((1f - clear) * 255f + 0.5f);
+        }
     }
 
     public void Dispose()

@@ -21,6 +21,8 @@ public sealed partial class UiPainter
     {
         covers.Clear();
         hidden.Clear();
+        CoversScreen = false;
+        var backdropFromTop = -1;
         var minArea = screen.X * screen.Y * MinCoverShare;
         for (var c = canvases.Count - 1; c >= 0; c--)
         {
@@ -29,12 +31,25 @@ public sealed partial class UiPainter
             {
                 var box = ScreenBox(items[i], canvasToRaylib, out var axisAligned, out var scale);
                 hidden.Add(box is { } b && Covered(b));
+                if (backdropFromTop < 0 && !hidden[^1] && box is { } dim && axisAligned && Dim(items[i]) && Whole(dim, screen)) backdropFromTop = hidden.Count - 1;
                 if (box is { } panel && axisAligned && OpaquePanel(items[i]) && panel.Width * panel.Height >= minArea)
-                    covers.Add(Inset(panel, ((Image)items[i].graphic).cornerRadius * scale));
+                {
+                    var cover = Inset(panel, ((Image)items[i].graphic).cornerRadius * scale);
+                    covers.Add(cover);
+                    CoversScreen |= Whole(cover, screen);
+                }
             }
         }
         hidden.Reverse();
+        // Under an opaque full-window screen there is nothing to keep: the whole interface draws.
+        Backdrop = CoversScreen || backdropFromTop < 0 ? 0 : hidden.Count - 1 - backdropFromTop;
     }
+
+    static bool Whole(Rectangle box, Vector2 screen) => box.X <= 0f && box.Y <= 0f && box.X + box.Width >= screen.X && box.Y + box.Height >= screen.Y;
+
+    /// <summary>A plain see-through panel, the dim a popup lays over what is under it.</summary>
+    static bool Dim(in UIDrawItem item) =>
+        item.graphic is Image { sprite: null, fillMethod: FillMethod.None } && item.clip is null && item.alpha * item.graphic.drawColor.a is > 0f and < 1f;
 
     bool Covered(Rectangle box)
     {

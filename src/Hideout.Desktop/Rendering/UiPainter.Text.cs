@@ -13,7 +13,7 @@ public sealed partial class UiPainter
         var lines = text.GetLines(measure);
         if (lines.Count == 0) return;
         var outlined = text.outlineWidth > 0f;
-        var ui = fonts.ForText(text.drawSize * PixelScale(drawFrame), outlined ? text.outlineWidth / text.drawSize : 0f);
+        var ui = FontFor(text, drawFrame);
         ShapesFrom(ui);
         var lineHeight = text.drawSize * text.lineSpacing;
         var total = lineHeight * lines.Count;
@@ -26,6 +26,10 @@ public sealed partial class UiPainter
         if (outlined) DrawLines(text, lines, ui.Outline, measure, rect.width, top, lineHeight, RaylibSpace.ToRl(text.outlineColor, alpha));
         DrawLines(text, lines, ui.Fill, measure, rect.width, top, lineHeight, color);
     }
+
+    /// <summary>Lays the text out and gives the font size it draws at, built on first use.</summary>
+    UiFont FontFor(Text text, in Matrix3x2 drawFrame) =>
+        fonts.ForText(text.drawSize * PixelScale(drawFrame), text.outlineWidth > 0f ? text.outlineWidth / text.drawSize : 0f);
 
     static void DrawLines(Text text, IReadOnlyList<TextLine> lines, Font font, FontMeasure measure, float width, float top, float lineHeight, RlColor color)
     {

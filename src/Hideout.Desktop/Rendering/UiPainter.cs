@@ -18,6 +18,7 @@ public sealed partial class UiPainter : IDisposable
     readonly Vector2[] outline = new Vector2[112];
     readonly Vector2[] scratch = new Vector2[112];
     readonly UiBatch batch = new();
+    Matrix3x2 canvasToRaylib;
     UiFont? shapes;
 
     public UiPainter(FontLibrary fonts, TextureCache textures)
@@ -26,37 +27,22 @@ public sealed partial class UiPainter : IDisposable
         this.textures = textures;
     }
 
-    /// <summary>Gathers this frame's graphics, and the characters of every visible text so the font holds them before drawing starts.</summary>
-    public void PrepareFonts(UIScene ui)
-    {
-        var canvases = ui.Canvases;
-        for (var c = 0; c < canvases.Count; c++)
-        {
-            var items = canvases[c].CollectItems();
-            for (var i = 0; i < items.Count; i++)
-                if (items[i].graphic is Text text && text.text is { Length: > 0 } s) fonts.Require(s);
-        }
-        fonts.Refresh();
-    }
-
     /// <summary>GL draws the canvases took last frame.</summary>
     public int DrawsLastFrame => batch.DrawsLastFrame;
 
-    /// <summary>Draws what <see cref="PrepareFonts"/> gathered this frame.</summary>
-    public void Draw(UIScene ui, Vector2 screen)
+    /// <summary>Draws the graphics <see cref="Prepare"/> gathered this frame from <paramref name="from"/> (counted from the bottom) up to, not including, <paramref name="to"/>.</summary>
+    public void Draw(UIScene ui, int from = 0, int to = int.MaxValue)
     {
-        var canvasToRaylib = Matrix3x2.CreateScale(CanvasFit.Scale(screen, ui.uiScale)) * new Matrix3x2(1f, 0f, 0f, -1f, 0f, screen.Y);
         var canvases = ui.Canvases;
-        var focus = canvases.Count > 0 ? FocusNavigator.Of(canvases[0].world) : null;
-        FindHidden(canvases, canvasToRaylib, screen);
+        var focus = FocusRing(canvases);
         batch.Begin();
         var index = 0;
-        for (var c = 0; c < canvases.Count; c++)
+        for (var c = 0; c < canvases.Count && index < to; c++)
         {
             var items = canvases[c].CollectedItems;
-            for (var i = 0; i < items.Count; i++)
-                if (!hidden[index++]) DrawItem(items[i], canvasToRaylib);
-            if (focus is not null) DrawFocusRing(focus, canvases[c], canvasToRaylib);
+            for (var i = 0; i < items.Count; i++, index++)
+                if (index >= from && index < to && !hidden[index]) DrawItem(items[i], canvasToRaylib);
+            if (focus is not null && index > from && index <= to) DrawFocusRing(focus, canvases[c], canvasToRaylib);
         }
         ShapesFrom(null);
         batch.End();
@@ -73,6 +59,8 @@ public sealed partial class UiPainter : IDisposable
         if (font is not null) Raylib.SetShapesTexture(font.Texture, font.White);
         else Raylib.SetShapesTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }, new Rectangle(0f, 0f, 1f, 1f));
     }
+
+    static FocusNavigator? FocusRing(IReadOnlyList<Canvas> canvases) => canvases.Count > 0 ? FocusNavigator.Of(canvases[0].world) : null;
 
     void DrawItem(in UIDrawItem item, in Matrix3x2 canvasToRaylib)
     {

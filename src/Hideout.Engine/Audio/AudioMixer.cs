@@ -7,6 +7,7 @@ namespace Hideout.Engine;
 public sealed class AudioMixer
 {
     readonly List<AudioVoice> voices = new(32);
+    bool holding;
 
     public float volume = 1f;
     public bool paused;
@@ -38,7 +39,19 @@ public sealed class AudioMixer
     internal void Tick(Clock clock)
     {
         SweepFinished();
+        Hold(clock.Pause.IsPaused);
         Advance(clock.unscaledDeltaTime);
+    }
+
+    /// <summary>
+    /// While the game is paused the voices that were playing stand still (music, steps, a swing half
+    /// played); sounds started under the pause, such as a menu's clicks, play as usual.
+    /// </summary>
+    void Hold(bool gamePaused)
+    {
+        if (gamePaused == holding) return;
+        holding = gamePaused;
+        foreach (var v in voices) v.held = gamePaused && !v.finished;
     }
 
     /// <summary>Advances every voice by the frame's real time and marks the ones that ended.</summary>
@@ -48,7 +61,7 @@ public sealed class AudioMixer
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             var v = voices[i];
-            if (!v.finished)
+            if (!v.finished && !v.held)
             {
                 v.time += dt;
                 if (v.time >= v.clip.length)

@@ -18,4 +18,6 @@ public sealed class AudioVoice
     /// <summary>Seconds played, wrapping for loops.</summary>
     public float time { get; internal set; }
     public bool finished { get; internal set; }
+    /// <summary>Set while the game is paused for a voice that was playing when the pause began: it keeps its place until play goes on.</summary>
+    public bool held { get; internal set; }
 }

@@ -52,4 +52,31 @@ public class AudioSourceTests
         AudioListener.volume = 3f;
         Assert.Equal(1f, AudioListener.volume);
     }
+
+    [Theory]
+    [InlineData(PauseReason.Menu)]
+    [InlineData(PauseReason.FocusLost)]
+    public void A_pause_holds_the_voices_that_were_playing_and_lets_sounds_started_under_it_play(PauseReason reason)
+    {
+        using var world = new World(TestWorldOptions.Create());
+        var music = new GameObject("Music").AddComponent<AudioSource>();
+        music.clip = Synth.Tone("hum", 220f, 2f);
+        music.loop = true;
+        music.Play();
+        world.Run(10, Dt);
+        world.Pause.Set(reason, true);
+        world.Run(30, Dt);
+        Assert.Equal(10 * Dt, music.time, 3);
+        var click = new GameObject("Click").AddComponent<AudioSource>();
+        click.clip = Synth.Tone("click", 880f, 1f);
+        click.Play();
+        world.Run(6, Dt);
+        Assert.Equal(10 * Dt, music.time, 3);
+        Assert.Equal(6 * Dt, click.time, 3);
+        world.Pause.Set(reason, false);
+        world.Run(6, Dt);
+        Assert.Equal(16 * Dt, music.time, 3);
+        Assert.Equal(12 * Dt, click.time, 3);
+        Assert.DoesNotContain(AudioMixer.Of(world).Voices, v => v.held);
+    }
 }

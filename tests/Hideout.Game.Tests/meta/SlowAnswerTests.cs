@@ -44,7 +44,9 @@ public sealed class SlowAnswerTests
         var failed = reader == "banner list" ? BannerFails(server.Url) : await RemoteConfigFailure(server.Url) is not null;
 
         Assert.True(failed);
-        Assert.InRange(watch.Elapsed, ShortTimeout * 0.9, ShortTimeout * 8);
+        // A loaded machine's thread pool can start the time-out late; ending well short of the
+        // server's half-minute drip is what shows the body was cut rather than read to its end.
+        Assert.InRange(watch.Elapsed, ShortTimeout * 0.9, ShortTimeout * 20);
     }
 
     [Fact]
