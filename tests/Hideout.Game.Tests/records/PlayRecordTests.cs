@@ -149,7 +149,14 @@ public sealed class PlayRecordTests
     {
         var data = new UserRecordsData
         {
-            hideStages = 4, hideClears = 9, seekStages = -2, seekClears = 1, timesCaught = -1, dailyStreak = 5, bestDailyStreak = 2, streakDay = 20271399,
+            hideStages = 4,
+            hideClears = 9,
+            seekStages = -2,
+            seekClears = 1,
+            timesCaught = -1,
+            dailyStreak = 5,
+            bestDailyStreak = 2,
+            streakDay = 20271399,
             days = [new() { date = 20270311, cleared = -3 }, new() { date = 20270310, failed = 2 }, new() { date = 20270311 }, new() { date = 20270231 }, null!],
             catches = [0, 3, 7, -1, 2],
         };

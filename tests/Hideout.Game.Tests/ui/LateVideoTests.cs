@@ -79,42 +79,42 @@ public sealed class LateVideoTests
         switch (leave)
         {
             case Leave.MoreTimeThenReplay:
-            {
-                var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
-                Ui.PlayTimeEnd();
-                Assert.True(Ui.m_failSeek!.activeSelf);
-                return game;
-            }
+                {
+                    var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
+                    Ui.PlayTimeEnd();
+                    Assert.True(Ui.m_failSeek!.activeSelf);
+                    return game;
+                }
             case Leave.ReviveThenReplay:
-            {
-                var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
-                game.Stage.StagePause();
-                game.Step(3);
-                return game;
-            }
+                {
+                    var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
+                    game.Stage.StagePause();
+                    game.Step(3);
+                    return game;
+                }
             case Leave.MoreGoldThenNext or Leave.MoreGoldThenReplay:
-            {
-                var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
-                // Every prize won: the clear screen's buttons answer at once.
-                TableManager.instance!.RewardInfoList.Clear();
-                Ui.CheckBoxOpen(false);
-                game.World.RunFor(0.6f);
-                Assert.True(Ui.IsClickClearUI);
-                return game;
-            }
+                {
+                    var game = UiWorld.Lobby().InPlay(PlayerType.Hide);
+                    // Every prize won: the clear screen's buttons answer at once.
+                    TableManager.instance!.RewardInfoList.Clear();
+                    Ui.CheckBoxOpen(false);
+                    game.World.RunFor(0.6f);
+                    Assert.True(Ui.IsClickClearUI);
+                    return game;
+                }
             case Leave.UpgradeThenStart:
-            {
-                var game = UiWorld.Lobby();
-                User.UseGold(User.Gold);
-                Ui.m_uiChoiceSeeHide!.SetUpgradeInfo();
-                return game;
-            }
+                {
+                    var game = UiWorld.Lobby();
+                    User.UseGold(User.Gold);
+                    Ui.m_uiChoiceSeeHide!.SetUpgradeInfo();
+                    return game;
+                }
             default:
-            {
-                var game = UiWorld.Lobby();
-                Ui.InventoryHammer_OnClick();
-                return game;
-            }
+                {
+                    var game = UiWorld.Lobby();
+                    Ui.InventoryHammer_OnClick();
+                    return game;
+                }
         }
     }
 
