@@ -80,6 +80,7 @@ public sealed partial class AISeek
     void SwingAt(Transform it)
     {
         SwingTarget = it;
+        swungByChance = false;
         Face(it);
         swingTime = 0f;
         SetMotion(MotionType.Catch);
@@ -88,6 +89,7 @@ public sealed partial class AISeek
     void SwingNow()
     {
         SwingTarget = null;
+        swungByChance = false;
         swingTime = 0f;
         SetMotion(MotionType.Catch);
     }
@@ -99,6 +101,11 @@ public sealed partial class AISeek
     /// </summary>
     public void CheckCatchSeeTarget()
     {
+        if (Reasons && seeTargets.Count > 0)
+        {
+            ReasonedSwing();
+            return;
+        }
         if (seeTargets.Count == 0)
         {
             if (!ai) SwingNow();
@@ -136,6 +143,9 @@ public sealed partial class AISeek
                 return;
             }
             Log.Info("AiHammerSwingProb true !!!");
+            SwingAt(chosen);
+            swungByChance = true;
+            return;
         }
         SwingAt(chosen);
     }

@@ -17,6 +17,12 @@ public static class Difficulty
 
     public static DifficultyFactors Factors => DifficultyTuning.For(Current);
 
+    /// <summary>
+    /// Hard plays computer characters that hide and seek as people do: hiders stand by props of their
+    /// own kind out of the seeker's sight, the seeker follows what it has seen and heard.
+    /// </summary>
+    public static bool PersonLike => Current == DifficultyLevel.Hard;
+
     /// <summary>Scales a computer seeker's asset vision; runs once, at its first seek start.</summary>
     public static void ScaleComputerSeekerView(ref float viewRadius, ref float viewAngle)
     {

@@ -1,0 +1,118 @@
+namespace Hideout.Game;
+
+public sealed partial class AISeek
+{
+    const float CellSize = 3.5f;
+    /// <summary>Seconds a sighting of a runner stays worth walking to.</summary>
+    const float SightingMemory = 10f;
+    /// <summary>How near to a clue a disguise must stand for the seeker to strike it without a chance roll.</summary>
+    const float ClueReach = 3f;
+    const int UnexploredDraws = 8;
+    /// <summary>The person-like seeker's roll on a disguise it has no clue about, the same for every hider.</summary>
+    const int HunchSwingPercent = 12;
+
+    internal SeekGoal goal;
+    bool swungByChance;
+    Vector3? sighting;
+    float sightingAt;
+    Transform? oddProp;
+    readonly HashSet<(int, int)> lookedCells = new();
+    readonly HashSet<Transform> struck = new();
+    Dictionary<string, int>? kindsOnStage;
+
+    public SeekGoal Goal => goal;
+    /// <summary>The last swing was the chance roll on a hidden user's disguise, not something the seeker saw.</summary>
+    public bool SwungByChance => swungByChance;
+
+    /// <summary>The computer seeker at the person-like level: it acts on what it has seen, never on what it cannot know.</summary>
+    bool Reasons => ai && Difficulty.PersonLike;
+
+    /// <summary>Each frame: the cells it has looked over, and where it last saw someone run.</summary>
+    void RememberWhatIsSeen()
+    {
+        if (!Reasons) return;
+        lookedCells.Add(CellOf(transform.position));
+        lookedCells.Add(CellOf(transform.position + Vec3.Flat(transform.forward) * (viewRadius * 0.5f)));
+        if (rangeMovePlayer == null) return;
+        sighting = rangeMovePlayer.position;
+        sightingAt = Time.time;
+    }
+
+    static (int, int) CellOf(Vector3 p) => ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
+
+    /// <summary>A hidden hider in sight whose kind the stage hardly has stands out as a prop that does not belong.</summary>
+    void NoteOddProp(Transform it, Player hider)
+    {
+        if (!Reasons || struck.Contains(it) || hider.aiHide!.motionType != MotionType.Idle) return;
+        var stage = CurrentStage;
+        if (stage == null) return;
+        kindsOnStage ??= PropKinds.CountOnStage(stage);
+        if (kindsOnStage.GetValueOrDefault(PropKinds.Of(hider.gameObject.name)) < 2) oddProp = it;
+    }
+
+    /// <summary>Where the person-like seeker goes next: a recent sighting, an odd prop, then a part of the stage it has not looked at.</summary>
+    Vector3 ReasonedPoint(Stage stage, Vector3 drawn)
+    {
+        if (sighting is { } seen && Time.time - sightingAt < SightingMemory && Vector3.Distance(seen, transform.position) > ArrivedDistance)
+        {
+            sighting = null;
+            goal = SeekGoal.Sighting;
+            return seen;
+        }
+        if (oddProp != null && !struck.Contains(oddProp))
+        {
+            goal = SeekGoal.OddProp;
+            return oddProp.position;
+        }
+        for (var i = 0; i < UnexploredDraws && stage.m_stageBoderPoints.Count > 0; i++)
+        {
+            var point = CommonFunc.GetRandomPosition(Rand.Index(stage.m_stageBoderPoints.Count));
+            if (lookedCells.Contains(CellOf(point))) continue;
+            goal = SeekGoal.Unexplored;
+            return point;
+        }
+        goal = SeekGoal.Roam;
+        return drawn;
+    }
+
+    /// <summary>Whether the seeker has a clue that points at this disguise: an odd prop, or a runner last seen beside it.</summary>
+    bool HasClueAbout(Transform it) =>
+        it == oddProp || sighting is { } seen && Time.time - sightingAt < SightingMemory && Vector3.Distance(seen, it.position) < ClueReach;
+
+    /// <summary>
+    /// The person-like swing: a disguise the seeker has a clue about is struck; anything else in reach,
+    /// prop or hider, user or computer alike, only on a hunch roll.
+    /// </summary>
+    void ReasonedSwing()
+    {
+        Transform? hunch = null;
+        for (var i = 0; i < seeTargets.Count; i++)
+        {
+            var it = seeTargets[i];
+            if (it == null || !(it.CompareTag("Player") || it.CompareTag("Structure")) || !CanSeeTarget(it)) continue;
+            if (IsRunner(it) || HasClueAbout(it))
+            {
+                Strike(it, byChance: false);
+                return;
+            }
+            if (hunch == null && !struck.Contains(it)) hunch = it;
+        }
+        if (hunch != null && Rand.Int(1, 100) <= HunchSwingPercent)
+        {
+            Strike(hunch, byChance: IsHiddenUser(hunch));
+            return;
+        }
+        if (hunch != null) struck.Add(hunch);
+        RestartRoam();
+    }
+
+    static bool IsRunner(Transform it) => it.GetComponentInParent<Player>() is { aiHide.motionType: MotionType.Move };
+
+    void Strike(Transform it, bool byChance)
+    {
+        struck.Add(it);
+        if (it == oddProp) oddProp = null;
+        SwingAt(it);
+        swungByChance = byChance;
+    }
+}
