@@ -26,28 +26,30 @@ public static class CurveBench
         var notStarted = 0;
         for (var seed = 1; seed <= seeds; seed++)
         {
-            var data = Directory.CreateTempSubdirectory("hideout-curve-bench-");
+            var run = new BenchGame(seed);
             try
             {
-                using var world = new World(new WorldOptions { Seed = seed, App = new DesktopAppInfo(data.FullName), Prefs = new MemoryPrefs(), Headless = true });
-                MainScene.Build(world);
-                world.Run((int)(3f / Dt), Dt);
-                var devices = world.Input.Source;
-                var bot = new AutoPlayer(world, seed, devices);
-                var stages = StageManager.instance!;
-                for (var no = 1; no <= stages.StageListCount; no++)
+                var count = StageManager.instance!.StageListCount;
+                for (var no = 1; no <= count; no++)
                 {
-                    var kinds = stages.IsEventStage(no) ? [BenchStages.Kind.Event] : new[] { BenchStages.Kind.Hider, BenchStages.Kind.Seeker };
+                    var kinds = StageManager.instance!.IsEventStage(no) ? [BenchStages.Kind.Event] : new[] { BenchStages.Kind.Hider, BenchStages.Kind.Seeker };
                     foreach (var kind in kinds)
                     {
                         Difficulty.Current = level;
-                        if (!BenchStages.Play(world, no, kind))
+                        if (!BenchStages.Play(run.World, no, kind))
                         {
-                            notStarted++;
-                            continue;
+                            // The bot can leave the flow on a screen that holds a start (a replay, an offer): a fresh game takes the stage up.
+                            run.Dispose();
+                            run = new BenchGame(seed * 1000 + no);
+                            Difficulty.Current = level;
+                            if (!BenchStages.Play(run.World, no, kind))
+                            {
+                                notStarted++;
+                                continue;
+                            }
                         }
                         var tally = kind == BenchStages.Kind.Event ? events : bands[Bands.First(b => no <= b.Last).Name];
-                        var cleared = PlayOut(world, bot, devices, tally);
+                        var cleared = PlayOut(run.World, run.Bot, run.Devices, tally);
                         var key = (no, kind);
                         var (plays, clears) = perStage.GetValueOrDefault(key);
                         perStage[key] = (plays + 1, clears + (cleared ? 1 : 0));
@@ -56,11 +58,35 @@ public static class CurveBench
             }
             finally
             {
-                data.Delete(true);
+                run.Dispose();
             }
         }
         Print(level, seeds, bands, events, perStage, notStarted);
         return 0;
+    }
+
+    /// <summary>A headless game with its own data folder and the bot ready to steer.</summary>
+    sealed class BenchGame : IDisposable
+    {
+        readonly DirectoryInfo data = Directory.CreateTempSubdirectory("hideout-curve-bench-");
+        public readonly World World;
+        public readonly IInputSource? Devices;
+        public readonly AutoPlayer Bot;
+
+        public BenchGame(int seed)
+        {
+            World = new World(new WorldOptions { Seed = seed, App = new DesktopAppInfo(data.FullName), Prefs = new MemoryPrefs(), Headless = true });
+            MainScene.Build(World);
+            World.Run((int)(3f / Dt), Dt);
+            Devices = World.Input.Source;
+            Bot = new AutoPlayer(World, seed, Devices);
+        }
+
+        public void Dispose()
+        {
+            World.Dispose();
+            if (data.Exists) data.Delete(true);
+        }
     }
 
     /// <summary>Steers the stage to its end with the bot; true when the user cleared it.</summary>
@@ -77,6 +103,8 @@ public static class CurveBench
         // The bot answers the result screens and popups until the next stage is built, as a player would.
         for (var t = 0f; t < PlaySecondsLimit && ReferenceEquals(StageManager.instance!.CurrentStage, stage); t += Dt) world.Step(Dt);
         world.Input.Source = devices;
+        // A replay the bot opened on the result screen would hold the next stage's start.
+        if (EngineObject.FindObjectOfType<ReplayScreen>() is { IsOpen: true } replay) replay.Close_OnClick();
         var userHid = stage.playerType == PlayerType.Hide;
         if (userHid) tally.HidePlays++; else tally.SeekPlays++;
         if (stage.isStageClear && userHid) tally.HideClears++;

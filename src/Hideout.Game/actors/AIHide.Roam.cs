@@ -25,7 +25,7 @@ public sealed partial class AIHide
         }
         if (!stage.isEventStage && stage.playerType == PlayerType.Seek) FindSeek();
         if (isStop || !AgentCanMove) return;
-        if (!pathAgent!.reachedEndOfPath && !NearTarget(ArrivedDistance)) return;
+        if (!pathAgent!.reachedEndOfPath && !NearTarget(ArriveWithin)) return;
         if (targetSeek != null && stage.playerType == PlayerType.Seek)
         {
             isStop = false;

@@ -68,10 +68,14 @@ public static class DisguiseSpot
     /// <summary>What it costs to stand where the seeker looks: in its cone, or merely in its line of sight.</summary>
     static float SeenCost(AISeek? seeker, Vector3 point)
     {
-        if (seeker == null) return 0f;
-        var eye = seeker.transform;
-        var distance = Vec3.FlatDistance(eye.position, point);
-        if (!Sight.Open(eye.position, point, seeker.obstacleMask)) return 0f;
-        return distance <= seeker.ViewRadius && Sight.InCone(eye, point, seeker.viewAngle) ? InViewCost : InSightCost;
+        if (seeker == null || !Sight.Open(seeker.transform.position, point, seeker.obstacleMask)) return 0f;
+        return InCone(seeker, point) ? InViewCost : InSightCost;
     }
+
+    static bool InCone(AISeek seeker, Vector3 point) =>
+        Vec3.FlatDistance(seeker.transform.position, point) <= seeker.ViewRadius && Sight.InCone(seeker.transform, point, seeker.viewAngle);
+
+    /// <summary>Whether the seeker would see a hider become its prop at this point.</summary>
+    public static bool InView(AISeek? seeker, Vector3 point) =>
+        seeker != null && InCone(seeker, point) && Sight.Open(seeker.transform.position, point, seeker.obstacleMask);
 }

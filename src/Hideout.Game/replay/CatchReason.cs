@@ -15,6 +15,8 @@ internal static class CatchReason
         if (swingAt < 0) return Unknown;
         var swing = moments[swingAt];
         if (swing.DuringAlarm) return Alarm;
+        if (swing.TargetIsUser && swing.Clue == SeekGoal.Footprint) return Texts.Get("replay.reason.footprints");
+        if (swing.TargetIsUser && swing.Clue == SeekGoal.OddProp) return Texts.Format("replay.reason.oddprop", ReplayNames.Prop(swing.TargetName));
         if (!swing.TargetIsUser)
             return swing.TargetName.Length > 0 ? Texts.Format("replay.reason.beside", ReplayNames.Prop(swing.TargetName)) : Unknown;
         var seenAt = LastIndex(moments, swingAt, m => m.Kind == MomentKind.Seen);
