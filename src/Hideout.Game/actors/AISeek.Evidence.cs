@@ -19,6 +19,8 @@ public sealed partial class AISeek
     readonly HashSet<(int, int)> lookedCells = new();
     readonly HashSet<Transform> struck = new();
     Dictionary<string, int>? kindsOnStage;
+    Transform? runnerInReach;
+    float runnerSince;
 
     public SeekGoal Goal => goal;
     /// <summary>The last swing was the chance roll on a hidden user's disguise, not something the seeker saw.</summary>
@@ -33,7 +35,11 @@ public sealed partial class AISeek
         if (!Reasons) return;
         lookedCells.Add(CellOf(transform.position));
         lookedCells.Add(CellOf(transform.position + Vec3.Flat(transform.forward) * (viewRadius * 0.5f)));
-        if (rangeMovePlayer == null) return;
+        if (rangeMovePlayer == null)
+        {
+            runnerInReach = null;
+            return;
+        }
         sighting = rangeMovePlayer.position;
         sightingAt = Time.time;
     }
@@ -106,7 +112,18 @@ public sealed partial class AISeek
         RestartRoam();
     }
 
-    static bool IsRunner(Transform it) => it.GetComponentInParent<Player>() is { aiHide.motionType: MotionType.Move };
+    /// <summary>
+    /// Whether a hider running within reach has been watched long enough to be told from the scenery;
+    /// below the person-like level, at once.
+    /// </summary>
+    bool Recognised(Transform it)
+    {
+        if (!Reasons) return true;
+        if (runnerInReach != it) (runnerInReach, runnerSince) = (it, Time.time);
+        return Time.time - runnerSince >= Difficulty.SeekerReaction;
+    }
+
+    bool IsRunner(Transform it) => it.GetComponentInParent<Player>() is { aiHide.motionType: MotionType.Move } && Recognised(it);
 
     void Strike(Transform it, bool byChance)
     {

@@ -9,7 +9,7 @@ public sealed partial class AISeek
     IEnumerator<Wait> RandomPos()
     {
         var stages = StageManager.instance!;
-        yield return Wait.Seconds(stages.m_aiSeekerNextFindMoveTime);
+        yield return Wait.Seconds(Difficulty.SearchPause(stages.m_aiSeekerNextFindMoveTime));
         var stage = CurrentStage;
         if (stage == null || target == null) yield break;
 

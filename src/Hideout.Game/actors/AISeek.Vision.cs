@@ -61,7 +61,7 @@ public sealed partial class AISeek
         else if (!running) NoteOddProp(it, hider);
         if (inReach)
         {
-            if (ai && targetHidePlayer == null && !isTargetMe && running)
+            if (ai && targetHidePlayer == null && !isTargetMe && running && Recognised(it))
             {
                 targetHidePlayer = hider;
                 goal = SeekGoal.Sighting;

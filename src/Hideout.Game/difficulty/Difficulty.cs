@@ -17,6 +17,17 @@ public static class Difficulty
 
     public static DifficultyFactors Factors => DifficultyTuning.For(Current);
 
+    /// <summary>Seconds the computer seeker stands and thinks between search moves.</summary>
+    public static float SearchPause(float designed) => PersonLike ? designed * Band.SeekerPause : designed;
+
+    /// <summary>Seconds the person-like seeker watches a hider run within reach before it goes for it.</summary>
+    public static float SeekerReaction => Band.SeekerReaction;
+
+    static PersonLikeCurve.Band Band => PersonLikeCurve.For(StageManager.instance!.CurrentStageNo);
+
+    /// <summary>Catches a seeking user needs for the clear at the chosen level.</summary>
+    public static int CatchMinimum(int designed) => PersonLike ? PersonLikeCurve.CatchMinimum(designed, StageManager.instance!.CurrentStageNo) : designed;
+
     /// <summary>
     /// Hard plays computer characters that hide and seek as people do: hiders stand by props of their
     /// own kind out of the seeker's sight, the seeker follows what it has seen and heard.
