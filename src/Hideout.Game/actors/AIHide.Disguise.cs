@@ -20,7 +20,7 @@ public sealed partial class AIHide
     float ArriveWithin => PlansByDisguise ? SpotReachedDistance : ArrivedDistance;
 
     /// <summary>A roam wait stretched or shortened by this character's habit, at the person-like level.</summary>
-    float Hold(float seconds) => PlansByDisguise ? seconds * HoldFactor : seconds;
+    float Hold(float seconds) => PlansByDisguise ? seconds * HoldFactor * Difficulty.HiderHold : seconds;
 
     /// <summary>The spot by a prop of its own kind, or the drawn point when the stage has none.</summary>
     Vector3 DisguisePoint(Stage stage, Vector3 drawn, Vector3? avoid = null)

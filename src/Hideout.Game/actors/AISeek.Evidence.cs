@@ -26,8 +26,11 @@ public sealed partial class AISeek
     /// <summary>The last swing was the chance roll on a hidden user's disguise, not something the seeker saw.</summary>
     public bool SwungByChance => swungByChance;
 
+    /// <summary>The level as it stood at seek start; vision reads it every frame, the stored setting is dearer.</summary>
+    bool personLike;
+
     /// <summary>The computer seeker at the person-like level: it acts on what it has seen, never on what it cannot know.</summary>
-    bool Reasons => ai && Difficulty.PersonLike;
+    bool Reasons => ai && personLike;
 
     /// <summary>Each frame: the cells it has looked over, and where it last saw someone run.</summary>
     void RememberWhatIsSeen()

@@ -23,6 +23,9 @@ public static class Difficulty
     /// <summary>Seconds the person-like seeker watches a hider run within reach before it goes for it.</summary>
     public static float SeekerReaction => Band.SeekerReaction;
 
+    /// <summary>How much longer than designed the person-like computer hiders hold a spot.</summary>
+    public static float HiderHold => Band.HiderHold;
+
     static PersonLikeCurve.Band Band => PersonLikeCurve.For(StageManager.instance!.CurrentStageNo);
 
     /// <summary>Catches a seeking user needs for the clear at the chosen level.</summary>

@@ -3,20 +3,21 @@ namespace Hideout.Game;
 /// <summary>
 /// The person-like level's curve, stage band by stage band: on the first stages its computer seeker
 /// stops to think longer between search moves and takes longer to tell a running hider from the
-/// scenery than later, and a seeking user needs a smaller share of the designed catches on the large
+/// scenery than later; its computer hiders move on sooner on the first stages and hold their spots
+/// longer later, and a seeking user needs a smaller share of the designed catches on the large
 /// stages, so both roles get steadily harder, never hopeless.
 /// </summary>
 public static class PersonLikeCurve
 {
     /// <summary>One band: the last stage number it covers and what it does to the designer's numbers.</summary>
-    public readonly record struct Band(int LastStage, float SeekerPause, float SeekerReaction, float CatchShare);
+    public readonly record struct Band(int LastStage, float SeekerPause, float SeekerReaction, float HiderHold, float CatchShare);
 
     public static readonly Band[] Bands =
     [
-        new(3, SeekerPause: 4f, SeekerReaction: 1.2f, CatchShare: 1f),
-        new(7, SeekerPause: 3.5f, SeekerReaction: 1f, CatchShare: 0.6f),
-        new(15, SeekerPause: 1.2f, SeekerReaction: 0.25f, CatchShare: 0.6f),
-        new(int.MaxValue, SeekerPause: 0.8f, SeekerReaction: 0.1f, CatchShare: 0.55f),
+        new(3, SeekerPause: 5f, SeekerReaction: 1.5f, HiderHold: 0.7f, CatchShare: 0.7f),
+        new(7, SeekerPause: 3f, SeekerReaction: 0.8f, HiderHold: 0.9f, CatchShare: 0.6f),
+        new(15, SeekerPause: 1.2f, SeekerReaction: 0.25f, HiderHold: 1.2f, CatchShare: 0.5f),
+        new(int.MaxValue, SeekerPause: 0.8f, SeekerReaction: 0.1f, HiderHold: 1.5f, CatchShare: 0.5f),
     ];
 
     public static Band For(int stageNo)
