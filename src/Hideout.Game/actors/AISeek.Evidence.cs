@@ -9,7 +9,7 @@ public sealed partial class AISeek
     const float ClueReach = 3f;
     const int UnexploredDraws = 8;
     /// <summary>The person-like seeker's roll on a disguise it has no clue about, the same for every hider.</summary>
-    const int HunchSwingPercent = 12;
+    const int HunchSwingPercent = 8;
 
     internal SeekGoal goal;
     bool swungByChance;
@@ -19,6 +19,8 @@ public sealed partial class AISeek
     readonly HashSet<(int, int)> lookedCells = new();
     readonly HashSet<Transform> struck = new();
     Dictionary<string, int>? kindsOnStage;
+    readonly Dictionary<Transform, string> kindOf = new();
+    readonly Dictionary<string, HashSet<Transform>> seenOfKind = new();
     Transform? runnerInReach;
     float runnerSince;
 
@@ -49,14 +51,19 @@ public sealed partial class AISeek
 
     static (int, int) CellOf(Vector3 p) => ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
 
-    /// <summary>A hidden hider in sight whose kind the stage hardly has stands out as a prop that does not belong.</summary>
-    void NoteOddProp(Transform it, Player hider)
+    /// <summary>
+    /// Counts the props of each kind it has seen, static ones and hidden hiders alike: once it has seen
+    /// more of a kind than the stage stands, one of them does not belong, and it picks one of those to check.
+    /// </summary>
+    void NoteProp(Transform it)
     {
-        if (!Reasons || struck.Contains(it) || hider.aiHide!.motionType != MotionType.Idle) return;
-        var stage = CurrentStage;
-        if (stage == null) return;
+        if (!Reasons || CurrentStage is not { } stage) return;
         kindsOnStage ??= PropKinds.CountOnStage(stage);
-        if (kindsOnStage.GetValueOrDefault(PropKinds.Of(hider.gameObject.name)) < 2) oddProp = it;
+        if (!kindOf.TryGetValue(it, out var kind)) kindOf[it] = kind = PropKinds.Of(it.gameObject.name);
+        if (!seenOfKind.TryGetValue(kind, out var seen)) seenOfKind[kind] = seen = new HashSet<Transform>();
+        if (!seen.Add(it) || seen.Count <= kindsOnStage.GetValueOrDefault(kind) || oddProp != null) return;
+        var candidates = seen.Where(t => t != null && !struck.Contains(t)).ToList();
+        if (candidates.Count > 0) oddProp = candidates[Rand.Index(candidates.Count)];
     }
 
     /// <summary>Where the person-like seeker goes next: a recent sighting, an odd prop, then a part of the stage it has not looked at.</summary>

@@ -58,7 +58,7 @@ public sealed partial class AISeek
         if (hider == null || hider.playerType != PlayerType.Hide || hider.isCatch || hider.isTransparent || hider.aiHide == null) return;
         var running = hider.aiHide.motionType == MotionType.Move;
         if (running && rangeMovePlayer == null) rangeMovePlayer = it;
-        else if (!running) NoteOddProp(it, hider);
+        else if (!running) NoteProp(it);
         if (inReach)
         {
             if (ai && targetHidePlayer == null && !isTargetMe && running && Recognised(it))
@@ -76,6 +76,7 @@ public sealed partial class AISeek
     {
         var structure = it.GetComponent<Structure>();
         if (structure == null) return;
+        NoteProp(it);
         if (inReach) seeTargets.Add(it);
         ActorCalls.StructureOutline(structure, inReach);
         if (inReach) outlinedNow.Add(structure);

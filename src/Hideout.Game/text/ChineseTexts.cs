@@ -73,7 +73,7 @@ internal static class ChineseTexts
         ["replay.reason.luck"] = "寻找者在{0}米处试着敲了你的伪装",
         ["replay.reason.unknown"] = "被寻找者抓住了",
         ["replay.reason.footprints"] = "湿脚印把寻找者引到了你身边",
-        ["replay.reason.oddprop"] = "你的{0}太显眼了：这一关几乎没有",
+        ["replay.reason.oddprop"] = "你的{0}暴露了你：这一关没有那么多",
         ["replay.gotaway.one"] = "{0}逃走了，伪装成{1}",
         ["replay.gotaway.onenear"] = "{0}逃走了，伪装成{1}，离你的路线{2}米",
         ["replay.gotaway.many"] = "{0}人逃走了。最近的：{1}，伪装成{2}",

@@ -73,7 +73,7 @@ internal static class JapaneseTexts
         ["replay.reason.luck"] = "鬼が{0}mの所で変装をためしにたたいた",
         ["replay.reason.unknown"] = "鬼につかまった",
         ["replay.reason.footprints"] = "ぬれた足あとで鬼に見つかった",
-        ["replay.reason.oddprop"] = "{0}が目立った: このステージにはほとんどない",
+        ["replay.reason.oddprop"] = "{0}で見つかった: このステージにはそんなに多くない",
         ["replay.gotaway.one"] = "{0}が{1}に変装して逃げた",
         ["replay.gotaway.onenear"] = "{0}が{1}に変装して逃げた（あなたの道から{2}m）",
         ["replay.gotaway.many"] = "{0}人が逃げた。いちばん近く：{1}（{2}）",

@@ -73,7 +73,7 @@ internal static class KoreanTexts
         ["replay.reason.luck"] = "술래가 {0}m 거리에서 변장을 찍어 봤어요",
         ["replay.reason.unknown"] = "술래에게 잡혔어요",
         ["replay.reason.footprints"] = "젖은 발자국이 술래를 데려왔어요",
-        ["replay.reason.oddprop"] = "{0}이(가) 눈에 띄었어요: 이 스테이지엔 거의 없어요",
+        ["replay.reason.oddprop"] = "{0} 때문에 들켰어요: 이 스테이지엔 그보다 적게 있어요",
         ["replay.gotaway.one"] = "{0}이(가) {1}(으)로 숨어 도망쳤어요",
         ["replay.gotaway.onenear"] = "{0}이(가) {1}(으)로 숨어 도망쳤어요. 내 길에서 {2}m",
         ["replay.gotaway.many"] = "{0}명이 도망쳤어요. 가장 가까운: {1}, {2}",
