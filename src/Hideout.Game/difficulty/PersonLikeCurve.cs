@@ -17,7 +17,7 @@ public static class PersonLikeCurve
         new(3, SeekerPause: 5f, SeekerReaction: 1.5f, HiderHold: 0.9f, CatchShare: 1f),
         new(7, SeekerPause: 2.5f, SeekerReaction: 0.6f, HiderHold: 1f, CatchShare: 0.6f),
         new(15, SeekerPause: 1.2f, SeekerReaction: 0.3f, HiderHold: 1.2f, CatchShare: 0.5f),
-        new(int.MaxValue, SeekerPause: 0.5f, SeekerReaction: 0f, HiderHold: 1.8f, CatchShare: 0.5f),
+        new(int.MaxValue, SeekerPause: 0.6f, SeekerReaction: 0.1f, HiderHold: 1.8f, CatchShare: 0.5f),
     ];
 
     public static Band For(int stageNo)
