@@ -13,11 +13,14 @@ internal static class BenchStages
     public enum Kind { Hider, Seeker, Event }
 
     /// <summary>Builds the stage for a kind and steps until its play has begun; false when it never did.</summary>
-    public static bool Play(World world, Kind kind)
+    public static bool Play(World world, Kind kind) => Play(world, StageNumber(StageManager.instance!, kind), kind);
+
+    /// <summary>Builds a given stage and takes the role a kind names; an event stage takes none.</summary>
+    public static bool Play(World world, int stageNo, Kind kind)
     {
         var stages = StageManager.instance!;
         var before = stages.CurrentStage;
-        stages.CurrentStageNo = StageNumber(stages, kind);
+        stages.CurrentStageNo = stageNo;
         stages.ReplayStage();
         var stage = Until(world, 5f, () => stages.CurrentStage is { } built && !ReferenceEquals(built, before) ? built : null);
         if (stage is null) return false;

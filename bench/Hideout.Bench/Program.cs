@@ -1,7 +1,7 @@
 using Hideout.Bench;
 
 // Benchmarks print figures and never fail a build.
-// Usage: dotnet run -c Release --project bench/Hideout.Bench -- [all|core|ai|physics|path|draw [frames]|fuzz [inputs]]
+// Usage: dotnet run -c Release --project bench/Hideout.Bench -- [all|core|ai|physics|path|draw [frames]|fuzz [inputs]|curve [level] [seeds]]
 // "draw" opens a window, so it runs only when asked for (under xvfb-run on a machine without a display).
 var headless = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
@@ -17,6 +17,8 @@ Console.WriteLine($"bench {chosen}: {Environment.ProcessorCount} processors, loa
 if (chosen.Equals("draw", StringComparison.OrdinalIgnoreCase)) return DrawBench.Run(args[1..]);
 // Fuzzing is a run of its own: it checks the readers of outside data, not speed.
 if (chosen.Equals("fuzz", StringComparison.OrdinalIgnoreCase)) return FuzzBench.Run(args[1..]);
+// The difficulty curve plays the whole catalogue, so it is a run of its own too.
+if (chosen.Equals("curve", StringComparison.OrdinalIgnoreCase)) return CurveBench.Run(args[1..]);
 if (chosen == "all")
 {
     foreach (var bench in headless.Values) bench();

@@ -25,19 +25,20 @@ public sealed partial class AIHide : IUpdate
         }
         if (!stage.isEventStage && stage.playerType == PlayerType.Seek) FindSeek();
         if (isStop || !AgentCanMove) return;
-        if (!pathAgent!.reachedEndOfPath && !NearTarget(ArrivedDistance)) return;
+        if (!pathAgent!.reachedEndOfPath && !NearTarget(ArriveWithin)) return;
         if (targetSeek != null && stage.playerType == PlayerType.Seek)
         {
             isStop = false;
             StartFlee();
         }
-        else StopHere();
+        else if (!Replanned()) StopHere();
     }
 
     bool NearTarget(float distance) => target != null && Vector3.Distance(transform.position, target.position) < distance;
 
     void StopHere()
     {
+        replans = 0;
         isStop = true;
         SetCanMove(false);
         SetMotion(MotionType.Idle);
@@ -99,6 +100,7 @@ public sealed partial class AIHide : IUpdate
             yield return Wait.NextFrame;
             point = CommonFunc.GetRandomPosition(searchPointIndex);
         }
+        point = DisguisePoint(stage, point);
 
         if (!isManualHide && !Game.isManualHideShow && motionType == MotionType.Idle)
             while (SeekingUserWithin(viewRadius)) yield return Wait.NextFrame;
@@ -118,8 +120,8 @@ public sealed partial class AIHide : IUpdate
         if (possibleCaught) return Wait.NextFrame;
         var stages = StageManager.instance!;
         return UserDataManager.instance!.StageType != 0
-            ? Wait.Seconds(Rand.Float(stages.m_aiHideNextMoveTimeMin, stages.m_aiHideNextMoveTimeMax))
-            : Wait.Seconds(stages.m_aiHideNextMoveTime);
+            ? Wait.Seconds(Hold(Rand.Float(stages.m_aiHideNextMoveTimeMin, stages.m_aiHideNextMoveTimeMax)))
+            : Wait.Seconds(Hold(stages.m_aiHideNextMoveTime));
     }
 
     bool SeekingUserWithin(float distance)
@@ -159,7 +161,7 @@ public sealed partial class AIHide : IUpdate
             point = CommonFunc.GetRandomPosition(searchPointIndex);
             if (stage.player != null && UserDistance(stage, point) > UserDistance(stage, farthest)) (farthest, farthestArea) = (point, searchPointIndex);
         }
-        WalkTo(point);
+        WalkTo(DisguisePoint(stage, point));
     }
 
     static bool UserWithin(Stage stage, Vector3 point, float distance) =>
@@ -197,6 +199,8 @@ public sealed partial class AIHide : IUpdate
             }
             if (!possibleCaught && targetSeek == null)
             {
+                if (Replanned()) yield break;
+                replans = 0;
                 isStop = true;
                 SetCanMove(false);
                 SetMotion(MotionType.Idle);

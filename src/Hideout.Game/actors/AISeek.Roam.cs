@@ -9,7 +9,7 @@ public sealed partial class AISeek
     IEnumerator<Wait> RandomPos()
     {
         var stages = StageManager.instance!;
-        yield return Wait.Seconds(stages.m_aiSeekerNextFindMoveTime);
+        yield return Wait.Seconds(Difficulty.SearchPause(stages.m_aiSeekerNextFindMoveTime));
         var stage = CurrentStage;
         if (stage == null || target == null) yield break;
 
@@ -40,8 +40,17 @@ public sealed partial class AISeek
                 point = CommonFunc.GetRandomPosition(searchPointIndex);
             }
             target.position = point;
+            goal = SeekGoal.Roam;
         }
 
+        if (Reasons)
+        {
+            if (targetHidePlayer == null) target.position = ReasonedPoint(stage, target.position);
+            else if (!targetHidePlayer.isCatch) target.position = targetHidePlayer.transform.position;
+            StartWalking();
+            randomPosRoutine = null;
+            yield break;
+        }
         if (targetHidePlayer == null)
         {
             var inspect = Inspect(stage);
@@ -68,15 +77,15 @@ public sealed partial class AISeek
         var playLevel = UserDataManager.instance!.PlayLevel;
         if (marker != null && marker != target)
         {
-            if (other.ai) target!.position = marker.position;
-            else if (playLevel != 0 && stage.player != null) target!.position = NearUser(stage.player);
+            if (other.ai) (target!.position, goal) = (marker.position, SeekGoal.Marker);
+            else if (playLevel != 0 && stage.player != null) (target!.position, goal) = (NearUser(stage.player), SeekGoal.NearUser);
         }
 
         var user = stage.player;
         if (stage.playerType == PlayerType.Hide && user != null && !user.isCatch)
         {
             var chance = playLevel == 0 ? Game.searchPlayerNearProb : Game.searchPlayerNearProbB;
-            if (Rand.Int(1, 100) <= chance) target!.position = NearStructureOrUser(user);
+            if (Rand.Int(1, 100) <= chance) (target!.position, goal) = (NearStructureOrUser(user), SeekGoal.NearUser);
         }
     }
 
@@ -89,7 +98,7 @@ public sealed partial class AISeek
         targetHidePlayer = null;
         if (Rand.Int(1, 100) > StageManager.instance!.m_aiSeekSearchMeProb) return;
         isTargetMe = true;
-        target!.position = NearStructureOrUser(user);
+        (target!.position, goal) = (NearStructureOrUser(user), SeekGoal.NearUser);
     }
 
     static Vector3 NearStructureOrUser(Player user)

@@ -80,6 +80,7 @@ public sealed partial class AISeek : IUpdate
     void SwingAt(Transform it)
     {
         SwingTarget = it;
+        swungByChance = false;
         Face(it);
         swingTime = 0f;
         SetMotion(MotionType.Catch);
@@ -88,6 +89,7 @@ public sealed partial class AISeek : IUpdate
     void SwingNow()
     {
         SwingTarget = null;
+        swungByChance = false;
         swingTime = 0f;
         SetMotion(MotionType.Catch);
     }
@@ -99,6 +101,11 @@ public sealed partial class AISeek : IUpdate
     /// </summary>
     public void CheckCatchSeeTarget()
     {
+        if (Reasons && seeTargets.Count > 0)
+        {
+            ReasonedSwing();
+            return;
+        }
         if (seeTargets.Count == 0)
         {
             if (!ai) SwingNow();
@@ -136,6 +143,9 @@ public sealed partial class AISeek : IUpdate
                 return;
             }
             Log.Debug("AiHammerSwingProb true !!!");
+            SwingAt(chosen);
+            swungByChance = true;
+            return;
         }
         SwingAt(chosen);
     }

@@ -13,6 +13,7 @@ public sealed partial class AISeek
             if (targetHidePlayer == null)
             {
                 targetHidePlayer = _target;
+                goal = SeekGoal.Alarm;
                 StopCoroutine(randomPosRoutine);
                 randomPosRoutine = null;
                 if (destinationSetter != null) destinationSetter.target = _target.transform;
@@ -42,6 +43,7 @@ public sealed partial class AISeek
         if (hide == null) return;
         if (!hide.IsStepAttach && Vector3.Distance(transform.position, hide.StepLiquidLastPos) <= 1.5f) return;
         target.position = hide.StepLiquidLastPos;
+        goal = SeekGoal.Footprint;
         AgentPath.HeadFor(pathAgent, destinationSetter);
     }
 

@@ -12,6 +12,7 @@ public sealed partial class AISeek
     {
         Sight.CollectVisible(transform, viewRadius, viewAngle, targetMask, obstacleMask, overlap, rangeTargets);
         SetTargetOutline();
+        RememberWhatIsSeen();
     }
 
     /// <summary>True when the target is within hammer reach: near enough, inside the hammer cone, nothing between.</summary>
@@ -57,9 +58,14 @@ public sealed partial class AISeek
         if (hider == null || hider.playerType != PlayerType.Hide || hider.isCatch || hider.isTransparent || hider.aiHide == null) return;
         var running = hider.aiHide.motionType == MotionType.Move;
         if (running && rangeMovePlayer == null) rangeMovePlayer = it;
+        else if (!running) NoteProp(it);
         if (inReach)
         {
-            if (ai && targetHidePlayer == null && !isTargetMe && running) targetHidePlayer = hider;
+            if (ai && targetHidePlayer == null && !isTargetMe && running && Recognised(it))
+            {
+                targetHidePlayer = hider;
+                goal = SeekGoal.Sighting;
+            }
             seeTargets.Add(it);
         }
         hider.aiHide.SeeOutline(inReach);
@@ -70,6 +76,7 @@ public sealed partial class AISeek
     {
         var structure = it.GetComponent<Structure>();
         if (structure == null) return;
+        NoteProp(it);
         if (inReach) seeTargets.Add(it);
         ActorCalls.StructureOutline(structure, inReach);
         if (inReach) outlinedNow.Add(structure);

@@ -26,6 +26,10 @@ public static class Sight
         return hit.transform == target || hit.transform.IsChildOf(target);
     }
 
+    /// <summary>Whether nothing on the mask stands between an eye and a floor point, along a sight line.</summary>
+    public static bool Open(Vector3 from, Vector3 floorPoint, int obstacleMask) =>
+        !Physics.Linecast(from + Vector3.UnitY * EyeHeight, Vec3.Flat(floorPoint) + Vector3.UnitY * EyeHeight, out _, obstacleMask, QueryTriggerInteraction.Ignore);
+
     /// <summary>
     /// Fills <paramref name="visible"/> with what on the target mask stands within the radius, inside the
     /// cone and in clear sight of the eye; <paramref name="accept"/> narrows the candidates (null takes all).

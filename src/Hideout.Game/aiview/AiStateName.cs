@@ -12,6 +12,7 @@ internal static class AiStateName
             if (seek.isStopTarget) return "aiview.alarm";
             if (seek.targetHidePlayer != null) return "aiview.hunt";
             if (seek.isTargetMe) return "aiview.nearyou";
+            if (seek.motionType == MotionType.Move && ClueKey(seek.goal) is { } clue) return clue;
             return seek.motionType == MotionType.Move ? "aiview.roam" : "aiview.look";
         }
         if (p.aiHide is { } hide)
@@ -21,4 +22,14 @@ internal static class AiStateName
         }
         return "aiview.look";
     }
+
+    /// <summary>The line for a seeker walking to a clue it found; none for a plain search move.</summary>
+    static string? ClueKey(SeekGoal goal) => goal switch
+    {
+        SeekGoal.Sighting => "aiview.sighting",
+        SeekGoal.Footprint => "aiview.footprint",
+        SeekGoal.OddProp => "aiview.oddprop",
+        SeekGoal.Unexplored => "aiview.unexplored",
+        _ => null,
+    };
 }

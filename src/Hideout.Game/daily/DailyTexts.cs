@@ -16,7 +16,7 @@ internal static class DailyTexts
     /// <summary>What clears the stage: the catches a seeker needs by the time-up, or lasting the clock as a hider.</summary>
     public static string Goal(PlayerType role, Stage? stage) =>
         role == PlayerType.Seek && stage != null
-            ? Texts.Format("daily.goal.seek", stage.m_clearCatchMinCount, stage.m_playerCount - 1)
+            ? Texts.Format("daily.goal.seek", stage.ClearCatchMinCount, stage.m_playerCount - 1)
             : Texts.Get("daily.goal.hide");
 
     public static string Role(PlayerType role) => Texts.Get(role == PlayerType.Seek ? "daily.role.seek" : "daily.role.hide");

@@ -18,6 +18,26 @@ public static class Difficulty
     /// <summary>The factors in play: the saved level's, or the daily rules' during a daily go.</summary>
     public static DifficultyFactors Factors => DifficultyTuning.For(DailyArena.Playing?.Rules.Difficulty ?? Current);
 
+    /// <summary>Seconds the computer seeker stands and thinks between search moves.</summary>
+    public static float SearchPause(float designed) => PersonLike ? designed * Band.SeekerPause : designed;
+
+    /// <summary>Seconds the person-like seeker watches a hider run within reach before it goes for it.</summary>
+    public static float SeekerReaction => Band.SeekerReaction;
+
+    /// <summary>How much longer than designed the person-like computer hiders hold a spot.</summary>
+    public static float HiderHold => Band.HiderHold;
+
+    static PersonLikeCurve.Band Band => PersonLikeCurve.For(StageManager.instance!.CurrentStageNo);
+
+    /// <summary>Catches a seeking user needs for the clear at the chosen level.</summary>
+    public static int CatchMinimum(int designed) => PersonLike ? PersonLikeCurve.CatchMinimum(designed, StageManager.instance!.CurrentStageNo) : designed;
+
+    /// <summary>
+    /// Hard plays computer characters that hide and seek as people do: hiders stand by props of their
+    /// own kind out of the seeker's sight, the seeker follows what it has seen and heard.
+    /// </summary>
+    public static bool PersonLike => Current == DifficultyLevel.Hard;
+
     /// <summary>Scales a computer seeker's asset vision; runs once, at its first seek start.</summary>
     public static void ScaleComputerSeekerView(ref float viewRadius, ref float viewAngle)
     {

@@ -11,6 +11,12 @@ internal static class CatchReason
         var moments = clip.Moments;
         var caughtAt = LastIndex(moments, moments.Count, static m => m.Kind == MomentKind.Caught && m.TargetIsUser);
         if (caughtAt < 0) return Unknown;
+        var swingAt = LastIndex(moments, caughtAt, static m => m.Kind == MomentKind.Swing);
+        if (swingAt >= 0 && moments[swingAt] is { DuringAlarm: false, TargetIsUser: true } swing)
+        {
+            if (swing.Clue == SeekGoal.Footprint) return Texts.Get("replay.reason.footprints");
+            if (swing.Clue == SeekGoal.OddProp) return Texts.Format("replay.reason.oddprop", ReplayNames.Prop(swing.TargetName));
+        }
         return KindOf(moments, caughtAt, out var telling) switch
         {
             CatchKind.Alarm => Alarm,

@@ -49,7 +49,7 @@ public sealed partial class ReplayRecorder
         var isUser = user != null && target != null && ReferenceEquals(target, user.transform);
         var reach = user != null ? Distance(seek.transform, user.transform) : 0f;
         var userMoving = user?.aiHide is { motionType: MotionType.Move };
-        Mark(new ReplayMoment(now, MomentKind.Swing, reach, userMoving, seek.isStopTarget, isUser, target != null ? target.gameObject.name : ""));
+        Mark(new ReplayMoment(now, MomentKind.Swing, reach, userMoving, seek.isStopTarget, isUser, target != null ? target.gameObject.name : "", seek.Goal));
     }
 
     static float Distance(Transform a, Transform b) => Vec3.Flat(a.position - b.position).Length();

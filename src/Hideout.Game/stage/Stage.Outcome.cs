@@ -51,7 +51,7 @@ public sealed partial class Stage
     public void PlayTimeEnd()
     {
         stagePlay = false;
-        if (player == null || player.PlayerType != PlayerType.Seek || isEventStage || Caught >= m_clearCatchMinCount) StageClear();
+        if (player == null || player.PlayerType != PlayerType.Seek || isEventStage || Caught >= ClearCatchMinCount) StageClear();
         else if (DailyArena.Playing is not null) StageFail();
         else FailSeekerShowExtraTime();
     }
@@ -64,7 +64,7 @@ public sealed partial class Stage
     }
 
     public void ShowSeekerExtraTime() =>
-        UIManager.instance!.OpenSeekerExtraTimePopup(Caught < m_clearCatchMinCount, m_playerCount - 1, catchCount);
+        UIManager.instance!.OpenSeekerExtraTimePopup(Caught < ClearCatchMinCount, m_playerCount - 1, catchCount);
 
     /// <summary>Resumes play after an extra-time reward.</summary>
     public void SetExtraTimePopup()

@@ -4,7 +4,8 @@ public sealed partial class Stage
 {
     public Vector4 ColorBg => colorBg;
     public int PlayerCount => m_playerCount;
-    public int ClearCatchMinCount => m_clearCatchMinCount;
+    /// <summary>Catches a seeking user needs for the clear, at the chosen difficulty.</summary>
+    public int ClearCatchMinCount => Difficulty.CatchMinimum(m_clearCatchMinCount);
     public List<int> StartBorderIndexs => m_startBorderIndexs;
     public Vector3 BoderPoint01 => m_boderPoint01;
     public Vector3 BoderPoint02 => m_boderPoint02;

@@ -15,8 +15,8 @@ public sealed class CatchReasonTests : IDisposable
 
     static ReplayMoment Seen(float t, float distance, bool moving) => new(t, MomentKind.Seen, distance, moving, false, true, "User");
     static ReplayMoment Alarm(float t) => new(t, MomentKind.Alarm, 5f, false, true, true, "User");
-    static ReplayMoment Swing(float t, bool atUser, bool alarm = false, bool moving = false, string target = "User", float distance = 2f) =>
-        new(t, MomentKind.Swing, distance, moving, alarm, atUser, target);
+    static ReplayMoment Swing(float t, bool atUser, bool alarm = false, bool moving = false, string target = "User", float distance = 2f, SeekGoal clue = SeekGoal.Roam) =>
+        new(t, MomentKind.Swing, distance, moving, alarm, atUser, target, clue);
     static ReplayMoment Caught(float t) => new(t, MomentKind.Caught, 0f, false, false, true, "User");
 
     public static TheoryData<string, ReplayMoment[], string> Cases => new()
@@ -27,6 +27,9 @@ public sealed class CatchReasonTests : IDisposable
         { "struck the crate beside", [Seen(1f, 3f, moving: false), Swing(2f, atUser: false, target: "FlowerPot(Clone)"), Caught(2.3f)], "Hit while the seeker struck the Flower Pot beside you" },
         { "a chance swing at the disguise", [Seen(1f, 3f, moving: false), Swing(2f, atUser: true, distance: 2.5f), Caught(2.3f)], "The seeker tried its luck on your disguise at 2.5 m" },
         { "an older sighting does not explain a later swing", [Seen(1f, 4f, moving: true), Swing(1.5f, atUser: false, target: "Barrel"), Seen(3f, 2f, moving: false), Swing(4f, atUser: true, distance: 2f), Caught(4.3f)], "The seeker tried its luck on your disguise at 2.0 m" },
+        { "followed the wet footprints", [Swing(2f, atUser: true, clue: SeekGoal.Footprint), Caught(2.3f)], "Your wet footprints led the seeker to you" },
+        { "more of the disguise's kind seen than the stage stands", [Swing(2f, atUser: true, target: "FlowerPot(Clone)", clue: SeekGoal.OddProp), Caught(2.3f)], "Your Flower Pot gave you away: this stage has fewer of them" },
+        { "a clue about another prop does not explain a swing at the user", [Swing(2f, atUser: false, target: "Barrel", clue: SeekGoal.OddProp), Caught(2.3f)], "Hit while the seeker struck the Barrel beside you" },
         { "no swing recorded", [Caught(1f)], "Caught by the seeker" },
         { "not caught at all", [Swing(1f, atUser: false, target: "Barrel")], "Caught by the seeker" },
     };

@@ -1,0 +1,32 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// The person-like level's curve, stage band by stage band: on the first stages its computer seeker
+/// stops to think longer between search moves and takes longer to tell a running hider from the
+/// scenery than later; its computer hiders move on sooner on the first stages and hold their spots
+/// longer later, and a seeking user needs a smaller share of the designed catches on the large
+/// stages, so both roles get steadily harder, never hopeless.
+/// </summary>
+public static class PersonLikeCurve
+{
+    /// <summary>One band: the last stage number it covers and what it does to the designer's numbers.</summary>
+    public readonly record struct Band(int LastStage, float SeekerPause, float SeekerReaction, float HiderHold, float CatchShare);
+
+    public static readonly Band[] Bands =
+    [
+        new(3, SeekerPause: 5f, SeekerReaction: 1.5f, HiderHold: 0.9f, CatchShare: 1f),
+        new(7, SeekerPause: 2.5f, SeekerReaction: 0.6f, HiderHold: 1f, CatchShare: 0.6f),
+        new(15, SeekerPause: 1.2f, SeekerReaction: 0.3f, HiderHold: 1.2f, CatchShare: 0.5f),
+        new(int.MaxValue, SeekerPause: 0.6f, SeekerReaction: 0.1f, HiderHold: 1.8f, CatchShare: 0.5f),
+    ];
+
+    public static Band For(int stageNo)
+    {
+        foreach (var band in Bands)
+            if (stageNo <= band.LastStage) return band;
+        return Bands[^1];
+    }
+
+    /// <summary>The catches a seeking user needs: the designed number scaled by the band, never fewer than one.</summary>
+    public static int CatchMinimum(int designed, int stageNo) => designed <= 0 ? designed : Math.Max(1, (int)MathF.Round(designed * For(stageNo).CatchShare));
+}

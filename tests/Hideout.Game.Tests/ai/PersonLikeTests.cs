@@ -1,0 +1,108 @@
+using Hideout.Engine;
+using System.Numerics;
+
+namespace Hideout.Game.Tests.AI;
+
+/// <summary>The computer characters at the level where they hide and seek as people do.</summary>
+public class PersonLikeTests
+{
+    const string HiderKind = "Prop_Crate";
+    static readonly Vector3 PropSize = new(1.2f, 1.2f, 1.2f);
+
+    public static TheoryData<string, (Vector3 At, string Kind)[], bool> Spots => new()
+    {
+        // name, props on the floor (the seeker stands at the origin looking along +Z), whether there is a spot
+        { "a far prop of its own kind over a near one of another", [(new(3f, 0f, -14f), "Barrel"), (new(14f, 0f, 14f), HiderKind)], true },
+        { "a prop of its own kind in the seeker's view", [(new(0f, 0f, 6f), HiderKind), (new(-12f, 0f, -12f), HiderKind)], true },
+        { "no prop of its own kind", [(new(3f, 0f, -14f), "Barrel")], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spots))]
+    public void A_hider_picks_a_spot_beside_a_prop_of_its_own_kind_out_of_the_seekers_view(string name, (Vector3 At, string Kind)[] props, bool found)
+    {
+        using var scene = AiScene.Create(PlayerType.Hide);
+        scene.Add(PlayerType.Hide, new Vector3(-16f, 0f, 16f));
+        var seek = scene.Add(PlayerType.Seek, Vector3.Zero).aiSeek!;
+        var hider = scene.Add(PlayerType.Hide, new Vector3(16f, 0f, -16f));
+        foreach (var (at, kind) in props) scene.AddProp(at, PropSize).gameObject.name = kind;
+        scene.Play(hidersHold: true);
+        scene.Step();
+
+        for (var draw = 0; draw < 10; draw++)
+        {
+            var spot = DisguiseSpot.Pick(scene.Stage, hider, seek, reach: 0.4f);
+            if (!found)
+            {
+                Assert.Null(spot);
+                continue;
+            }
+            Assert.True(spot is { } s && props.Any(p => p.Kind == HiderKind && Vec3.FlatDistance(s, p.At) <= 2.5f), $"{name}: spot {spot}");
+            Assert.True(World.Current.Navigation.IsWalkable(spot!.Value), $"{name}: spot {spot} is not walkable");
+            Assert.False(DisguiseSpot.InView(seek, spot.Value), $"{name}: spot {spot} is in the seeker's view");
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_seeker_never_heads_for_a_hiders_marker_nor_for_the_users_true_place(int seed)
+    {
+        using var scene = AiScene.Create(PlayerType.Hide, seed);
+        Difficulty.Current = DifficultyLevel.Hard;
+        var user = scene.Add(PlayerType.Hide, new Vector3(10f, 0f, 10f));
+        var seek = scene.Add(PlayerType.Seek, new Vector3(-10f, 0f, -10f)).aiSeek!;
+        scene.Add(PlayerType.Hide, new Vector3(10f, 0f, -10f));
+        scene.Add(PlayerType.Hide, new Vector3(-10f, 0f, 10f));
+        scene.Play();
+
+        for (var frame = 0; frame < 40 * 60 && !user.isCatch; frame++)
+        {
+            scene.Step();
+            Assert.NotEqual(SeekGoal.Marker, seek.Goal);
+            Assert.NotEqual(SeekGoal.NearUser, seek.Goal);
+            Assert.False(seek.IsTargetMe, $"frame {frame}: searching round the user");
+            if (seek.Goal is not (SeekGoal.Roam or SeekGoal.Unexplored) || seek.target == null) continue;
+            for (var i = 2; i < scene.Stage.m_moveTargets.Count; i++)
+                Assert.True(Vector3.Distance(seek.target.position, scene.Stage.m_moveTargets[i].position) > 0.01f, $"frame {frame}: heading for hider {i}'s marker");
+        }
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void A_disguise_is_struck_for_a_clue_and_by_one_rule_for_the_user_and_a_computer_hider(bool userInReach, bool sawItRun)
+    {
+        using var scene = AiScene.Create(PlayerType.Hide);
+        Difficulty.Current = DifficultyLevel.Hard;
+        var inReach = new Vector3(0f, 0f, 2.5f);
+        var user = scene.Add(PlayerType.Hide, userInReach ? inReach : new Vector3(-16f, 0f, -16f));
+        var seek = scene.Add(PlayerType.Seek, Vector3.Zero).aiSeek!;
+        var computer = scene.Add(PlayerType.Hide, userInReach ? new Vector3(16f, 0f, -16f) : inReach);
+        var hidden = (userInReach ? user : computer).aiHide!;
+        scene.Play(hidersHold: true);
+        scene.Step();
+        if (sawItRun)
+        {
+            hidden.motionType = MotionType.Move;
+            seek.FindTargets();
+            hidden.motionType = MotionType.Idle;
+            seek.FindTargets();
+        }
+
+        var swings = 0;
+        for (var look = 0; look < 30 && swings == 0; look++)
+        {
+            seek.swingTime = seek.hammerSwingWaitTime;
+            seek.CheckCatchSeeTarget();
+            if (seek.motionType == MotionType.Catch) swings = look + 1;
+        }
+
+        if (sawItRun) Assert.Equal(1, swings);
+        else Assert.True(swings <= 1, $"struck on look {swings}: a disguise without a clue is tried once, not rolled for until it hits");
+        Assert.False(seek.SwungByChance && !userInReach);
+    }
+}
