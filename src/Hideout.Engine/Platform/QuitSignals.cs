@@ -15,9 +15,6 @@ public sealed class QuitSignals : IDisposable
 
     QuitSignals(World world)
     {
-        // Windows ends a windowed program through its window, which the loop already answers; its
-        // console handlers, which these registrations install, took the Wine we prove the build under down.
-        if (OperatingSystem.IsWindows()) return;
         foreach (var signal in Requests)
         {
             try
