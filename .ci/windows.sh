@@ -23,6 +23,10 @@ fi
 
 scratch="$(mktemp -d)"
 export WINEPREFIX="$scratch/prefix" WINEDEBUG=-all
+# The runtime maps its generated code twice, writable and executable apart (W^X); Wine 8 cannot give
+# such code back, and the first collection of a dynamic method ends the process with an internal
+# error. Windows itself handles it, so only this proving run switches the double mapping off.
+export DOTNET_EnableWriteXorExecute=0
 # No prompt to fetch Wine's own .NET and browser: the build carries its runtime and needs neither.
 export WINEDLLOVERRIDES="mscoree,mshtml="
 unset DOTNET_ROOT
