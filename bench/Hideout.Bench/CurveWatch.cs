@@ -97,12 +97,12 @@ internal sealed class CurveWatch
         {
             nextLook = now + LookEvery;
             for (var x = 0; x < columns; x++)
-            for (var z = 0; z < rows; z++)
-            {
-                if (looked[x, z]) continue;
-                var centre = new Vector3(stage.m_boderPoint01.X + (x + 0.5f) * CellSize, 0f, stage.m_boderPoint01.Z + (z + 0.5f) * CellSize);
-                looked[x, z] = Vec3.FlatDistance(seeker.transform.position, centre) <= seeker.ViewRadius && Sight.InCone(seeker.transform, centre, seeker.viewAngle);
-            }
+                for (var z = 0; z < rows; z++)
+                {
+                    if (looked[x, z]) continue;
+                    var centre = new Vector3(stage.m_boderPoint01.X + (x + 0.5f) * CellSize, 0f, stage.m_boderPoint01.Z + (z + 0.5f) * CellSize);
+                    looked[x, z] = Vec3.FlatDistance(seeker.transform.position, centre) <= seeker.ViewRadius && Sight.InCone(seeker.transform, centre, seeker.viewAngle);
+                }
         }
         while (coverageTaken < CoverageAt.Length && now - seekStart >= CoverageAt[coverageTaken])
             tally.Coverage(coverageTaken++, Share());
