@@ -25,6 +25,7 @@ public sealed class ResultFlash : Component, ILateUpdate
         }
         if (ReferenceEquals(shownFor, stage)) return;
         shownFor = stage;
+        ui!.HideExtraTimeOffer();
         Letter(stage!);
         UIFactory.Show(banner, true);
         banner?.GetComponent<UIAnimation>()?.Play(UIClips.Banner);

@@ -112,6 +112,9 @@ public sealed partial class UIManager
         stage?.PlayTimeEnd();
     }
 
+    /// <summary>Play has ended: the in-play extra-time offer goes with it, however the stage ended.</summary>
+    internal void HideExtraTimeOffer() => UIFactory.Show(m_extraTime, false);
+
     public void ExtraTime_OnClick()
     {
         var stage = StageManager.instance!.CurrentStage;

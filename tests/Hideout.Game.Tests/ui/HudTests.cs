@@ -105,6 +105,23 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_clear_before_the_clock_runs_out_takes_the_extra_time_offer_away()
+    {
+        using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
+        var ui = UiWorld.Ui;
+        TimeManager.instance!.m_extraTimeShowRemainPlayTime = 15f;
+        ui.PlayTime(12f, 0.5f);
+        Assert.True(ui.m_extraTime!.activeSelf);
+
+        var stage = StageManager.instance!.CurrentStage!;
+        for (var i = 1; i < stage.PlayerCount; i++) stage.CatchPlayer(i);
+        game.World.RunFor(0.5f);
+
+        Assert.True(stage.IsStageClear);
+        Assert.False(ui.m_extraTime.activeSelf);
+    }
+
+    [Fact]
     public void The_camera_buttons_ignore_a_hider_and_follow_the_seekers_mode()
     {
         using var hider = UiWorld.Lobby().InPlay(PlayerType.Hide);
