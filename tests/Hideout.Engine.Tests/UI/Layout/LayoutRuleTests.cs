@@ -1,0 +1,170 @@
+using System.Numerics;
+using Hideout.Engine;
+using static Hideout.Engine.Tests.UI.Layout.LayoutFixture;
+
+namespace Hideout.Engine.Tests.UI.Layout;
+
+public class LayoutRuleTests
+{
+    /// <summary>A container built in a box, the boxes whose places are checked, and where they must end up (from the box's bottom left).</summary>
+    public sealed record Case(string name, Vector2 box, Func<LayoutFixture, RectTransform[]> build, ScreenRect[] expected)
+    {
+        public override string ToString() => name;
+    }
+
+    static readonly Vector2 Box = new(1000f, 600f);
+
+    static StackLayout Stack(LayoutFixture f, LayoutAxis axis, LayoutAlign across = LayoutAlign.Stretch, LayoutAlign along = LayoutAlign.Start)
+    {
+        var stack = f.Container<StackLayout>();
+        stack.axis = axis;
+        stack.childAlignment = across;
+        stack.justify = along;
+        return stack;
+    }
+
+    public static TheoryData<Case> Cases => new()
+    {
+        new("a column of fixed children keeps padding and spacing from the top", Box, f =>
+        {
+            var s = Stack(f, LayoutAxis.Vertical, LayoutAlign.Start);
+            s.padding = LayoutPadding.All(10f);
+            s.spacing = 20f;
+            return [Fixed(f.Box, 300f, 100f), Fixed(f.Box, 200f, 50f)];
+        }, [new(10f, 490f, 300f, 100f), new(10f, 420f, 200f, 50f)]),
+
+        new("a row shares what the fixed child leaves by weight and stretches across", Box, f =>
+        {
+            Stack(f, LayoutAxis.Horizontal);
+            return [Fixed(f.Box, 200f, 10f), Child(f.Box, SizeMode.Share, SizeMode.Fixed, new(0f, 10f), 1f), Child(f.Box, SizeMode.Share, SizeMode.Fixed, new(0f, 10f), 3f)];
+        }, [new(0f, 0f, 200f, 600f), new(200f, 0f, 200f, 600f), new(400f, 0f, 600f, 600f)]),
+
+        new("spacing is taken before the shares", Box, f =>
+        {
+            Stack(f, LayoutAxis.Horizontal).spacing = 100f;
+            return [Child(f.Box, SizeMode.Share, SizeMode.Fixed, new(0f, 10f)), Child(f.Box, SizeMode.Share, SizeMode.Fixed, new(0f, 10f))];
+        }, [new(0f, 0f, 450f, 600f), new(550f, 0f, 450f, 600f)]),
+
+        new("a share held at its most gives the rest to the others", Box, f =>
+        {
+            Stack(f, LayoutAxis.Horizontal);
+            return [Child(f.Box, SizeMode.Share, SizeMode.Fixed, new(0f, 10f), 1f, max: new(100f, float.PositiveInfinity)), Child(f.Box, SizeMode.Share, SizeMode.Fixed, new(0f, 10f), 1f), Child(f.Box, SizeMode.Share, SizeMode.Fixed, new(0f, 10f), 2f)];
+        }, [new(0f, 0f, 100f, 600f), new(100f, 0f, 300f, 600f), new(400f, 0f, 600f, 600f)]),
+
+        new("a share held at its least takes room from the others", Box, f =>
+        {
+            Stack(f, LayoutAxis.Horizontal);
+            return [Child(f.Box, SizeMode.Share, SizeMode.Fixed, new(0f, 10f), 1f, min: new(500f, 0f)), Child(f.Box, SizeMode.Share, SizeMode.Fixed, new(0f, 10f), 3f)];
+        }, [new(0f, 0f, 500f, 600f), new(500f, 0f, 500f, 600f)]),
+
+        new("stretch across stops at the child's most size", Box, f =>
+        {
+            Stack(f, LayoutAxis.Vertical);
+            return [Child(f.Box, SizeMode.Fixed, SizeMode.Fixed, new(10f, 100f), max: new(400f, float.PositiveInfinity))];
+        }, [new(0f, 500f, 400f, 100f)]),
+
+        new("a text sized by content is its measured line at its font size", Box, f =>
+        {
+            Stack(f, LayoutAxis.Vertical, LayoutAlign.Start);
+            return [Label(f.Box, "ABCD", SizeMode.Content)];
+        }, [new(0f, 552f, 88f, 48f)]),
+
+        new("a text in a narrow column wraps and grows down", new(100f, 600f), f =>
+        {
+            Stack(f, LayoutAxis.Vertical);
+            return [Label(f.Box, "AAAA AAAA", SizeMode.Fixed)];
+        }, [new(0f, 504f, 100f, 96f)]),
+
+        new("an image sized by content keeps its sprite's aspect", Box, f =>
+        {
+            Stack(f, LayoutAxis.Horizontal, LayoutAlign.Start);
+            var picture = Child(f.Box, SizeMode.Content, SizeMode.Fixed, new(0f, 100f));
+            picture.gameObject.AddComponent<Image>().sprite = new Sprite("wide", 2, 1, new byte[8]);
+            return [picture];
+        }, [new(0f, 500f, 200f, 100f)]),
+
+        new("a short run sits in the middle both ways when asked", Box, f =>
+        {
+            Stack(f, LayoutAxis.Vertical, LayoutAlign.Center, LayoutAlign.Center);
+            return [Fixed(f.Box, 200f, 100f)];
+        }, [new(400f, 250f, 200f, 100f)]),
+
+        new("a short row sits at the far end and the bottom when asked", Box, f =>
+        {
+            Stack(f, LayoutAxis.Horizontal, LayoutAlign.End, LayoutAlign.End);
+            return [Fixed(f.Box, 200f, 100f)];
+        }, [new(800f, 0f, 200f, 100f)]),
+
+        new("a row sized by content inside a column gets its children's height and lays them out at once", Box, f =>
+        {
+            Stack(f, LayoutAxis.Vertical);
+            var row = Child(f.Box, SizeMode.Fixed, SizeMode.Content, new(0f, 0f));
+            var inner = row.gameObject.AddComponent<StackLayout>();
+            inner.axis = LayoutAxis.Horizontal;
+            inner.spacing = 10f;
+            inner.childAlignment = LayoutAlign.Start;
+            return [row, Fixed(row, 100f, 50f), Fixed(row, 100f, 50f)];
+        }, [new(0f, 550f, 1000f, 50f), new(0f, 0f, 100f, 50f), new(110f, 0f, 100f, 50f)]),
+
+        new("a grid wraps after as many cells as the width holds", new(660f, 600f), f =>
+        {
+            var grid = f.Container<GridLayout>();
+            grid.cellSize = new(200f, 100f);
+            grid.spacing = 20f;
+            grid.rowSpacing = 10f;
+            return [.. Enumerable.Range(0, 5).Select(_ => Fixed(f.Box, 1f, 1f))];
+        }, [new(0f, 500f, 200f, 100f), new(220f, 500f, 200f, 100f), new(440f, 500f, 200f, 100f), new(0f, 390f, 200f, 100f), new(220f, 390f, 200f, 100f)]),
+
+        new("a centred grid centres its short last row", new(700f, 600f), f =>
+        {
+            var grid = f.Container<GridLayout>();
+            grid.cellSize = new(200f, 100f);
+            grid.alignment = LayoutAlign.Center;
+            return [.. Enumerate(f, 4)];
+        }, [new(50f, 500f, 200f, 100f), new(250f, 500f, 200f, 100f), new(450f, 500f, 200f, 100f), new(250f, 400f, 200f, 100f)]),
+
+        new("a grid narrower than one cell still holds one a row", new(100f, 600f), f =>
+        {
+            f.Container<GridLayout>().cellSize = new(200f, 100f);
+            return [.. Enumerate(f, 2)];
+        }, [new(0f, 500f, 200f, 100f), new(0f, 400f, 200f, 100f)]),
+
+        new("an adaptive stack just under its width is a column", new(1399f, 600f), f =>
+        {
+            Adaptive(f);
+            return [Fixed(f.Box, 300f, 100f), Fixed(f.Box, 300f, 100f)];
+        }, [new(0f, 500f, 300f, 100f), new(0f, 400f, 300f, 100f)]),
+
+        new("an adaptive stack at its width is a row", new(1400f, 600f), f =>
+        {
+            Adaptive(f);
+            return [Fixed(f.Box, 300f, 100f), Fixed(f.Box, 300f, 100f)];
+        }, [new(0f, 500f, 300f, 100f), new(300f, 500f, 300f, 100f)]),
+    };
+
+    static IEnumerable<RectTransform> Enumerate(LayoutFixture f, int count) => Enumerable.Range(0, count).Select(_ => Fixed(f.Box, 1f, 1f));
+
+    static void Adaptive(LayoutFixture f)
+    {
+        var adaptive = f.Container<AdaptiveLayout>();
+        adaptive.rowFromWidth = 1400f;
+        adaptive.childAlignment = LayoutAlign.Start;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Children_end_up_where_the_rules_put_them(Case c)
+    {
+        using var f = new LayoutFixture(c.box);
+        var boxes = c.build(f);
+        f.Step();
+        for (var i = 0; i < boxes.Length; i++)
+        {
+            var actual = Rect(boxes[i]);
+            Assert.True(Near(actual, c.expected[i]), $"box {i}: expected {c.expected[i]}, got {actual}");
+        }
+    }
+
+    static bool Near(ScreenRect a, ScreenRect b) =>
+        MathF.Abs(a.x - b.x) < 0.01f && MathF.Abs(a.y - b.y) < 0.01f && MathF.Abs(a.width - b.width) < 0.01f && MathF.Abs(a.height - b.height) < 0.01f;
+}
