@@ -1,7 +1,7 @@
 using Hideout.Bench;
 
 // Benchmarks print figures and never fail a build.
-// Usage: dotnet run -c Release --project bench/Hideout.Bench -- [all|core|ai|physics|path|draw [frames]|fuzz [inputs]|curve [level] [seeds]]
+// Usage: dotnet run -c Release --project bench/Hideout.Bench -- [all|core|ai|physics|path|draw [frames]|fuzz [inputs]|curve [level] [seeds]|layout [quick] [names]]
 // "draw" opens a window, so it runs only when asked for (under xvfb-run on a machine without a display).
 var headless = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
@@ -19,6 +19,8 @@ if (chosen.Equals("draw", StringComparison.OrdinalIgnoreCase)) return DrawBench.
 if (chosen.Equals("fuzz", StringComparison.OrdinalIgnoreCase)) return FuzzBench.Run(args[1..]);
 // The difficulty curve plays the whole catalogue, so it is a run of its own too.
 if (chosen.Equals("curve", StringComparison.OrdinalIgnoreCase)) return CurveBench.Run(args[1..]);
+// The layout check walks every screen at every window, interface size, text size and language.
+if (chosen.Equals("layout", StringComparison.OrdinalIgnoreCase)) return LayoutBench.Run(args[1..]);
 if (chosen == "all")
 {
     foreach (var bench in headless.Values) bench();
@@ -26,7 +28,7 @@ if (chosen == "all")
 }
 if (!headless.TryGetValue(chosen, out var run))
 {
-    Console.Error.WriteLine($"unknown bench '{chosen}'; choose one of: all, draw, fuzz, {string.Join(", ", headless.Keys)}");
+    Console.Error.WriteLine($"unknown bench '{chosen}'; choose one of: all, draw, fuzz, curve, layout, {string.Join(", ", headless.Keys)}");
     return 2;
 }
 run();

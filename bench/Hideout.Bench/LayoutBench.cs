@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Numerics;
+using Hideout.Desktop;
+using Hideout.Engine;
+using Hideout.Game;
+
+namespace Hideout.Bench;
+
+/// <summary>
+/// The screens' layout at every window shape, interface size, text size and language: per row the
+/// overlapping widgets, clipped texts, texts the text size could not grow, widgets outside the window and under the promotion
+/// strip, and the share of the lobby's arena under widgets; the last line sums each column.
+/// Texts are measured with the headless measure, as the font needs a window.
+/// dotnet run -c Release --project bench/Hideout.Bench -- layout [quick] [names]
+/// "quick" keeps four windows and two interface sizes; "names" prints the widgets behind each fault.
+/// </summary>
+public static class LayoutBench
+{
+    const float Dt = 1f / 60f;
+    const float OpenSeconds = 0.8f;
+    static readonly Vector2[] Windows = [new(540, 960), new(720, 1280), new(800, 600), new(1280, 720), new(1280, 800), new(1920, 1080), new(2560, 1080), new(3440, 1440), new(3840, 2160)];
+    static readonly int[] InterfaceSizes = [75, 100, 150, 200];
+    static readonly int[] TextSizes = [100, 200];
+
+    public static int Run(string[] args)
+    {
+        var quick = args.Contains("quick", StringComparer.OrdinalIgnoreCase);
+        var names = args.Contains("names", StringComparer.OrdinalIgnoreCase);
+        var windows = quick ? [Windows[0], Windows[2], Windows[5], Windows[6]] : Windows;
+        var interfaceSizes = quick ? [InterfaceSizes[1], InterfaceSizes[^1]] : InterfaceSizes;
+        var data = Directory.CreateTempSubdirectory("hideout-layout-bench-");
+        try
+        {
+            using var world = new World(TestWorldOptions.Create(1, app: new DesktopAppInfo(data.FullName)));
+            MainScene.Build(world);
+            world.Run((int)(3f / Dt), Dt);
+            Print(world, windows, interfaceSizes, names);
+        }
+        finally
+        {
+            data.Delete(true);
+        }
+        return 0;
+    }
+
+    static void Print(World world, Vector2[] windows, int[] interfaceSizes, bool names)
+    {
+        Console.WriteLine($"{"window",-10} {"ui",4} {"text",4} {"lang",-8} {"screen",-8} {"overlap",7} {"clipped",7} {"shrunk",6} {"outside",7} {"strip",5} {"arena %",7}");
+        var total = new LayoutFigures();
+        var ui = UIManager.instance!;
+        foreach (var window in windows)
+            foreach (var interfaceSize in interfaceSizes)
+                foreach (var textSize in TextSizes)
+                    foreach (var language in Enum.GetValues<Language>())
+                    {
+                        world.Input.screenSize = window;
+                        var scene = UIScene.Of(world);
+                        scene.uiScale = interfaceSize / 100f;
+                        scene.textScale = textSize / 100f;
+                        Settings.Language.Set((int)language);
+                        foreach (var screen in LayoutScreens.All)
+                        {
+                            screen.Open(ui);
+                            world.Run((int)(OpenSeconds / Dt), Dt);
+                            if (screen.Root(ui) is { activeInHierarchy: false })
+                            {
+                                Console.WriteLine($"{screen.Name}: did not open");
+                                continue;
+                            }
+                            var figures = LayoutCheck.Screen(world, screen.Root(ui), names);
+                            if (screen.Name == "lobby") figures.ArenaCovered = ArenaCover.Percent(world);
+                            screen.Close(ui);
+                            world.Run((int)(OpenSeconds / Dt), Dt);
+                            total.Add(figures);
+                            Console.WriteLine(Row($"{window.X}x{window.Y}", interfaceSize, textSize, language, screen.Name, figures));
+                        }
+                    }
+        Console.WriteLine(Row("sum", 0, 0, null, "", total));
+    }
+
+    static string Row(string window, int ui, int text, Language? language, string screen, LayoutFigures f)
+    {
+        var arena = f.ArenaCovered < 0f ? "-" : f.ArenaCovered.ToString("F1", CultureInfo.InvariantCulture);
+        var uiText = ui == 0 ? "" : ui.ToString(CultureInfo.InvariantCulture);
+        var textText = text == 0 ? "" : text.ToString(CultureInfo.InvariantCulture);
+        return string.Create(CultureInfo.InvariantCulture, $"{window,-10} {uiText,4} {textText,4} {language?.ToString() ?? "",-8} {screen,-8} {f.Overlaps,7} {f.Clipped,7} {f.Shrunk,6} {f.Outside,7} {f.UnderStrip,5} {arena,7}");
+    }
+}
