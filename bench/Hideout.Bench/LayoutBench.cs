@@ -10,7 +10,7 @@ namespace Hideout.Bench;
 /// The screens' layout at every window shape, interface size, text size and language: per row the
 /// overlapping widgets, clipped texts, texts the text size could not grow, widgets outside the window and under the promotion
 /// strip, and the share of the lobby's arena under widgets; the last line sums each column.
-/// Texts are measured with the headless measure, as the font needs a window.
+/// Texts are measured with the game's font, which loads without a window.
 /// dotnet run -c Release --project bench/Hideout.Bench -- layout [quick] [names]
 /// "quick" keeps four windows and two interface sizes; "names" prints the widgets behind each fault.
 /// </summary>
@@ -31,10 +31,11 @@ public static class LayoutBench
         var data = Directory.CreateTempSubdirectory("hideout-layout-bench-");
         try
         {
+            using var fonts = new FontLibrary(Path.Combine(AppContext.BaseDirectory, FontLibrary.DefaultPath));
             using var world = new World(TestWorldOptions.Create(1, app: new DesktopAppInfo(data.FullName)));
             MainScene.Build(world);
             world.Run((int)(3f / Dt), Dt);
-            Print(world, windows, interfaceSizes, names);
+            Print(world, fonts, windows, interfaceSizes, names);
         }
         finally
         {
@@ -43,7 +44,7 @@ public static class LayoutBench
         return 0;
     }
 
-    static void Print(World world, Vector2[] windows, int[] interfaceSizes, bool names)
+    static void Print(World world, FontLibrary fonts, Vector2[] windows, int[] interfaceSizes, bool names)
     {
         Console.WriteLine($"{"window",-10} {"ui",4} {"text",4} {"lang",-8} {"screen",-8} {"overlap",7} {"clipped",7} {"shrunk",6} {"outside",7} {"strip",5} {"arena %",7}");
         var total = new LayoutFigures();
@@ -67,7 +68,9 @@ public static class LayoutBench
                                 Console.WriteLine($"{screen.Name}: did not open");
                                 continue;
                             }
-                            var figures = LayoutCheck.Screen(world, screen.Root(ui), names);
+                            LayoutCheck.PrepareFonts(world, fonts);
+                            world.Step(Dt);
+                            var figures = LayoutCheck.Screen(world, screen.Root(ui), fonts, names);
                             if (screen.Name == "lobby") figures.ArenaCovered = ArenaCover.Percent(world);
                             screen.Close(ui);
                             world.Run((int)(OpenSeconds / Dt), Dt);

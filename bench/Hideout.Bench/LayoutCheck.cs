@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hideout.Desktop;
 using Hideout.Engine;
 using Hideout.Game;
 
@@ -16,7 +17,7 @@ internal static class LayoutCheck
     const float ShrinkTolerance = 0.5f;
 
     /// <summary>The figures of what is shown under a screen's root, or of everything shown when it has none; names prints each fault's widgets.</summary>
-    public static LayoutFigures Screen(World world, GameObject? root, bool names)
+    public static LayoutFigures Screen(World world, GameObject? root, FontLibrary fonts, bool names)
     {
         var scene = UIScene.Of(world);
         var canvas = CanvasFit.CanvasSize(world.Input.screenSize, scene.uiScale);
@@ -38,7 +39,7 @@ internal static class LayoutCheck
         foreach (var graphic in shown)
         {
             if (graphic is not Text { text.Length: > 0 } label) continue;
-            var lines = label.GetLines(LayoutContext.Of(world).measure);
+            var lines = label.GetLines(fonts.Measure);
             var clipped = !TextLayout.Fits(lines, label.drawSize, label.lineSpacing, label.rectTransform.size);
             // A text the text size cannot grow is stepped back towards its font size to fit its box.
             var shrunk = label.drawSize < label.fontSize * scene.textScale - ShrinkTolerance;
@@ -47,6 +48,21 @@ internal static class LayoutCheck
             if (names && (clipped || shrunk)) Console.WriteLine($"  {(clipped ? "clipped" : "shrunk")} {Path(label.transform)} {label.drawSize:F0}/{label.fontSize * scene.textScale:F0}");
         }
         return figures;
+    }
+
+    /// <summary>
+    /// Loads every character shown into the painter's font, as a window does before it draws, and has
+    /// the layouts measure with it from the next frame.
+    /// </summary>
+    public static void PrepareFonts(World world, FontLibrary fonts)
+    {
+        foreach (var graphic in Shown(UIScene.Of(world)))
+            if (graphic is Text { text.Length: > 0 } label) fonts.Require(label.text);
+        fonts.Refresh();
+        var context = LayoutContext.Of(world);
+        if (ReferenceEquals(context.measure, fonts.Measure)) return;
+        context.measure = fonts.Measure;
+        context.ContentChanged();
     }
 
     /// <summary>Graphics drawn now and not faded out, bottom canvas first.</summary>
