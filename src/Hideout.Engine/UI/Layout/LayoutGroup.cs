@@ -35,6 +35,8 @@ public abstract class LayoutGroup : Component, ILateUpdate
         var version = LayoutContext.Of(world).contentVersion;
         var children = ChildrenStamp();
         if (!dirty && size == laidSize && scene.uiScale == laidUiScale && scene.textScale == laidTextScale && version == laidVersion && children == laidChildren) return;
+        // What this container wants may have changed with its content, so a container that sizes it hears of it.
+        var contentMoved = dirty || children != laidChildren;
         dirty = false;
         laidSize = size;
         laidUiScale = scene.uiScale;
@@ -43,6 +45,11 @@ public abstract class LayoutGroup : Component, ILateUpdate
         laidChildren = children;
         layoutPasses++;
         Arrange(size);
+        if (contentMoved && transform.parent?.gameObject.GetComponent<LayoutGroup>() is { } outer)
+        {
+            outer.SetDirty();
+            outer.Refresh();
+        }
     }
 
     /// <summary>The size this container wants for its content, given the room across it may use (infinite when free).</summary>

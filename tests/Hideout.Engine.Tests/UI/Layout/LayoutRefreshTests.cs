@@ -55,6 +55,22 @@ public class LayoutRefreshTests
     }
 
     [Fact]
+    public void A_text_that_grows_inside_a_row_makes_room_for_it_in_the_column_around_it_at_once()
+    {
+        using var f = new LayoutFixture(new Vector2(1000f, 600f));
+        f.Container<StackLayout>();
+        var row = Child(f.Box, SizeMode.Fixed, SizeMode.Content, Vector2.Zero);
+        row.gameObject.AddComponent<StackLayout>().axis = LayoutAxis.Horizontal;
+        var label = Label(row, "ABCD", SizeMode.Content);
+        var below = Fixed(f.Box, 100f, 100f);
+        f.Step();
+        label.gameObject.GetComponent<Text>()!.text = "ABCD\nABCD";
+        f.Step();
+        Assert.Equal(96f, row.sizeDelta.Y);
+        Assert.Equal(new ScreenRect(0f, 404f, 1000f, 100f), Rect(below));
+    }
+
+    [Fact]
     public void A_container_at_rest_allocates_nothing()
     {
         using var f = new LayoutFixture(new Vector2(1000f, 600f));
