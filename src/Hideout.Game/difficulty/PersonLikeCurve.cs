@@ -20,8 +20,19 @@ public static class PersonLikeCurve
         new(int.MaxValue, SeekerPause: 0.6f, SeekerReaction: 0.1f, HiderHold: 1.8f, CatchShare: 0.5f),
     ];
 
+    /// <summary>
+    /// Stages that measure far off their band's line get a row of their own: arenas whose props
+    /// make a seeking user's catches rare, and a crowded mid-size arena where hiders run out of room.
+    /// </summary>
+    static readonly Dictionary<int, Band> Outliers = new()
+    {
+        [20] = Bands[3] with { LastStage = 20, HiderHold = 0.9f },
+        [22] = Bands[3] with { LastStage = 22, SeekerPause = 0.9f, SeekerReaction = 0.2f },
+    };
+
     public static Band For(int stageNo)
     {
+        if (Outliers.TryGetValue(stageNo, out var own)) return own;
         foreach (var band in Bands)
             if (stageNo <= band.LastStage) return band;
         return Bands[^1];
