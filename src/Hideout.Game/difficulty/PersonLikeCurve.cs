@@ -21,11 +21,13 @@ public static class PersonLikeCurve
     ];
 
     /// <summary>
-    /// Stages that measure far off their band's line get a row of their own: arenas whose props
-    /// make a seeking user's catches rare, and a crowded mid-size arena where hiders run out of room.
+    /// Stages that measure well below their band's line get a row of their own: arenas where a
+    /// seeking user rarely makes the catches (its hiders move on sooner there), and where the
+    /// seeker finds a hiding user too soon (it thinks longer there).
     /// </summary>
     static readonly Dictionary<int, Band> Outliers = new()
     {
+        [13] = Bands[2] with { LastStage = 13, SeekerPause = 1.6f, HiderHold = 1f },
         [20] = Bands[3] with { LastStage = 20, HiderHold = 0.9f },
         [22] = Bands[3] with { LastStage = 22, SeekerPause = 0.9f, SeekerReaction = 0.2f },
     };
