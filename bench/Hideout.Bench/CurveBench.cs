@@ -123,5 +123,8 @@ public static class CurveBench
         var low = perStage.Where(s => s.Key.Item2 != BenchStages.Kind.Event).OrderBy(s => (float)s.Value.Clears / s.Value.Plays).Take(6)
             .Select(s => $"{s.Key.Item1} {s.Key.Item2} {100f * s.Value.Clears / s.Value.Plays:F0} %");
         Console.WriteLine($"lowest stages: {string.Join(", ", low)}");
+        // Every stage's clears, hider then seeker, so an outlier shows beside its neighbours.
+        var rows = perStage.GroupBy(s => s.Key.Item1).Select(g => $"{g.Key} {string.Join("/", g.Select(s => $"{100f * s.Value.Clears / s.Value.Plays:F0}"))}");
+        Console.WriteLine($"per stage, hide/seek or event %: {string.Join(", ", rows)}");
     }
 }

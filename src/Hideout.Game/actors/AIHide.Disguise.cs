@@ -11,7 +11,7 @@ public sealed partial class AIHide
     int replans;
 
     /// <summary>A computer hider at the person-like level hides by its disguise.</summary>
-    bool PlansByDisguise => ai && Difficulty.PersonLike && !IsEventStage;
+    bool PlansByDisguise => ai && Difficulty.PersonLike;
 
     /// <summary>Characters differ: some hold a spot long, some move on soon; some walk far, some stay near.</summary>
     float HoldFactor => 0.6f + 0.3f * (PlayerIndex % 4);

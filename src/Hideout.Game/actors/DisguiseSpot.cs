@@ -1,8 +1,8 @@
 namespace Hideout.Game;
 
 /// <summary>
-/// Where a hider blends in: a walkable point on a ring around a static prop of its own kind, out of
-/// the seeker's cone and line of sight where it can be, and clear of the other hiders' spots.
+/// Where a hider blends in: a walkable point on a ring around a static prop of its own kind (or by a
+/// wall), out of the seeker's cone and line of sight where it can be, and clear of the other hiders' spots.
 /// </summary>
 public static class DisguiseSpot
 {
@@ -12,10 +12,15 @@ public static class DisguiseSpot
     const float Crowded = 1.6f;
     const float InViewCost = 20f;
     const float InSightCost = 8f;
+    const float WallSpacing = 2.5f;
+    /// <summary>The floor's edge itself may fall outside the walkable grid.</summary>
+    const float WallInset = 0.3f;
 
     /// <summary>
-    /// The best spot for a hider at <paramref name="from"/>, or none when the stage has no prop of
-    /// its kind. <paramref name="reach"/> weighs the walk there: above zero a far spot is dearer, below a near one.
+    /// The best spot for a hider at <paramref name="from"/>: by a prop of its kind, or along the walls
+    /// when the stage stands none, since a lone prop looks least out of place against a wall; none
+    /// when nowhere is standable. <paramref name="reach"/> weighs the walk there: above zero a far
+    /// spot is dearer, below a near one.
     /// </summary>
     public static Vector3? Pick(Stage stage, Player hider, AISeek? seeker, float reach, Vector3? avoid = null)
     {
@@ -23,6 +28,12 @@ public static class DisguiseSpot
         var from = hider.transform.position;
         Vector3? best = null;
         var bestCost = float.MaxValue;
+        void Consider(Vector3 point)
+        {
+            if (!Standable(stage, hider, point) || avoid is { } no && Vector3.Distance(no, point) < Crowded) return;
+            var cost = Vector3.Distance(from, point) * reach + Rand.Float(0f, 3f) + SeenCost(seeker, point);
+            if (cost < bestCost) (best, bestCost) = (point, cost);
+        }
         foreach (var structure in stage.GetComponentsInChildren<Structure>())
         {
             if (PropKinds.Of(structure.gameObject.name) != kind) continue;
@@ -32,14 +43,29 @@ public static class DisguiseSpot
             for (var i = 0; i < PointsPerProp; i++)
             {
                 var angle = turn + i * MathF.Tau / PointsPerProp;
-                var point = new Vector3(centre.X + ring * MathF.Cos(angle), 0f, centre.Z + ring * MathF.Sin(angle));
-                if (!Standable(stage, hider, point) || avoid is { } no && Vector3.Distance(no, point) < Crowded) continue;
-                var cost = Vector3.Distance(from, point) * reach + Rand.Float(0f, 3f) + SeenCost(seeker, point);
-                if (cost >= bestCost) continue;
-                (best, bestCost) = (point, cost);
+                Consider(new Vector3(centre.X + ring * MathF.Cos(angle), 0f, centre.Z + ring * MathF.Sin(angle)));
             }
         }
+        if (best == null)
+            foreach (var point in AlongWalls(stage)) Consider(point);
         return best;
+    }
+
+    /// <summary>Points just inside the edge of the walkable floor, which runs along the arena's walls.</summary>
+    static IEnumerable<Vector3> AlongWalls(Stage stage)
+    {
+        var inset = new Vector3(WallInset, 0f, WallInset);
+        var (min, max) = (stage.m_boderPoint01 + inset, stage.m_boderPoint02 - inset);
+        for (var x = min.X; x <= max.X; x += WallSpacing)
+        {
+            yield return new Vector3(x, 0f, min.Z);
+            yield return new Vector3(x, 0f, max.Z);
+        }
+        for (var z = min.Z + WallSpacing; z < max.Z; z += WallSpacing)
+        {
+            yield return new Vector3(min.X, 0f, z);
+            yield return new Vector3(max.X, 0f, z);
+        }
     }
 
     /// <summary>Half the longer side of a prop's floor footprint.</summary>

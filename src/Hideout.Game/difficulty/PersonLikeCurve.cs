@@ -20,8 +20,21 @@ public static class PersonLikeCurve
         new(int.MaxValue, SeekerPause: 0.6f, SeekerReaction: 0.1f, HiderHold: 1.8f, CatchShare: 0.5f),
     ];
 
+    /// <summary>
+    /// Stages that measure well below their band's line get a row of their own: arenas where a
+    /// seeking user rarely makes the catches (its hiders move on sooner there), and where the
+    /// seeker finds a hiding user too soon (it thinks longer there).
+    /// </summary>
+    static readonly Dictionary<int, Band> Outliers = new()
+    {
+        [13] = Bands[2] with { LastStage = 13, SeekerPause = 1.6f, HiderHold = 1f },
+        [20] = Bands[3] with { LastStage = 20, HiderHold = 0.9f },
+        [22] = Bands[3] with { LastStage = 22, SeekerPause = 0.9f, SeekerReaction = 0.2f },
+    };
+
     public static Band For(int stageNo)
     {
+        if (Outliers.TryGetValue(stageNo, out var own)) return own;
         foreach (var band in Bands)
             if (stageNo <= band.LastStage) return band;
         return Bands[^1];

@@ -11,15 +11,16 @@ public class PersonLikeTests
 
     public static TheoryData<string, (Vector3 At, string Kind)[], bool> Spots => new()
     {
-        // name, props on the floor (the seeker stands at the origin looking along +Z), whether there is a spot
+        // name, props on the floor (the seeker stands at the origin looking along +Z), whether the spot is by a prop (else by a wall)
         { "a far prop of its own kind over a near one of another", [(new(3f, 0f, -14f), "Barrel"), (new(14f, 0f, 14f), HiderKind)], true },
         { "a prop of its own kind in the seeker's view", [(new(0f, 0f, 6f), HiderKind), (new(-12f, 0f, -12f), HiderKind)], true },
-        { "no prop of its own kind", [(new(3f, 0f, -14f), "Barrel")], false },
+        // Props of another kind in opposite corners spread the walkable grid over the whole floor.
+        { "no prop of its own kind", [(new(3f, 0f, -14f), "Barrel"), (new(-19f, 0f, -19f), "Barrel"), (new(19f, 0f, 19f), "Barrel")], false },
     };
 
     [Theory]
     [MemberData(nameof(Spots))]
-    public void A_hider_picks_a_spot_beside_a_prop_of_its_own_kind_out_of_the_seekers_view(string name, (Vector3 At, string Kind)[] props, bool found)
+    public void A_hider_picks_a_spot_by_a_prop_of_its_own_kind_or_else_a_wall_out_of_the_seekers_view(string name, (Vector3 At, string Kind)[] props, bool byProp)
     {
         using var scene = AiScene.Create(PlayerType.Hide);
         scene.Add(PlayerType.Hide, new Vector3(-16f, 0f, 16f));
@@ -32,16 +33,16 @@ public class PersonLikeTests
         for (var draw = 0; draw < 10; draw++)
         {
             var spot = DisguiseSpot.Pick(scene.Stage, hider, seek, reach: 0.4f);
-            if (!found)
-            {
-                Assert.Null(spot);
-                continue;
-            }
-            Assert.True(spot is { } s && props.Any(p => p.Kind == HiderKind && Vec3.FlatDistance(s, p.At) <= 2.5f), $"{name}: spot {spot}");
+            Assert.True(spot is { } s && (byProp ? props.Any(p => p.Kind == HiderKind && Vec3.FlatDistance(s, p.At) <= 2.5f) : ByWall(scene.Stage, s)), $"{name}: spot {spot}");
             Assert.True(World.Current.Navigation.IsWalkable(spot!.Value), $"{name}: spot {spot} is not walkable");
             Assert.False(DisguiseSpot.InView(seek, spot.Value), $"{name}: spot {spot} is in the seeker's view");
         }
     }
+
+    /// <summary>At the edge of the walkable floor, which runs just inside the walls.</summary>
+    static bool ByWall(Stage stage, Vector3 point) =>
+        MathF.Min(MathF.Min(point.X - stage.m_boderPoint01.X, stage.m_boderPoint02.X - point.X),
+            MathF.Min(point.Z - stage.m_boderPoint01.Z, stage.m_boderPoint02.Z - point.Z)) < 0.5f;
 
     [Theory]
     [InlineData(1)]
