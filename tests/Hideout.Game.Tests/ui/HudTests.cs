@@ -78,24 +78,31 @@ public sealed class HudTests
         Assert.Equal(1f, ui.m_playTimeImage!.fillAmount);
     }
 
+    /// <summary>A seeker in play whose clock has come down to where the extra-time offer shows.</summary>
+    static UiWorld SeekerOfferedExtraTime()
+    {
+        var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
+        TimeManager.instance!.m_extraTimeShowRemainPlayTime = 15f;
+        UiWorld.Ui.PlayTime(12f, 0.5f);
+        Assert.True(UiWorld.Ui.m_extraTime!.activeSelf);
+        return game;
+    }
+
     [Fact]
     public void A_declined_extra_time_video_brings_the_offer_back_at_the_next_clock_update()
     {
-        using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
+        using var game = SeekerOfferedExtraTime();
         var ui = UiWorld.Ui;
-        TimeManager.instance!.m_extraTimeShowRemainPlayTime = 15f;
-        ui.PlayTime(12f, 0.5f);
-        Assert.True(ui.m_extraTime!.activeSelf);
 
         UiWorld.VideoReady();
         ui.ExtraTime_OnClick();
-        Assert.False(ui.m_extraTime.activeSelf);
+        Assert.False(ui.m_extraTime!.activeSelf);
         game.FinishVideo(watched: false);
         Assert.False(ui.isAddExtraTime);
         ui.PlayTime(11f, 0.5f);
         Assert.True(ui.m_extraTime.activeSelf);
 
-        var before = TimeManager.instance.PlayTime;
+        var before = TimeManager.instance!.PlayTime;
         UiWorld.VideoReady();
         ui.ExtraTime_OnClick();
         game.FinishVideo(watched: true);
@@ -107,18 +114,15 @@ public sealed class HudTests
     [Fact]
     public void A_clear_before_the_clock_runs_out_takes_the_extra_time_offer_away()
     {
-        using var game = UiWorld.Lobby().InPlay(PlayerType.Seek);
+        using var game = SeekerOfferedExtraTime();
         var ui = UiWorld.Ui;
-        TimeManager.instance!.m_extraTimeShowRemainPlayTime = 15f;
-        ui.PlayTime(12f, 0.5f);
-        Assert.True(ui.m_extraTime!.activeSelf);
 
         var stage = StageManager.instance!.CurrentStage!;
         for (var i = 1; i < stage.PlayerCount; i++) stage.CatchPlayer(i);
         game.World.RunFor(0.5f);
 
         Assert.True(stage.IsStageClear);
-        Assert.False(ui.m_extraTime.activeSelf);
+        Assert.False(ui.m_extraTime!.activeSelf);
     }
 
     [Fact]
