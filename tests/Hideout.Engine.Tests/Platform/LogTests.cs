@@ -17,8 +17,8 @@ public class LogTests
         Assert.Equal(line, log.RecentLines().Single());
     }
 
-    [Fact]
-    public void A_quiet_console_shows_warnings_errors_and_the_start_line_while_the_file_keeps_everything()
+    /// <summary>Runs <paramref name="write"/> on a logger writing to a fresh file and a captured console; hands back what each received.</summary>
+    static (string console, string file) Captured(LogLevel consoleLevel, Action<Logger> write)
     {
         var path = Path.Combine(Path.GetTempPath(), $"hideout-log-{Guid.NewGuid():N}.log");
         var (output, errors) = (Console.Out, Console.Error);
@@ -27,21 +27,12 @@ public class LogTests
         Console.SetError(console);
         try
         {
-            using (var log = new Logger(TimeProvider.System) { WriteToConsole = true, ConsoleLevel = LogLevel.Warning })
+            using (var log = new Logger(TimeProvider.System) { WriteToConsole = true, ConsoleLevel = consoleLevel })
             {
                 log.OpenFile(path);
-                log.Announce("quiet test started", "version 1");
-                log.Write(LogLevel.Info, "quiet test detail", 7);
-                log.Write(LogLevel.Warning, "quiet test warning", 8);
-                log.Write(LogLevel.Error, "quiet test error", 9);
+                write(log);
             }
-            var shown = console.ToString();
-            Assert.Contains("quiet test started: version 1", shown);
-            Assert.DoesNotContain("quiet test detail", shown);
-            Assert.Contains("quiet test warning: 8", shown);
-            Assert.Contains("quiet test error: 9", shown);
-            var kept = File.ReadAllText(path);
-            foreach (var text in new[] { "quiet test started", "quiet test detail", "quiet test warning", "quiet test error" }) Assert.Contains(text, kept);
+            return (console.ToString(), File.ReadAllText(path));
         }
         finally
         {
@@ -52,32 +43,33 @@ public class LogTests
     }
 
     [Fact]
+    public void A_quiet_console_shows_warnings_errors_and_the_start_line_while_the_file_keeps_everything()
+    {
+        var (shown, kept) = Captured(LogLevel.Warning, log =>
+        {
+            log.Announce("quiet test started", "version 1");
+            log.Write(LogLevel.Info, "quiet test detail", 7);
+            log.Write(LogLevel.Warning, "quiet test warning", 8);
+            log.Write(LogLevel.Error, "quiet test error", 9);
+        });
+        Assert.Contains("quiet test started: version 1", shown);
+        Assert.DoesNotContain("quiet test detail", shown);
+        Assert.Contains("quiet test warning: 8", shown);
+        Assert.Contains("quiet test error: 9", shown);
+        foreach (var text in new[] { "quiet test started", "quiet test detail", "quiet test warning", "quiet test error" }) Assert.Contains(text, kept);
+    }
+
+    [Fact]
     public void Debug_lines_are_kept_in_memory_but_neither_the_file_nor_a_verbose_console_shows_them()
     {
-        var path = Path.Combine(Path.GetTempPath(), $"hideout-log-{Guid.NewGuid():N}.log");
-        var (output, errors) = (Console.Out, Console.Error);
-        var console = new StringWriter();
-        Console.SetOut(console);
-        Console.SetError(console);
-        try
+        var (shown, kept) = Captured(LogLevel.Info, log =>
         {
-            using (var log = new Logger(TimeProvider.System) { WriteToConsole = true, ConsoleLevel = LogLevel.Info })
-            {
-                log.OpenFile(path);
-                log.Write(LogLevel.Debug, "debug test trace", 3);
-                log.Write(LogLevel.Info, "debug test detail", 4);
-                Assert.Equal(["[debug] debug test trace: 3", "[info] debug test detail: 4"], log.RecentLines());
-            }
-            Assert.DoesNotContain("debug test trace", console.ToString());
-            var kept = File.ReadAllText(path);
-            Assert.DoesNotContain("debug test trace", kept);
-            Assert.Contains("debug test detail: 4", kept);
-        }
-        finally
-        {
-            Console.SetOut(output);
-            Console.SetError(errors);
-            File.Delete(path);
-        }
+            log.Write(LogLevel.Debug, "debug test trace", 3);
+            log.Write(LogLevel.Info, "debug test detail", 4);
+            Assert.Equal(["[debug] debug test trace: 3", "[info] debug test detail: 4"], log.RecentLines());
+        });
+        Assert.DoesNotContain("debug test trace", shown);
+        Assert.DoesNotContain("debug test trace", kept);
+        Assert.Contains("debug test detail: 4", kept);
     }
 }
