@@ -10,4 +10,6 @@ public enum CatchKind
     Beside = 2,
     /// <summary>The seeker tried its luck on a still disguise.</summary>
     Luck = 3,
+    /// <summary>The seeker followed a clue to the hider: wet footprints, or a prop of a kind the stage has too many of.</summary>
+    Clue = 4,
 }

@@ -21,7 +21,7 @@ internal static class RecordsTexts
     ];
 
     /// <summary>The reasons' label keys, by <see cref="CatchKind"/> number.</summary>
-    public static readonly string[] CatchLabels = ["records.catch.alarm", "records.catch.seen", "records.catch.beside", "records.catch.luck"];
+    public static readonly string[] CatchLabels = ["records.catch.alarm", "records.catch.seen", "records.catch.beside", "records.catch.luck", "records.catch.clue"];
 
     static string Whole(int value) => GameNumbers.Grouped(value);
 }

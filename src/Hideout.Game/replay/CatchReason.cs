@@ -11,25 +11,22 @@ internal static class CatchReason
         var moments = clip.Moments;
         var caughtAt = LastIndex(moments, moments.Count, static m => m.Kind == MomentKind.Caught && m.TargetIsUser);
         if (caughtAt < 0) return Unknown;
-        var swingAt = LastIndex(moments, caughtAt, static m => m.Kind == MomentKind.Swing);
-        if (swingAt >= 0 && moments[swingAt] is { DuringAlarm: false, TargetIsUser: true } swing)
-        {
-            if (swing.Clue == SeekGoal.Footprint) return Texts.Get("replay.reason.footprints");
-            if (swing.Clue == SeekGoal.OddProp) return Texts.Format("replay.reason.oddprop", ReplayNames.Prop(swing.TargetName));
-        }
         return KindOf(moments, caughtAt, out var telling) switch
         {
             CatchKind.Alarm => Alarm,
             CatchKind.Beside => Texts.Format("replay.reason.beside", ReplayNames.Prop(telling.TargetName)),
             CatchKind.SeenMoving => Texts.Format("replay.reason.seen", ReplayNames.Metres(telling.Distance)),
             CatchKind.Luck => Texts.Format("replay.reason.luck", ReplayNames.Metres(telling.Distance)),
+            CatchKind.Clue when telling.Clue == SeekGoal.Footprint => Texts.Get("replay.reason.footprints"),
+            CatchKind.Clue => Texts.Format("replay.reason.oddprop", ReplayNames.Prop(telling.TargetName)),
             _ => Unknown,
         };
     }
 
     /// <summary>
     /// The reason of the user's catch marked at <paramref name="caughtAt"/>, and the moment that tells
-    /// it (the swing, or the sighting of the hider on the move); null when the moments do not say.
+    /// it (the swing, or the sighting of the hider on the move); a swing the seeker made on a clue counts
+    /// as the clue. Null when the moments do not say.
     /// </summary>
     public static CatchKind? KindOf(IReadOnlyList<ReplayMoment> moments, int caughtAt, out ReplayMoment telling)
     {
@@ -39,6 +36,7 @@ internal static class CatchReason
         telling = moments[swingAt];
         if (telling.DuringAlarm) return CatchKind.Alarm;
         if (!telling.TargetIsUser) return telling.TargetName.Length > 0 ? CatchKind.Beside : null;
+        if (telling.Clue is SeekGoal.Footprint or SeekGoal.OddProp) return CatchKind.Clue;
         var seenAt = LastIndex(moments, swingAt, static m => m.Kind == MomentKind.Seen);
         if (seenAt >= 0 && moments[seenAt].UserMoving)
         {

@@ -359,6 +359,7 @@ internal static class ChineseTexts
         ["records.catch.seen"] = "移动时被发现",
         ["records.catch.beside"] = "旁边一击",
         ["records.catch.luck"] = "碰运气一锤",
+        ["records.catch.clue"] = "被线索找到",
         ["records.close"] = "关闭",
         ["records.lastdays"] = "最近 {0} 天",
         ["records.nostages"] = "还没有玩过关卡",

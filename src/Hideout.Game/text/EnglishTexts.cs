@@ -359,6 +359,7 @@ internal static class EnglishTexts
         ["records.catch.seen"] = "Seen moving",
         ["records.catch.beside"] = "Struck beside",
         ["records.catch.luck"] = "Chance swing",
+        ["records.catch.clue"] = "Clue followed",
         ["records.close"] = "CLOSE",
         ["records.lastdays"] = "Last {0} days",
         ["records.nostages"] = "No stages played yet",

@@ -359,6 +359,7 @@ internal static class JapaneseTexts
         ["records.catch.seen"] = "動いて見つかった",
         ["records.catch.beside"] = "となりを叩かれた",
         ["records.catch.luck"] = "運だめしの一撃",
+        ["records.catch.clue"] = "手がかりで発見",
         ["records.close"] = "閉じる",
         ["records.lastdays"] = "直近 {0} 日",
         ["records.nostages"] = "まだステージをプレイしていません",

@@ -359,6 +359,7 @@ internal static class KoreanTexts
         ["records.catch.seen"] = "움직이다 발각",
         ["records.catch.beside"] = "옆을 내리침",
         ["records.catch.luck"] = "운에 맡긴 한 방",
+        ["records.catch.clue"] = "단서를 밟힘",
         ["records.close"] = "닫기",
         ["records.lastdays"] = "최근 {0}일",
         ["records.nostages"] = "아직 플레이한 스테이지가 없어요",

@@ -78,7 +78,7 @@ public sealed class PlayRecordTests
         Records.Add(Hide(true), Day.AddDays(1));
 
         Assert.Equal(PlayRecords.KeptCatches, Records.Totals.catches.Count);
-        Assert.Equal([10, 10, 0, 30], Records.CatchCounts());
+        Assert.Equal([10, 10, 0, 30, 0], Records.CatchCounts());
         Assert.Equal(60, Records.Totals.timesCaught);
         Assert.Equal((1, 10), (Records.Day(Day.AddDays(1))!.cleared, Records.Day(Day.AddDays(1))!.failed));
     }

@@ -42,4 +42,14 @@ public sealed class CatchReasonTests : IDisposable
         foreach (var m in moments) clip.AddMoment(m);
         Assert.True(expected == CatchReason.For(clip), $"{name}: got '{CatchReason.For(clip)}'");
     }
+
+    [Theory]
+    [InlineData(SeekGoal.Footprint, CatchKind.Clue)]
+    [InlineData(SeekGoal.OddProp, CatchKind.Clue)]
+    [InlineData(SeekGoal.Roam, CatchKind.Luck)]
+    public void The_records_count_a_swing_made_on_a_clue_as_the_clue_not_as_luck(SeekGoal clue, CatchKind kind)
+    {
+        ReplayMoment[] moments = [Swing(2f, atUser: true, clue: clue), Caught(2.3f)];
+        Assert.Equal(kind, CatchReason.KindOf(moments, moments.Length - 1, out _));
+    }
 }
