@@ -26,7 +26,6 @@ public sealed class Joystick : Component, IPointerHandler, IDragHandler, IUpdate
     Vector2 touchDirection;
     Vector2 restPosition;
     CanvasGroup? fade;
-    bool keysSteer;
 
     public bool isTouching { get; private set; }
 
@@ -77,12 +76,11 @@ public sealed class Joystick : Component, IPointerHandler, IDragHandler, IUpdate
     {
         var input = world.Input;
         if (!isTouching && Bindings.Of(world).WasPressed(input, InputAction.Swing) && FocusNavigator.Of(world).JoystickHasKeys) onRelease.Invoke();
-        // The floating stick is for touch and mouse: once keys or a pad steer it fades out, and the next touch brings it back.
-        if (isTouching) keysSteer = false;
-        else if (Direction != Vector2.Zero) keysSteer = true;
+        // The floating stick is for touch and mouse: while keys or a pad are the device in hand it stays faded out.
+        var keysInHand = input.lastDevice != InputDevice.Pointer;
         if (handle is not null) handle.anchoredPosition = isTouching ? touchDirection * handleRange : Vector2.Zero;
         if (fade is null) return;
-        var target = isTouching ? 1f : keysSteer ? 0f : idleAlpha;
+        var target = isTouching ? 1f : keysInHand ? 0f : idleAlpha;
         fade.alpha = target > fade.alpha ? target : Mathf.MoveTowards(fade.alpha, target, FadeOutPerSecond * world.Clock.unscaledDeltaTime);
     }
 

@@ -118,4 +118,20 @@ public class JoystickTests
             Assert.Equal(stick.idleAlpha, fade.alpha, 3);
         }
     }
+
+    [Fact]
+    public void A_player_on_the_keyboard_meets_no_stick_before_steering()
+    {
+        var (ui, stick) = MakeStick();
+        using (ui)
+        {
+            var fade = stick.background!.GetComponent<CanvasGroup>()!;
+            ui.World.Input.SetKey(Key.Enter, true);
+            ui.World.Step(UIFixture.Dt);
+            ui.World.Input.SetKey(Key.Enter, false);
+            for (var i = 0; i < 30; i++) ui.World.Step(UIFixture.Dt);
+            Assert.Equal(Vector2.Zero, stick.Direction);
+            Assert.Equal(0f, fade.alpha, 3);
+        }
+    }
 }
