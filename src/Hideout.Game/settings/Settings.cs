@@ -23,9 +23,10 @@ public static class Settings
     public static readonly int[] AntialiasingSamples = [0, 2, 4];
 
     /// <summary>Percent sizes of the whole interface and of its texts.</summary>
-    public static readonly Setting UiScale = new("Display.UiScale", 100, 90, 150);
-    public static readonly Setting TextScale = new("Display.TextScale", 100, 90, 150);
-    public static readonly int[] Scales = [90, 100, 110, 125, 150];
+    public static readonly Setting UiScale = new("Display.UiScale", 100, 75, 200);
+    public static readonly Setting TextScale = new("Display.TextScale", 100, 90, 200);
+    public static readonly int[] UiScales = [75, 90, 100, 125, 150, 175, 200];
+    public static readonly int[] TextScales = [90, 100, 125, 150, 175, 200];
 
     /// <summary>Cues told by shape and pattern as well as by colour.</summary>
     public static readonly Setting ColourBlindCues = new("Access.ColourBlind", 0, 0, 1);

@@ -19,8 +19,8 @@ internal static class SettingsPages
         display.Toggle("settings.vsync", Settings.VSync);
         display.Choice("settings.framecap", Settings.FrameCap, Options(Settings.FrameCaps, cap => cap == Settings.Unlimited ? "settings.unlimited" : "settings.fps"));
         display.Choice("settings.antialiasing", Settings.Antialiasing, Options(Settings.AntialiasingSamples, samples => samples == 0 ? "settings.off" : "settings.samples"));
-        display.Choice("settings.uiscale", Settings.UiScale, Options(Settings.Scales, _ => "settings.percent"));
-        display.Choice("settings.textscale", Settings.TextScale, Options(Settings.Scales, _ => "settings.percent"));
+        display.Choice("settings.uiscale", Settings.UiScale, Options(Settings.UiScales, _ => "settings.percent"));
+        display.Choice("settings.textscale", Settings.TextScale, Options(Settings.TextScales, _ => "settings.percent"));
 
         var access = page("settings.tab.access");
         access.Toggle("settings.shake", () => UserDataManager.instance!.Vibrate == 1, on => UserDataManager.instance!.SaveVibrate(on));

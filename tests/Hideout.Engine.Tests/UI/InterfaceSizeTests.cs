@@ -7,12 +7,13 @@ public class InterfaceSizeTests
 {
     /// <summary>A larger interface grows only while the canvas keeps room for every screen; a smaller one always shrinks.</summary>
     [Theory]
-    [InlineData(1280f, 720f, 1.5f, 3022.22f, 1700f)]
-    [InlineData(1280f, 720f, 1.1f, 3103.03f, 1745.46f)]
-    [InlineData(1280f, 720f, 0.9f, 3792.59f, 2133.33f)]
-    [InlineData(540f, 960f, 1.5f, 1080f, 1920f)]
+    [InlineData(1280f, 720f, 1.5f, 2275.56f, 1280f)]
+    [InlineData(1280f, 720f, 2f, 1706.67f, 960f)]
+    [InlineData(1280f, 720f, 0.75f, 4551.11f, 2560f)]
+    [InlineData(1920f, 1080f, 2f, 1706.67f, 960f)]
+    [InlineData(540f, 960f, 2f, 960f, 1706.67f)]
     [InlineData(540f, 960f, 0.9f, 1200f, 2133.33f)]
-    [InlineData(800f, 800f, 1.5f, 1700f, 1700f)]
+    [InlineData(800f, 800f, 2f, 960f, 960f)]
     public void The_interface_size_scales_the_canvas_as_far_as_every_screen_still_fits(float w, float h, float uiScale, float canvasW, float canvasH)
     {
         var screen = new Vector2(w, h);
@@ -34,7 +35,7 @@ public class InterfaceSizeTests
         var tall = Card(canvas.transform, 1560f);
         var small = Card(canvas.transform, 800f);
         world.Step(1f / 60f);
-        Assert.Equal((1700f - 320f) / 1560f, tall.localScale.X, 3);
+        Assert.Equal((1280f - 320f) / 1560f, tall.localScale.X, 3);
         Assert.Equal(1f, small.localScale.X);
     }
 

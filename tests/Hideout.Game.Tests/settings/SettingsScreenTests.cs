@@ -41,7 +41,7 @@ public sealed class SettingsScreenTests
                 Row<Toggle>("settings.colourblind").isOn = true;
                 Row<Toggle>("settings.reducedmotion").isOn = true;
                 Next("settings.framecap");
-                Next("settings.textscale", 2);
+                Next("settings.textscale");
                 Next("settings.language");
 
                 var mixer = AudioMixer.Of(first);
@@ -116,7 +116,7 @@ public sealed class SettingsScreenTests
     }
 
     [Theory]
-    [InlineData("settings.textscale", "Next", 150)]
+    [InlineData("settings.textscale", "Next", 200)]
     [InlineData("settings.textscale", "Previous", 90)]
     [InlineData("settings.framecap", "Next", Settings.Unlimited)]
     [InlineData("settings.framecap", "Previous", 30)]

@@ -13,11 +13,11 @@ public static class CanvasFit
     public static readonly Vector2 ReferenceResolution = new(1080f, 1920f);
 
     /// <summary>
-    /// The smallest canvas every screen is laid out to work in: the reference's width, and height
-    /// enough for the centred result buttons to stay clear of the promotion strip. A larger
-    /// interface size stops growing here.
+    /// The smallest canvas every screen lays itself out in, both ways: a landscape window at the
+    /// largest interface size is 960 units tall, a portrait one 960 wide. A larger interface size
+    /// stops growing here, which a 1080-pixel-tall window reaches only at twice the normal size.
     /// </summary>
-    public static readonly Vector2 SmallestCanvas = new(1080f, 1700f);
+    public static readonly Vector2 SmallestCanvas = new(960f, 960f);
 
     /// <summary>
     /// Window pixels per canvas unit; zero for a minimised (empty) window. The interface size scales
