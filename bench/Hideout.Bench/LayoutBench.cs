@@ -11,8 +11,9 @@ namespace Hideout.Bench;
 /// overlapping widgets, clipped texts, texts the text size could not grow, widgets outside the window and under the promotion
 /// strip, and the share of the lobby's arena under widgets; the last line sums each column.
 /// Texts are measured with the game's font, which loads without a window.
-/// dotnet run -c Release --project bench/Hideout.Bench -- layout [quick] [names]
-/// "quick" keeps four windows and two interface sizes; "names" prints the widgets behind each fault.
+/// dotnet run -c Release --project bench/Hideout.Bench -- layout [quick] [names] [english] [screen=NAME,...]
+/// "quick" keeps four windows and two interface sizes; "names" prints the widgets behind each fault;
+/// "english" keeps one language; "screen=" keeps the named screens.
 /// </summary>
 public static class LayoutBench
 {
@@ -28,6 +29,9 @@ public static class LayoutBench
         var names = args.Contains("names", StringComparer.OrdinalIgnoreCase);
         var windows = quick ? [Windows[0], Windows[2], Windows[5], Windows[6]] : Windows;
         var interfaceSizes = quick ? [InterfaceSizes[1], InterfaceSizes[^1]] : InterfaceSizes;
+        var languages = args.Contains("english", StringComparer.OrdinalIgnoreCase) ? [Language.English] : Enum.GetValues<Language>();
+        var only = args.FirstOrDefault(a => a.StartsWith("screen=", StringComparison.OrdinalIgnoreCase))?["screen=".Length..].Split(',');
+        var screens = only is null ? LayoutScreens.All : LayoutScreens.All.Where(s => only.Contains(s.Name, StringComparer.OrdinalIgnoreCase)).ToArray();
         var data = Directory.CreateTempSubdirectory("hideout-layout-bench-");
         try
         {
@@ -35,7 +39,7 @@ public static class LayoutBench
             using var world = new World(TestWorldOptions.Create(1, app: new DesktopAppInfo(data.FullName)));
             MainScene.Build(world);
             world.Run((int)(3f / Dt), Dt);
-            Print(world, fonts, windows, interfaceSizes, names);
+            Print(world, fonts, windows, interfaceSizes, languages, screens, names);
         }
         finally
         {
@@ -44,7 +48,7 @@ public static class LayoutBench
         return 0;
     }
 
-    static void Print(World world, FontLibrary fonts, Vector2[] windows, int[] interfaceSizes, bool names)
+    static void Print(World world, FontLibrary fonts, Vector2[] windows, int[] interfaceSizes, Language[] languages, LayoutScreens.Screen[] screens, bool names)
     {
         Console.WriteLine($"{"window",-10} {"ui",4} {"text",4} {"lang",-8} {"screen",-8} {"overlap",7} {"clipped",7} {"shrunk",6} {"outside",7} {"strip",5} {"arena %",7}");
         var total = new LayoutFigures();
@@ -52,14 +56,14 @@ public static class LayoutBench
         foreach (var window in windows)
             foreach (var interfaceSize in interfaceSizes)
                 foreach (var textSize in TextSizes)
-                    foreach (var language in Enum.GetValues<Language>())
+                    foreach (var language in languages)
                     {
                         world.Input.screenSize = window;
                         var scene = UIScene.Of(world);
                         scene.uiScale = interfaceSize / 100f;
                         scene.textScale = textSize / 100f;
                         Settings.Language.Set((int)language);
-                        foreach (var screen in LayoutScreens.All)
+                        foreach (var screen in screens)
                         {
                             screen.Open(ui);
                             world.Run((int)(OpenSeconds / Dt), Dt);
