@@ -31,7 +31,7 @@ public static class LayoutBench
         var interfaceSizes = quick ? [InterfaceSizes[1], InterfaceSizes[^1]] : InterfaceSizes;
         var languages = args.Contains("english", StringComparer.OrdinalIgnoreCase) ? [Language.English] : Enum.GetValues<Language>();
         var only = args.FirstOrDefault(a => a.StartsWith("screen=", StringComparison.OrdinalIgnoreCase))?["screen=".Length..].Split(',');
-        var screens = only is null ? LayoutScreens.All : LayoutScreens.All.Where(s => only.Contains(s.Name, StringComparer.OrdinalIgnoreCase)).ToArray();
+        var screens = only is null ? GameScreens.All : GameScreens.All.Where(s => only.Contains(s.Name, StringComparer.OrdinalIgnoreCase)).ToArray();
         var data = Directory.CreateTempSubdirectory("hideout-layout-bench-");
         try
         {
@@ -48,7 +48,7 @@ public static class LayoutBench
         return 0;
     }
 
-    static void Print(World world, FontLibrary fonts, Vector2[] windows, int[] interfaceSizes, Language[] languages, LayoutScreens.Screen[] screens, bool names)
+    static void Print(World world, FontLibrary fonts, Vector2[] windows, int[] interfaceSizes, Language[] languages, GameScreens.Screen[] screens, bool names)
     {
         Console.WriteLine($"{"window",-10} {"ui",4} {"text",4} {"lang",-8} {"screen",-8} {"overlap",7} {"clipped",7} {"shrunk",6} {"outside",7} {"strip",5} {"arena %",7}");
         var total = new LayoutFigures();

@@ -24,6 +24,11 @@ public sealed record LaunchOptions
     /// <summary>The window's size for this run, in place of the remembered one.</summary>
     public (int Width, int Height)? Window { get; init; }
     public bool Verbose { get; init; }
+    /// <summary>A screen to open once the lobby is up, by its name in <see cref="GameScreens"/>.</summary>
+    public string? Screen { get; init; }
+    /// <summary>Interface and text sizes in percent for this run, in place of the saved settings.</summary>
+    public int? InterfaceSize { get; init; }
+    public int? TextSize { get; init; }
 
     public const string Usage = """
         usage: Hideout [options]
@@ -40,6 +45,9 @@ public sealed record LaunchOptions
           --stages N          with --autoplay, stop after N stages
           --autoplay-input D  with --autoplay, play with one device: pointer (default), keys or pad
           --window WxH        open the window at this size, e.g. 1280x720
+          --screen NAME       open a screen once the lobby is up (lobby, settings, pause, result, ...)
+          --interface P       interface size in percent for this run (75 to 200)
+          --text P            text size in percent for this run (90 to 200)
           --verbose           show every log line in the terminal, not only warnings and errors
           --version           print the name and version
           --help              show this text
@@ -102,6 +110,19 @@ public sealed record LaunchOptions
                         return Fail(ref error, $"--dt needs seconds between 0 and 1, got '{dt}'");
                     options = options with { FixedDelta = d };
                     break;
+                case "--screen":
+                    if (!TryValue(args, ref i, out var screen, out error) || GameScreens.Find(screen) is null)
+                        return Fail(ref error, $"--screen needs one of {string.Join(", ", GameScreens.All.Select(s => s.Name))}, got '{screen}'");
+                    options = options with { Screen = screen };
+                    break;
+                case "--interface":
+                    if (!TryPercent(args, ref i, Settings.UiScale, out var ui, out error)) return Fail(ref error, $"--interface needs a percent from {Settings.UiScale.Min} to {Settings.UiScale.Max}");
+                    options = options with { InterfaceSize = ui };
+                    break;
+                case "--text":
+                    if (!TryPercent(args, ref i, Settings.TextScale, out var text, out error)) return Fail(ref error, $"--text needs a percent from {Settings.TextScale.Min} to {Settings.TextScale.Max}");
+                    options = options with { TextSize = text };
+                    break;
                 case "--data":
                     if (!TryValue(args, ref i, out var dir, out error) || string.IsNullOrWhiteSpace(dir))
                         return Fail(ref error, "--data needs a folder");
@@ -145,6 +166,14 @@ public sealed record LaunchOptions
         if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w) ||
             !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)) return null;
         return WindowSettings.Fits(w, h) ? (w, h) : null;
+    }
+
+    static bool TryPercent(IReadOnlyList<string> args, ref int i, Setting setting, out int percent, out string? error)
+    {
+        percent = 0;
+        return TryValue(args, ref i, out var value, out error)
+            && int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out percent)
+            && percent >= setting.Min && percent <= setting.Max;
     }
 
     static bool TryValue(IReadOnlyList<string> args, ref int i, out string value, out string? error)

@@ -56,6 +56,7 @@ public static class WindowRunner
         var gallery = options.Gallery ? GalleryRunner.Start(world, options.ScreenshotDir) : null;
         if (options.Demo) DemoScene.Build(world);
         var autoplay = options.Demo || gallery is not null ? null : AutoplaySession.Start(options, world);
+        var opener = ScreenOpener.For(options);
         if (autoplay is not null && options.ScreenshotFile is { } shots) autoplay.ShootScreens(renderer, shots);
 
         // Looked up once: a lookup allocates, and the frame loop needs it twice a frame.
@@ -69,6 +70,7 @@ public static class WindowRunner
             if (last && options.ScreenshotFile is { } file) renderer.RequestScreenshot(file);
             if (gallery is not null && !gallery.BeforeFrame(renderer)) break;
             autoplay?.BeforeStep();
+            opener?.BeforeStep(world);
             world.Step(options.FixedDelta ?? renderer.FrameSeconds);
             autoplay?.AfterStep();
             if (bindings.WasPressed(world.Input, InputAction.Screenshot)) TakeScreenshot(world, renderer);

@@ -9,6 +9,8 @@ public sealed class Setting(string key, int fallback, int min, int max)
     int defaultValue = fallback;
 
     public string Key => key;
+    public int Min => min;
+    public int Max => max;
 
     /// <summary>Replaces the default where it depends on the machine, such as the graphics driver.</summary>
     public void SetFallback(int value) => defaultValue = Math.Clamp(value, min, max);

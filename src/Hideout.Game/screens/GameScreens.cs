@@ -1,10 +1,10 @@
-using Hideout.Engine;
-using Hideout.Game;
+namespace Hideout.Game;
 
-namespace Hideout.Bench;
-
-/// <summary>The screens a headless game reaches from its lobby, each opened and closed the way the game does it.</summary>
-internal static class LayoutScreens
+/// <summary>
+/// The screens a game reaches from its lobby, each opened and closed the way the game does it, by
+/// name: the layout check walks them and the window can open one at start to show it.
+/// </summary>
+public static class GameScreens
 {
     /// <summary>A screen, how it opens and closes, and its own root: a popup is checked by itself, not with the lobby under it.</summary>
     public sealed record Screen(string Name, Action<UIManager> Open, Action<UIManager> Close, Func<UIManager, GameObject?> Root);
@@ -16,4 +16,9 @@ internal static class LayoutScreens
         new("pause", _ => PauseKeys.instance?.Menu?.Open(), _ => PauseKeys.instance?.Menu?.Toggle(), _ => PauseKeys.instance?.Menu?.gameObject),
         new("result", ui => ui.StageFailSeek(), ui => ui.m_failSeek?.SetActive(false), ui => ui.m_failSeek),
     ];
+
+    /// <summary>Whether the lobby is up with no loading cover over it: a screen that pauses the game before then would hold the cover up for good.</summary>
+    public static bool LobbyReady(UIManager ui) => ui.m_gameLoading is not { activeInHierarchy: true } && ui.m_stageLoading is not { activeInHierarchy: true };
+
+    public static Screen? Find(string name) => Array.Find(All, s => string.Equals(s.Name, name, StringComparison.OrdinalIgnoreCase));
 }
