@@ -6,6 +6,7 @@ namespace Hideout.Game;
 /// </summary>
 public sealed class TextLanguage
 {
+    readonly World world;
     readonly Dictionary<Text, Entry> labels = new(ReferenceEqualityComparer.Instance);
     readonly List<Text> gone = new();
     Language? current;
@@ -14,14 +15,18 @@ public sealed class TextLanguage
 
     public static TextLanguage Of(World world) => world.Services.GetOrAdd(world, static w => new TextLanguage(w));
 
-    TextLanguage(World world) => SettingsEvents.Of(world).Changed += setting =>
+    TextLanguage(World world)
     {
-        if (setting == Settings.Language) Apply((Language)setting.Get());
-    };
+        this.world = world;
+        SettingsEvents.Of(world).Changed += setting =>
+        {
+            if (setting == Settings.Language) Apply((Language)setting.Get());
+        };
+    }
 
     public Language Current => current ??= Load();
 
-    /// <summary>Re-letters every keyed label when the language setting changed.</summary>
+    /// <summary>Re-letters every keyed label when the language setting changed, and has every container lay out once for the new lengths.</summary>
     void Apply(Language language)
     {
         if (current == language) return;
@@ -32,6 +37,7 @@ public sealed class TextLanguage
             label.text = Texts.Format(entry.key, entry.values);
             entry.shown = label.text;
         }
+        LayoutContext.Of(world).ContentChanged();
     }
 
     /// <summary>Remembers which key a label shows, so it follows language changes.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hideout.Engine;
 using Hideout.Game.Tests.UI;
 
@@ -21,6 +22,23 @@ public sealed class LanguageSwitchTests
         Settings.Language.Set((int)Language.Japanese);
         Assert.Equal("プレイ", start.text);
         Assert.Equal("ステージ 1", Texts.Format("stage.label", 1));
+    }
+
+    [Fact]
+    public void A_language_change_lays_a_container_out_once_for_a_text_inside_its_children_and_at_rest_nothing_lays_out()
+    {
+        using var game = UiWorld.Lobby();
+        var row = Containers.Row("Row", UiWorld.Ui.m_canvas!.transform);
+        var cell = UIFactory.Node("Cell", row.transform).Fixed(new Vector2(300f, 100f));
+        UIFactory.Label("Label", cell.transform, Prompts.Start, 40f, UIPalette.White);
+        game.Step(3);
+        var rested = row.layoutPasses;
+        game.Step(30);
+        Assert.Equal(rested, row.layoutPasses);
+
+        Settings.Language.Set((int)Language.Korean);
+        game.Step(30);
+        Assert.Equal(rested + 1, row.layoutPasses);
     }
 
     [Fact]
