@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hideout.Engine;
+using Hideout.Game;
 
 namespace Hideout.Bench;
 

@@ -9,7 +9,8 @@ namespace Hideout.Bench;
 /// <summary>
 /// The screens' layout at every window shape, interface size, text size and language: per row the
 /// overlapping widgets, clipped texts, texts the text size could not grow, widgets outside the window and under the promotion
-/// strip, and the share of the lobby's arena under widgets; the last line sums each column.
+/// strip, and the share of the lobby's arena under widgets; the last line sums each column, and two
+/// lines after it say how much larger 200 % draws than 100 % at 1920x1080.
 /// Texts are measured with the game's font, which loads without a window.
 /// dotnet run -c Release --project bench/Hideout.Bench -- layout [quick] [names] [english] [screen=NAME,...]
 /// "quick" keeps four windows and two interface sizes; "names" prints the widgets behind each fault;
@@ -17,8 +18,6 @@ namespace Hideout.Bench;
 /// </summary>
 public static class LayoutBench
 {
-    const float Dt = 1f / 60f;
-    const float OpenSeconds = 0.8f;
     static readonly Vector2[] Windows = [new(540, 960), new(720, 1280), new(800, 600), new(1280, 720), new(1280, 800), new(1920, 1080), new(2560, 1080), new(3440, 1440), new(3840, 2160)];
     static readonly int[] InterfaceSizes = [75, 100, 150, 200];
     static readonly int[] TextSizes = [100, 200];
@@ -38,8 +37,9 @@ public static class LayoutBench
             using var fonts = new FontLibrary(Path.Combine(AppContext.BaseDirectory, FontLibrary.DefaultPath));
             using var world = new World(TestWorldOptions.Create(1, app: new DesktopAppInfo(data.FullName)));
             MainScene.Build(world);
-            world.Run((int)(3f / Dt), Dt);
-            Print(world, fonts, windows, interfaceSizes, languages, screens, names);
+            world.Run((int)(3f / LayoutSweep.Dt), LayoutSweep.Dt);
+            Print(world, fonts, LayoutRow.Table(windows, interfaceSizes, TextSizes, languages), screens, names);
+            LayoutGrowth.Print(world, () => PrepareFonts(world, fonts));
         }
         finally
         {
@@ -48,41 +48,45 @@ public static class LayoutBench
         return 0;
     }
 
-    static void Print(World world, FontLibrary fonts, Vector2[] windows, int[] interfaceSizes, Language[] languages, GameScreens.Screen[] screens, bool names)
+    static void Print(World world, FontLibrary fonts, IEnumerable<LayoutRow> rows, GameScreens.Screen[] screens, bool names)
     {
         Console.WriteLine($"{"window",-10} {"ui",4} {"text",4} {"lang",-8} {"screen",-8} {"overlap",7} {"clipped",7} {"shrunk",6} {"outside",7} {"strip",5} {"arena %",7}");
         var total = new LayoutFigures();
-        var ui = UIManager.instance!;
-        foreach (var window in windows)
-            foreach (var interfaceSize in interfaceSizes)
-                foreach (var textSize in TextSizes)
-                    foreach (var language in languages)
-                    {
-                        world.Input.screenSize = window;
-                        var scene = UIScene.Of(world);
-                        scene.uiScale = interfaceSize / 100f;
-                        scene.textScale = textSize / 100f;
-                        Settings.Language.Set((int)language);
-                        foreach (var screen in screens)
-                        {
-                            screen.Open(ui);
-                            world.Run((int)(OpenSeconds / Dt), Dt);
-                            if (screen.Root(ui) is { activeInHierarchy: false })
-                            {
-                                Console.WriteLine($"{screen.Name}: did not open");
-                                continue;
-                            }
-                            LayoutCheck.PrepareFonts(world, fonts);
-                            world.Step(Dt);
-                            var figures = LayoutCheck.Screen(world, screen.Root(ui), fonts, names);
-                            if (screen.Name == "lobby") figures.ArenaCovered = ArenaCover.Percent(world);
-                            screen.Close(ui);
-                            world.Run((int)(OpenSeconds / Dt), Dt);
-                            total.Add(figures);
-                            Console.WriteLine(Row($"{window.X}x{window.Y}", interfaceSize, textSize, language, screen.Name, figures));
-                        }
-                    }
+        var faults = names ? new List<string>() : null;
+        foreach (var row in rows)
+        {
+            row.Apply(world);
+            foreach (var screen in screens)
+            {
+                if (!LayoutSweep.Open(world, screen))
+                {
+                    Console.WriteLine($"{screen.Name}: did not open");
+                    continue;
+                }
+                PrepareFonts(world, fonts);
+                world.Step(LayoutSweep.Dt);
+                var figures = LayoutCheck.Screen(world, screen.Root(UIManager.instance!), faults);
+                if (screen.Name == "lobby") figures.ArenaCovered = ArenaCover.Percent(world);
+                LayoutSweep.Close(world, screen);
+                total.Add(figures);
+                Console.WriteLine(Row($"{row.Window.X}x{row.Window.Y}", row.InterfaceSize, row.TextSize, row.Language, screen.Name, figures));
+                faults?.ForEach(fault => Console.WriteLine("  " + fault));
+                faults?.Clear();
+            }
+        }
         Console.WriteLine(Row("sum", 0, 0, null, "", total));
+    }
+
+    /// <summary>
+    /// Loads every character shown into the painter's font, as a window does before it draws, and has
+    /// the layouts measure with it from the next frame.
+    /// </summary>
+    static void PrepareFonts(World world, FontLibrary fonts)
+    {
+        foreach (var graphic in LayoutCheck.Shown(UIScene.Of(world)))
+            if (graphic is Text { text.Length: > 0 } label) fonts.Require(label.text);
+        fonts.Refresh();
+        LayoutFont.Follow(world, fonts);
     }
 
     static string Row(string window, int ui, int text, Language? language, string screen, LayoutFigures f)

@@ -1,24 +1,22 @@
-using System.Numerics;
-using Hideout.Desktop;
-using Hideout.Engine;
-using Hideout.Game;
+using System.Globalization;
 
-namespace Hideout.Bench;
+namespace Hideout.Game;
 
 /// <summary>
 /// Reads what a world's canvases show now and counts what a player would call a broken layout:
 /// sibling widgets or texts drawn over each other, texts that do not fit their box and texts drawn smaller than the text size asks,
-/// widgets past the window's edge or under the promotion strip.
+/// widgets past the window's edge or under the promotion strip. Texts are measured as the layouts measure them.
 /// </summary>
-internal static class LayoutCheck
+public static class LayoutCheck
 {
     // Less than this much shared area is a touching edge, not an overlap.
     const float Tolerance = 2f;
     const float ShrinkTolerance = 0.5f;
 
-    /// <summary>The figures of what is shown under a screen's root, or of everything shown when it has none; names prints each fault's widgets.</summary>
-    public static LayoutFigures Screen(World world, GameObject? root, FontLibrary fonts, bool names)
+    /// <summary>The figures of what is shown under a screen's root, or of everything shown when it has none; faults, when given, gets a line naming each fault's widgets.</summary>
+    public static LayoutFigures Screen(World world, GameObject? root, List<string>? faults = null)
     {
+        var measure = LayoutContext.Of(world).measure;
         var scene = UIScene.Of(world);
         var canvas = CanvasFit.CanvasSize(world.Input.screenSize, scene.uiScale);
         var shown = Shown(scene).Where(g => root is null || Under(g.transform, root.transform)).ToList();
@@ -27,42 +25,35 @@ internal static class LayoutCheck
         for (var i = 0; i < widgets.Count; i++)
         {
             var box = widgets[i].rectTransform.canvasBounds;
-            if (box.x < -Tolerance || box.y < -Tolerance || box.xMax > canvas.X + Tolerance || box.yMax > canvas.Y + Tolerance) figures.Outside++;
-            else if (box.y < UILayout.PromoStripHeight - Tolerance && !InStrip(widgets[i])) figures.UnderStrip++;
+            if (box.x < -Tolerance || box.y < -Tolerance || box.xMax > canvas.X + Tolerance || box.yMax > canvas.Y + Tolerance)
+            {
+                figures.Outside++;
+                faults?.Add($"outside {Path(widgets[i].transform)}");
+            }
+            else if (box.y < UILayout.PromoStripHeight - Tolerance && !InStrip(widgets[i]))
+            {
+                figures.UnderStrip++;
+                faults?.Add($"under the strip {Path(widgets[i].transform)}");
+            }
             for (var j = i + 1; j < widgets.Count; j++)
                 if (ReferenceEquals(Owner(widgets[i]).parent, Owner(widgets[j]).parent) && SharedArea(box, widgets[j].rectTransform.canvasBounds) > Tolerance * Tolerance)
                 {
                     figures.Overlaps++;
-                    if (names) Console.WriteLine($"  overlap {Path(widgets[i].transform)} / {Path(widgets[j].transform)}");
+                    faults?.Add($"overlap {Path(widgets[i].transform)} / {Path(widgets[j].transform)}");
                 }
         }
         foreach (var graphic in shown)
         {
             if (graphic is not Text { text.Length: > 0 } label) continue;
-            var lines = label.GetLines(fonts.Measure);
+            var lines = label.GetLines(measure);
             var clipped = !TextLayout.Fits(lines, label.drawSize, label.lineSpacing, label.rectTransform.size);
             // A text the text size cannot grow is stepped back towards its font size to fit its box.
             var shrunk = label.drawSize < label.fontSize * scene.textScale - ShrinkTolerance;
             if (clipped) figures.Clipped++;
             if (shrunk) figures.Shrunk++;
-            if (names && (clipped || shrunk)) Console.WriteLine($"  {(clipped ? "clipped" : "shrunk")} {Path(label.transform)} {label.drawSize:F0}/{label.fontSize * scene.textScale:F0}");
+            if (clipped || shrunk) faults?.Add(string.Create(CultureInfo.InvariantCulture, $"{(clipped ? "clipped" : "shrunk")} {Path(label.transform)} {label.drawSize:F0}/{label.fontSize * scene.textScale:F0}"));
         }
         return figures;
-    }
-
-    /// <summary>
-    /// Loads every character shown into the painter's font, as a window does before it draws, and has
-    /// the layouts measure with it from the next frame.
-    /// </summary>
-    public static void PrepareFonts(World world, FontLibrary fonts)
-    {
-        foreach (var graphic in Shown(UIScene.Of(world)))
-            if (graphic is Text { text.Length: > 0 } label) fonts.Require(label.text);
-        fonts.Refresh();
-        var context = LayoutContext.Of(world);
-        if (ReferenceEquals(context.measure, fonts.Measure)) return;
-        context.measure = fonts.Measure;
-        context.ContentChanged();
     }
 
     /// <summary>Graphics drawn now and not faded out, bottom canvas first.</summary>

@@ -1,7 +1,7 @@
-namespace Hideout.Bench;
+namespace Hideout.Game;
 
 /// <summary>One screen's layout faults, and for the lobby the share of the arena's on-screen area under widgets.</summary>
-internal struct LayoutFigures
+public struct LayoutFigures
 {
     public int Overlaps;
     public int Clipped;
