@@ -33,8 +33,10 @@ internal static class LayoutGrowth
         LayoutSweep.Open(world, lobby);
         prepareFonts();
         world.Step(LayoutSweep.Dt);
-        var start = ((RectTransform)UIManager.instance!.m_canvas!.transform.FindDeep("TapToStart")!).canvasBounds;
-        var button = new Vector2(start.width, start.height) * pixels;
+        var start = (RectTransform)UIManager.instance!.m_canvas!.transform.FindDeep("TapToStart")!;
+        // The button pulses: its own swell is left out, so both sizes are read at rest.
+        var bounds = start.canvasBounds;
+        var button = new Vector2(bounds.width / start.localScale.X, bounds.height / start.localScale.Y) * pixels;
 
         var settings = GameScreens.Find("settings")!;
         LayoutSweep.Open(world, settings);
@@ -43,8 +45,10 @@ internal static class LayoutGrowth
         var texts = LayoutCheck.Shown(UIScene.Of(world)).OfType<Text>()
             .Where(t => t.text.Length > 0 && settings.Root(UIManager.instance!) is { } root && t.transform.IsChildOf(root.transform)).ToList();
         var body = texts.GroupBy(t => t.fontSize).MaxBy(g => g.Count())!.First();
+        // The size a text draws at is known once its lines are laid out, as the painter does before drawing.
+        body.GetLines(LayoutContext.Of(world).measure);
         var text = body.drawSize * pixels;
         LayoutSweep.Close(world, settings);
-        return (button, text, body.gameObject.name);
+        return (button, text, $"{body.gameObject.name} \"{body.text}\" ({body.fontSize:F0} units)");
     }
 }

@@ -47,11 +47,15 @@ public sealed class ScreenLayoutTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults.Take(40))}");
     }
 
+    /// <summary>A screen added to the game without a row above would go unchecked; a row whose screen is gone checks nothing.</summary>
     [Fact]
     public void Every_screen_of_the_game_has_a_row_here()
     {
         var rows = typeof(ScreenLayoutTests).GetMethod(nameof(A_screen_fits_every_window_interface_size_text_size_and_language))!
-            .GetCustomAttributes<InlineDataAttribute>().Select(a => (string)a.GetData(null!).Single()[0]);
-        Assert.Equal(GameScreens.All.Select(s => s.Name).Order(), rows.Order());
+            .GetCustomAttributes<InlineDataAttribute>().Select(a => (string)a.GetData(null!).Single()[0]).ToList();
+        var screens = GameScreens.All.Select(s => s.Name).ToList();
+        var missing = screens.Except(rows).ToList();
+        var gone = rows.Except(screens).ToList();
+        Assert.True(missing.Count == 0 && gone.Count == 0, $"screens without a row: {string.Join(", ", missing)}; rows of no screen: {string.Join(", ", gone)}");
     }
 }
