@@ -86,7 +86,7 @@ public static class LayoutBench
         foreach (var graphic in LayoutCheck.Shown(UIScene.Of(world)))
             if (graphic is Text { text.Length: > 0 } label) fonts.Require(label.text);
         fonts.Refresh();
-        LayoutFont.Follow(world, fonts);
+        LayoutContext.Of(world).Use(fonts.Measure);
     }
 
     static string Row(string window, int ui, int text, Language? language, string screen, LayoutFigures f)

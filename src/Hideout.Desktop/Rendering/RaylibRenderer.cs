@@ -64,7 +64,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (framesDrawn > 0) portraits.BakeWaiting(world, renderScene);
         // Only a game standing still can leave a frame undrawn, so only then is the interface summed up.
         ui.Prepare(uiScene, screen, fingerprint: IdlePacer.SceneStill(world));
-        LayoutFont.Follow(world, fonts);
+        // New characters bring a new measure, and the layouts lay out once with it on the next frame.
+        LayoutContext.Of(world).Use(fonts.Measure);
         var drawn = pacer.ShouldDraw(world, ui.Fingerprint, screenshotPath is not null);
         if (drawn)
         {

@@ -28,8 +28,7 @@ public sealed class ScreenLayoutTests
         using var game = UiWorld.Lobby(houseAds: true);
         var world = game.World;
         var screen = GameScreens.Find(name)!;
-        LayoutContext.Of(world).measure = FontAdvances.Ui;
-        LayoutContext.Of(world).ContentChanged();
+        LayoutContext.Of(world).Use(FontAdvances.Ui);
         var faults = new List<string>();
         foreach (var row in Rows)
         {

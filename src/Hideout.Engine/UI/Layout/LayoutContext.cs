@@ -14,4 +14,12 @@ public sealed class LayoutContext
     public static LayoutContext Of(World world) => world.Services.GetOrAdd(static () => new LayoutContext());
 
     public void ContentChanged() => contentVersion++;
+
+    /// <summary>Measures with a font's measure from now on; a new one (a font that loaded new characters) has every container lay out once with it.</summary>
+    public void Use(ITextMeasure fontMeasure)
+    {
+        if (ReferenceEquals(measure, fontMeasure)) return;
+        measure = fontMeasure;
+        ContentChanged();
+    }
 }

@@ -20,6 +20,7 @@ public class LayoutRefreshTests
         new("the language changes", (f, _) => LayoutContext.Of(f.World).ContentChanged()),
         new("a text says something else", (f, label) => label.gameObject.GetComponent<Text>()!.text = "ABCDEFGH"),
         new("a child is hidden", (f, label) => label.gameObject.SetActive(false)),
+        new("the font brings a new measure", (f, _) => LayoutContext.Of(f.World).Use(new ApproximateTextMeasure())),
         new("a builder marks it", (f, _) => f.Box.gameObject.GetComponent<LayoutGroup>()!.SetDirty()),
     };
 
@@ -68,6 +69,23 @@ public class LayoutRefreshTests
         f.Step();
         Assert.Equal(96f, row.sizeDelta.Y);
         Assert.Equal(new ScreenRect(0f, 404f, 1000f, 100f), Rect(below));
+    }
+
+    [Fact]
+    public void The_same_font_measure_again_lays_nothing_out()
+    {
+        using var f = new LayoutFixture(new Vector2(1000f, 600f));
+        var stack = f.Container<StackLayout>();
+        Label(f.Box, "ABCD", SizeMode.Content);
+        LayoutContext.Of(f.World).Use(ApproximateTextMeasure.Instance);
+        f.Step(3);
+        var rested = stack.layoutPasses;
+        for (var i = 0; i < 10; i++)
+        {
+            LayoutContext.Of(f.World).Use(ApproximateTextMeasure.Instance);
+            f.Step();
+        }
+        Assert.Equal(rested, stack.layoutPasses);
     }
 
     [Fact]
