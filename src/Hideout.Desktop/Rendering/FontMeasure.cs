@@ -3,7 +3,11 @@ using Raylib_cs;
 
 namespace Hideout.Desktop;
 
-/// <summary>Advance widths from the loaded font, the same ones the painter steps by.</summary>
+/// <summary>
+/// Advance widths from the loaded font, the same ones the painter steps by. The layouts may measure a
+/// text before the painter has loaded its characters (a language change lays out first): those are
+/// estimated until the reload, which brings a new measure, and are no sign of a character the font lacks.
+/// </summary>
 public sealed unsafe class FontMeasure : ITextMeasure
 {
     readonly FontLibrary library;
@@ -15,6 +19,7 @@ public sealed unsafe class FontMeasure : ITextMeasure
     {
         if (!advances.TryGetValue(codepoint, out var perPixel))
         {
+            if (!library.Holds(codepoint)) return ApproximateTextMeasure.Instance.Advance(codepoint, fontSize);
             var font = library.MeasureAtlas;
             var index = Raylib.GetGlyphIndex(font, codepoint);
             var glyph = font.Glyphs[index];
