@@ -32,6 +32,9 @@ public static class Difficulty
     /// <summary>Catches a seeking user needs for the clear at the chosen level.</summary>
     public static int CatchMinimum(int designed) => PersonLike ? PersonLikeCurve.CatchMinimum(designed, StageManager.instance!.CurrentStageNo) : designed;
 
+    /// <summary>Catches an event stage needs before its clock runs out; below the person-like level it clears whatever was caught.</summary>
+    public static int EventCatchMinimum(int hiders) => PersonLike ? PersonLikeCurve.EventCatchMinimum(hiders, StageManager.instance!.CurrentStageNo) : 0;
+
     /// <summary>
     /// Hard plays computer characters that hide and seek as people do: hiders stand by props of their
     /// own kind out of the seeker's sight, the seeker follows what it has seen and heard.

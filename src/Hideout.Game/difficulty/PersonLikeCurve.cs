@@ -5,19 +5,20 @@ namespace Hideout.Game;
 /// stops to think longer between search moves and takes longer to tell a running hider from the
 /// scenery than later; its computer hiders move on sooner on the first stages and hold their spots
 /// longer later, and a seeking user needs a smaller share of the designed catches on the large
-/// stages, so both roles get steadily harder, never hopeless.
+/// stages, so both roles get steadily harder, never hopeless. An event stage asks for a share of
+/// its hiders before its clock runs out, in line with the seek stages around it.
 /// </summary>
 public static class PersonLikeCurve
 {
     /// <summary>One band: the last stage number it covers and what it does to the designer's numbers.</summary>
-    public readonly record struct Band(int LastStage, float SeekerPause, float SeekerReaction, float HiderHold, float CatchShare);
+    public readonly record struct Band(int LastStage, float SeekerPause, float SeekerReaction, float HiderHold, float CatchShare, float EventShare);
 
     public static readonly Band[] Bands =
     [
-        new(3, SeekerPause: 5f, SeekerReaction: 1.5f, HiderHold: 0.9f, CatchShare: 1f),
-        new(7, SeekerPause: 2.5f, SeekerReaction: 0.6f, HiderHold: 1f, CatchShare: 0.6f),
-        new(15, SeekerPause: 1.2f, SeekerReaction: 0.3f, HiderHold: 1.2f, CatchShare: 0.5f),
-        new(int.MaxValue, SeekerPause: 0.6f, SeekerReaction: 0.1f, HiderHold: 1.8f, CatchShare: 0.5f),
+        new(3, SeekerPause: 5f, SeekerReaction: 1.5f, HiderHold: 0.9f, CatchShare: 1f, EventShare: 0.6f),
+        new(7, SeekerPause: 2.5f, SeekerReaction: 0.6f, HiderHold: 1f, CatchShare: 0.6f, EventShare: 0.6f),
+        new(15, SeekerPause: 1.2f, SeekerReaction: 0.3f, HiderHold: 1.2f, CatchShare: 0.5f, EventShare: 0.6f),
+        new(int.MaxValue, SeekerPause: 0.6f, SeekerReaction: 0.1f, HiderHold: 1.8f, CatchShare: 0.5f, EventShare: 0.6f),
     ];
 
     /// <summary>
@@ -41,5 +42,10 @@ public static class PersonLikeCurve
     }
 
     /// <summary>The catches a seeking user needs: the designed number scaled by the band, never fewer than one.</summary>
-    public static int CatchMinimum(int designed, int stageNo) => designed <= 0 ? designed : Math.Max(1, (int)MathF.Round(designed * For(stageNo).CatchShare));
+    public static int CatchMinimum(int designed, int stageNo) => designed <= 0 ? designed : ShareOf(designed, For(stageNo).CatchShare);
+
+    /// <summary>The catches an event stage needs before its clock runs out: the band's share of its hiders, never fewer than one.</summary>
+    public static int EventCatchMinimum(int hiders, int stageNo) => hiders <= 0 ? 0 : ShareOf(hiders, For(stageNo).EventShare);
+
+    static int ShareOf(int count, float share) => Math.Max(1, (int)MathF.Round(count * share));
 }
