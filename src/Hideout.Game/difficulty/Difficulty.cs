@@ -24,6 +24,9 @@ public static class Difficulty
     /// <summary>Seconds the person-like seeker watches a hider run within reach before it goes for it.</summary>
     public static float SeekerReaction => Band.SeekerReaction;
 
+    /// <summary>How much of a hider's noise reach the person-like computer seeker hears.</summary>
+    public static float Hearing => Band.Hearing;
+
     /// <summary>How much longer than designed the person-like computer hiders hold a spot.</summary>
     public static float HiderHold => Band.HiderHold;
 
