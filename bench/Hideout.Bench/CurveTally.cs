@@ -3,7 +3,7 @@ namespace Hideout.Bench;
 /// <summary>The curve's figures for one band of stages, summed over every stage and seed played in it.</summary>
 internal sealed class CurveTally
 {
-    public static readonly string[] Causes = ["running", "alarm", "evidence", "chance", "marker", "near user", "search"];
+    public static readonly string[] Causes = ["running", "alarm", "evidence", "heard", "chance", "marker", "near user", "search"];
 
     public int HidePlays, HideClears, SeekPlays, SeekClears;
     readonly List<float> sameKind = new();

@@ -79,6 +79,7 @@ internal sealed class CurveWatch
             : was == MotionType.Move ? "running"
             : seek.SwungByChance ? "chance"
             : seek.Goal == SeekGoal.Marker ? "marker"
+            : seek.Goal == SeekGoal.Sound ? "heard"
             : seek.Goal is SeekGoal.Sighting or SeekGoal.Footprint or SeekGoal.OddProp ? "evidence"
             : seek.Goal == SeekGoal.NearUser ? "near user" : "search";
         tally.Catch(cause, !p.ai);

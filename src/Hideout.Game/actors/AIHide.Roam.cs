@@ -10,6 +10,7 @@ public sealed partial class AIHide : IUpdate
     void IUpdate.Update()
     {
         if (!isHideStart) return;
+        TrackPace();
         var stage = CurrentStage;
         if (stage == null || stage.player == null || stage.isStagePlayEnd) return;
         if (ai && stage.isStagePause)

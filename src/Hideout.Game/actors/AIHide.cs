@@ -132,6 +132,7 @@ public sealed partial class AIHide : Component
         SmileEffect(false);
         isHideStart = true;
         maxSpeed = pathAgent != null ? pathAgent.maxSpeed : 0f;
+        lastPlace = transform.position;
         SetState();
     }
 

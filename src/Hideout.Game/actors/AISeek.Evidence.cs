@@ -34,12 +34,13 @@ public sealed partial class AISeek
     /// <summary>The computer seeker at the person-like level: it acts on what it has seen, never on what it cannot know.</summary>
     bool Reasons => ai && personLike;
 
-    /// <summary>Each frame: the cells it has looked over, and where it last saw someone run.</summary>
+    /// <summary>Each frame: the cells it has looked over, where it last saw someone run and what it heard.</summary>
     void RememberWhatIsSeen()
     {
         if (!Reasons) return;
         lookedCells.Add(CellOf(transform.position));
         lookedCells.Add(CellOf(transform.position + Vec3.Flat(transform.forward) * (viewRadius * 0.5f)));
+        if (CurrentStage is { } stage) Listen(stage);
         if (rangeMovePlayer == null)
         {
             runnerInReach = null;
@@ -66,14 +67,20 @@ public sealed partial class AISeek
         if (candidates.Count > 0) oddProp = candidates[Rand.Index(candidates.Count)];
     }
 
-    /// <summary>Where the person-like seeker goes next: a recent sighting, an odd prop, then a part of the stage it has not looked at.</summary>
-    Vector3 ReasonedPoint(Stage stage, Vector3 drawn)
+    /// <summary>Where the person-like seeker goes next: a recent sighting, a noise, an odd prop, then a part of the stage it has not looked at.</summary>
+    internal Vector3 ReasonedPoint(Stage stage, Vector3 drawn)
     {
         if (sighting is { } seen && Time.time - sightingAt < SightingMemory && Vector3.Distance(seen, transform.position) > ArrivedDistance)
         {
             sighting = null;
             goal = SeekGoal.Sighting;
             return seen;
+        }
+        // A noise close by is still worth the step: it marks the disguise beside it for the swing.
+        if (TakeNoise() is { } noise)
+        {
+            goal = SeekGoal.Sound;
+            return noise;
         }
         if (oddProp != null && !struck.Contains(oddProp))
         {
@@ -91,9 +98,9 @@ public sealed partial class AISeek
         return drawn;
     }
 
-    /// <summary>Whether the seeker has a clue that points at this disguise: an odd prop, or a runner last seen beside it.</summary>
+    /// <summary>Whether the seeker has a clue that points at this disguise: an odd prop, a noise or a runner last seen beside it.</summary>
     bool HasClueAbout(Transform it) =>
-        it == oddProp || sighting is { } seen && Time.time - sightingAt < SightingMemory && Vector3.Distance(seen, it.position) < ClueReach;
+        it == oddProp || HeardBeside(it) || sighting is { } seen && Time.time - sightingAt < SightingMemory && Vector3.Distance(seen, it.position) < ClueReach;
 
     /// <summary>
     /// The person-like swing: a disguise the seeker has a clue about is struck; anything else in reach,

@@ -93,6 +93,7 @@ public sealed partial class AISeek : Component
         ai = player == null || player.ai;
         hammerSwingWaitTime = Difficulty.SwingWaitTime(StageManager.instance!.m_seekHammerSwingTime, ai);
         personLike = Difficulty.PersonLike;
+        if (personLike) hearing = Difficulty.Hearing;
         if (ai && !isSeekStart) Difficulty.ScaleComputerSeekerView(ref viewRadius, ref viewAngle);
         var stage = CurrentStage;
         if (ai && Game.isSearchPlayer && stage?.player != null) target = stage.player.transform;

@@ -19,4 +19,6 @@ public enum SeekGoal
     OddProp,
     /// <summary>A part of the stage it has not looked at yet.</summary>
     Unexplored,
+    /// <summary>Where it heard a hider run or knock into a prop.</summary>
+    Sound,
 }

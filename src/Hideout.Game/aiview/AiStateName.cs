@@ -30,6 +30,7 @@ internal static class AiStateName
         SeekGoal.Footprint => "aiview.footprint",
         SeekGoal.OddProp => "aiview.oddprop",
         SeekGoal.Unexplored => "aiview.unexplored",
+        SeekGoal.Sound => "aiview.heard",
         _ => null,
     };
 }

@@ -24,6 +24,9 @@ public static class Difficulty
     /// <summary>Seconds the person-like seeker watches a hider run within reach before it goes for it.</summary>
     public static float SeekerReaction => Band.SeekerReaction;
 
+    /// <summary>How much of a hider's noise reach the person-like computer seeker hears.</summary>
+    public static float Hearing => Band.Hearing;
+
     /// <summary>How much longer than designed the person-like computer hiders hold a spot.</summary>
     public static float HiderHold => Band.HiderHold;
 
@@ -31,6 +34,9 @@ public static class Difficulty
 
     /// <summary>Catches a seeking user needs for the clear at the chosen level.</summary>
     public static int CatchMinimum(int designed) => PersonLike ? PersonLikeCurve.CatchMinimum(designed, StageManager.instance!.CurrentStageNo) : designed;
+
+    /// <summary>Catches an event stage needs before its clock runs out; below the person-like level it clears whatever was caught.</summary>
+    public static int EventCatchMinimum(int hiders) => PersonLike ? PersonLikeCurve.EventCatchMinimum(hiders, StageManager.instance!.CurrentStageNo) : 0;
 
     /// <summary>
     /// Hard plays computer characters that hide and seek as people do: hiders stand by props of their

@@ -2,7 +2,8 @@ namespace Hideout.Game;
 
 /// <summary>
 /// The seeker's clear rule on the HUD under the hider row, "CAUGHT 1 / 2 NEEDED", gold until the
-/// need is met and green after. Shows through seeker play on a stage with a catch rule.
+/// need is met and green after. Shows through seeker play on a stage with a catch rule, an event
+/// stage with one included.
 /// </summary>
 public sealed class SeekerGoal : Component, IUpdate
 {
@@ -14,7 +15,7 @@ public sealed class SeekerGoal : Component, IUpdate
     {
         var ui = UIManager.IsInstance() ? UIManager.instance : null;
         var stage = StageManager.IsInstance() ? StageManager.instance!.CurrentStage : null;
-        var show = ui != null && stage is { PlayerType: PlayerType.Seek, IsEventStage: false, StagePlay: true, IsStagePlayEnd: false, Player: not null }
+        var show = ui != null && stage is { PlayerType: PlayerType.Seek, StagePlay: true, IsStagePlayEnd: false, Player: not null }
             && stage.ClearCatchMinCount > 0 && !ui.ResultScreenUp;
         UIFactory.Show(plate, show);
         if (!show || label == null) return;

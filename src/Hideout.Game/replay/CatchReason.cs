@@ -18,6 +18,7 @@ internal static class CatchReason
             CatchKind.SeenMoving => Texts.Format("replay.reason.seen", ReplayNames.Metres(telling.Distance)),
             CatchKind.Luck => Texts.Format("replay.reason.luck", ReplayNames.Metres(telling.Distance)),
             CatchKind.Clue when telling.Clue == SeekGoal.Footprint => Texts.Get("replay.reason.footprints"),
+            CatchKind.Clue when telling.Clue == SeekGoal.Sound => Texts.Get("replay.reason.heard"),
             CatchKind.Clue => Texts.Format("replay.reason.oddprop", ReplayNames.Prop(telling.TargetName)),
             _ => Unknown,
         };
@@ -36,7 +37,7 @@ internal static class CatchReason
         telling = moments[swingAt];
         if (telling.DuringAlarm) return CatchKind.Alarm;
         if (!telling.TargetIsUser) return telling.TargetName.Length > 0 ? CatchKind.Beside : null;
-        if (telling.Clue is SeekGoal.Footprint or SeekGoal.OddProp) return CatchKind.Clue;
+        if (telling.Clue is SeekGoal.Footprint or SeekGoal.OddProp or SeekGoal.Sound) return CatchKind.Clue;
         var seenAt = LastIndex(moments, swingAt, static m => m.Kind == MomentKind.Seen);
         if (seenAt >= 0 && moments[seenAt].UserMoving)
         {

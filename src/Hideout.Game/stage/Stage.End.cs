@@ -7,8 +7,7 @@ public sealed partial class Stage
     {
         if (isStagePlayEnd) return;
         var stageNo = StageManager.instance!.CurrentStageNo;
-        var sounds = SoundManager.instance!;
-        if (isEventStage) sounds.ReleaseSound(SoundType.XmasBgm);
+        EventMusic(false);
         // A daily go writes no progress: it places no key, and keys held from normal play wait for a normal clear.
         if (DailyArena.Playing is null)
         {
@@ -38,6 +37,7 @@ public sealed partial class Stage
         if (isStagePlayEnd) return;
         isStagePlayEnd = true;
         isStageClear = false;
+        EventMusic(false);
         RemoveItems();
         EndRoster();
         var ui = UIManager.instance!;

@@ -6,7 +6,7 @@ public sealed partial class Stage
     public void EventStageStart()
     {
         if (!CanBuildRoster()) return;
-        SoundManager.instance!.Play(SoundType.XmasBgm);
+        EventMusic(true);
         playerType = PlayerType.Seek;
         var stages = StageManager.instance!;
         var stageNo = stages.CurrentStageNo;

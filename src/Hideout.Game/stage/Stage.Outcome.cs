@@ -47,11 +47,14 @@ public sealed partial class Stage
     /// <summary>The first of five drops carries the remainder, so the five add up to <paramref name="value"/>.</summary>
     internal static int DropShare(int value, int dropIndex) => dropIndex == 0 ? value / DropCount + value % DropCount : value / DropCount;
 
-    /// <summary>The clock ran out: a hider clears; a seeker clears with the minimum caught, else gets the extra-time offer (the daily arena has none: it fails).</summary>
+    /// <summary>
+    /// The clock ran out: a hider clears; a seeker, on an event stage too, clears with the minimum
+    /// caught, else gets the extra-time offer (the daily arena has none: it fails).
+    /// </summary>
     public void PlayTimeEnd()
     {
         stagePlay = false;
-        if (player == null || player.PlayerType != PlayerType.Seek || isEventStage || Caught >= ClearCatchMinCount) StageClear();
+        if (player == null || player.PlayerType != PlayerType.Seek || Caught >= ClearCatchMinCount) StageClear();
         else if (DailyArena.Playing is not null) StageFail();
         else FailSeekerShowExtraTime();
     }
@@ -59,6 +62,7 @@ public sealed partial class Stage
     /// <summary>The seeker's failure screen with the extra-time offer; the end flags stay unset so play can resume.</summary>
     public void FailSeekerShowExtraTime()
     {
+        EventMusic(false);
         SendFailEvents();
         UIManager.instance!.StageFailSeek();
     }
@@ -72,7 +76,16 @@ public sealed partial class Stage
         isStagePause = false;
         stagePlay = true;
         isStagePlayEnd = false;
+        EventMusic(true);
         UIManager.instance!.PlayExtraTimeStart();
+    }
+
+    /// <summary>The event tune plays while an event stage is in play and stops with it, a time-up included.</summary>
+    void EventMusic(bool on)
+    {
+        if (!isEventStage) return;
+        if (on) SoundManager.instance!.Play(SoundType.XmasBgm);
+        else SoundManager.instance!.ReleaseSound(SoundType.XmasBgm);
     }
 
     void SendFailEvents()

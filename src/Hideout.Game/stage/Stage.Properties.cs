@@ -4,8 +4,8 @@ public sealed partial class Stage
 {
     public Vector4 ColorBg => colorBg;
     public int PlayerCount => m_playerCount;
-    /// <summary>Catches a seeking user needs for the clear, at the chosen difficulty.</summary>
-    public int ClearCatchMinCount => Difficulty.CatchMinimum(m_clearCatchMinCount);
+    /// <summary>Catches a seeking user needs for the clear at time-out, at the chosen difficulty; an event stage's is a share of its hiders.</summary>
+    public int ClearCatchMinCount => isEventStage ? Difficulty.EventCatchMinimum(m_playerCount - 1) : Difficulty.CatchMinimum(m_clearCatchMinCount);
     public List<int> StartBorderIndexs => m_startBorderIndexs;
     public Vector3 BoderPoint01 => m_boderPoint01;
     public Vector3 BoderPoint02 => m_boderPoint02;

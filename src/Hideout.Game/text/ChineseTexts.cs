@@ -394,5 +394,7 @@ internal static class ChineseTexts
         ["help.rules"] = "规则",
         ["help.rules.hide"] = "躲藏者：站着不动伪装条会减少，用完前要动，否则铃会响",
         ["help.rules.seek"] = "寻找者：时间结束前抓到时钟下方显示的人数",
+        ["aiview.heard"] = "前往听到动静的地方",
+        ["replay.reason.heard"] = "寻找者听到你的动静，过来查看",
     };
 }

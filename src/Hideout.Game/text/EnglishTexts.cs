@@ -394,5 +394,7 @@ internal static class EnglishTexts
         ["help.rules"] = "RULES",
         ["help.rules.hide"] = "Hider: standing still drains your bar; move before it runs out, or the bell rings",
         ["help.rules.seek"] = "Seeker: catch the number under the clock before time runs out",
+        ["aiview.heard"] = "going where it heard something",
+        ["replay.reason.heard"] = "The seeker heard you move and came to look",
     };
 }

@@ -394,5 +394,7 @@ internal static class JapaneseTexts
         ["help.rules"] = "ルール",
         ["help.rules.hide"] = "かくれる側：じっとするとゲージが減る。なくなる前に動かないとベルが鳴る",
         ["help.rules.seek"] = "オニ：時計の下の人数を時間内につかまえよう",
+        ["aiview.heard"] = "物音がした所へ向かっている",
+        ["replay.reason.heard"] = "物音を聞かれて鬼が見に来た",
     };
 }

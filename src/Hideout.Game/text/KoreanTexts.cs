@@ -394,5 +394,7 @@ internal static class KoreanTexts
         ["help.rules"] = "규칙",
         ["help.rules.hide"] = "숨는 쪽: 가만히 있으면 게이지가 줄어요. 다 닳기 전에 움직여야 종이 안 울려요",
         ["help.rules.seek"] = "술래: 시계 아래 표시된 수만큼 시간 안에 잡으세요",
+        ["aiview.heard"] = "무슨 소리가 난 곳으로 가는 중",
+        ["replay.reason.heard"] = "술래가 소리를 듣고 찾아왔어요",
     };
 }

@@ -106,4 +106,47 @@ public class PersonLikeTests
         else Assert.True(swings <= 1, $"struck on look {swings}: a disguise without a clue is tried once, not rolled for until it hits");
         Assert.False(seek.SwungByChance && !userInReach);
     }
+
+    public static TheoryData<string, float, bool, bool, bool> Noises => new()
+    {
+        // name, distance behind the seeker as a share of the noise's reach, running (else pushing on at a crawl), a prop against it, heard
+        { "running within earshot", 0.8f, true, false, true },
+        { "running too far off", 1.2f, true, false, false },
+        { "knocking into a prop", 0.8f, false, true, true },
+        { "knocking into a prop too far off", 1.2f, false, true, false },
+        { "crawling in the open", 0.8f, false, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Noises))]
+    public void The_seeker_goes_where_it_heard_a_hider_run_or_knock_into_a_prop_out_of_its_sight(string name, float share, bool running, bool againstProp, bool heard)
+    {
+        using var scene = AiScene.Create(PlayerType.Hide);
+        Difficulty.Current = DifficultyLevel.Hard;
+        StageManager.instance!.CurrentStageNo = 9;
+        var reach = (running ? AIHide.RunNoise : AIHide.KnockNoise) * Difficulty.Hearing;
+        // Behind the seeker and to its left, with the prop on the far side of the hider.
+        var away = Vector3.Normalize(new Vector3(-0.5f, 0f, -1f));
+        var start = away * (share * reach);
+        var user = scene.Add(PlayerType.Hide, start);
+        var seek = scene.Add(PlayerType.Seek, Vector3.Zero).aiSeek!;
+        if (againstProp) scene.AddProp(start + away * 1.2f, PropSize);
+        scene.Play(hidersHold: true);
+        scene.Step();
+
+        var hider = user.aiHide!;
+        hider.motionType = MotionType.Move;
+        var step = running ? 4f * AiScene.Dt : 0.5f * AiScene.Dt;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            user.transform.position = start + new Vector3(frame % 2 == 0 ? step : 0f, 0f, 0f);
+            scene.Step();
+        }
+        Assert.False(Sight.InCone(seek.transform, user.transform.position, seek.viewAngle), $"{name}: the hider is in sight");
+
+        var drawn = new Vector3(15f, 0f, 15f);
+        var point = seek.ReasonedPoint(scene.Stage, drawn);
+        Assert.True(heard == (seek.Goal == SeekGoal.Sound), $"{name}: goal {seek.Goal}");
+        if (heard) Assert.True(Vec3.FlatDistance(point, start) < 0.5f, $"{name}: heads for {point}");
+    }
 }

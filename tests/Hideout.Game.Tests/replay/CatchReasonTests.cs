@@ -28,6 +28,7 @@ public sealed class CatchReasonTests : IDisposable
         { "a chance swing at the disguise", [Seen(1f, 3f, moving: false), Swing(2f, atUser: true, distance: 2.5f), Caught(2.3f)], "The seeker tried its luck on your disguise at 2.5 m" },
         { "an older sighting does not explain a later swing", [Seen(1f, 4f, moving: true), Swing(1.5f, atUser: false, target: "Barrel"), Seen(3f, 2f, moving: false), Swing(4f, atUser: true, distance: 2f), Caught(4.3f)], "The seeker tried its luck on your disguise at 2.0 m" },
         { "followed the wet footprints", [Swing(2f, atUser: true, clue: SeekGoal.Footprint), Caught(2.3f)], "Your wet footprints led the seeker to you" },
+        { "heard running, then struck where the noise was", [Seen(1f, 6f, moving: false), Swing(2f, atUser: true, clue: SeekGoal.Sound), Caught(2.3f)], "The seeker heard you move and came to look" },
         { "more of the disguise's kind seen than the stage stands", [Swing(2f, atUser: true, target: "FlowerPot(Clone)", clue: SeekGoal.OddProp), Caught(2.3f)], "Your Flower Pot gave you away: this stage has fewer of them" },
         { "a clue about another prop does not explain a swing at the user", [Swing(2f, atUser: false, target: "Barrel", clue: SeekGoal.OddProp), Caught(2.3f)], "Hit while the seeker struck the Barrel beside you" },
         { "no swing recorded", [Caught(1f)], "Caught by the seeker" },
@@ -46,6 +47,7 @@ public sealed class CatchReasonTests : IDisposable
     [Theory]
     [InlineData(SeekGoal.Footprint, CatchKind.Clue)]
     [InlineData(SeekGoal.OddProp, CatchKind.Clue)]
+    [InlineData(SeekGoal.Sound, CatchKind.Clue)]
     [InlineData(SeekGoal.Roam, CatchKind.Luck)]
     public void The_records_count_a_swing_made_on_a_clue_as_the_clue_not_as_luck(SeekGoal clue, CatchKind kind)
     {
