@@ -36,6 +36,7 @@ internal static class ResultLayout
     public static (Transform info, Transform buttons) Body(Transform column)
     {
         var body = Containers.Adaptive("Body", column, UILayout.ResultBodyRowFromWidth, UILayout.ResultGap, align: LayoutAlign.Center).Fit();
+        body.rowOnlyWhereItFits = true;
         var info = Containers.Column("Info", body.transform, UILayout.ResultGap, align: LayoutAlign.Center).Fit()
             .Bounded(new Vector2(UILayout.ResultInfoWidth, 0f), new Vector2(float.PositiveInfinity));
         var buttons = Containers.Column("Buttons", body.transform, UILayout.ResultGap, align: LayoutAlign.Center).Fit();
