@@ -11,6 +11,7 @@ public sealed class UIAnimation : Component, IUpdate
     UIClip? clip;
     UIPose start;
     float elapsed;
+    bool moved;
     CanvasGroup? group;
 
     public bool isPlaying => clip is not null;
@@ -59,7 +60,9 @@ public sealed class UIAnimation : Component, IUpdate
     void SetPose(UIPose pose)
     {
         var rt = (RectTransform)transform;
-        rt.anchoredPosition = pose.position;
+        // A clip that only scales or fades leaves the widget's place to its container, which may move it meanwhile.
+        if (moved || pose.position != start.position) rt.anchoredPosition = pose.position;
+        moved = pose.position != start.position;
         rt.localScale = new Vector3(pose.scale, rt.localScale.Z);
         if (group is not null) group.alpha = Mathf.Clamp01(pose.alpha);
     }

@@ -49,6 +49,7 @@ public static class MainScene
             var camera = new GameObject("Main Camera") { tag = MainCameraTag };
             camera.AddComponent<Camera>();
             CameraTuning.Apply(camera.AddComponent<CameraFollow>(), turntable);
+            camera.AddComponent<ResultViewClearance>();
 
             GameContent.Install(world);
             ScreenFocus.Declare(world, ui);

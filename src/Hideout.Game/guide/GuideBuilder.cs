@@ -9,7 +9,6 @@ internal static class GuideBuilder
 {
     const float ResultLineGap = 40f;
     static readonly Vector2 ResultLineSize = new(1000f, 80f);
-    static readonly Vector2 ClearReasonPosition = new(0f, 215f);
     static readonly Vector2 ClearReasonSize = new(UILayout.CardWidth, 64f);
     const float ResultLineFont = 48f;
 
@@ -43,8 +42,10 @@ internal static class GuideBuilder
 
     static void BuildClearReason(Transform clear)
     {
-        var label = UIFactory.Label("ClearReason", clear, "", ResultLineFont, UIPalette.White, 4f);
-        label.rectTransform.At(new Vector2(0.5f), ClearReasonPosition, ClearReasonSize);
+        // First in the clear screen's content, above the gold lines.
+        var label = UIFactory.Label("ClearReason", ResultLayout.SlotOf(clear.gameObject, "Info"), "", ResultLineFont, UIPalette.White, 4f)
+            .Sized(SizeMode.Fixed, SizeMode.Content, ClearReasonSize);
+        label.transform.SetSiblingIndex(0);
         label.AddComponent<ClearReason>().label = label;
     }
 

@@ -49,17 +49,16 @@ internal static class ReplayScreenBuilder
         AddOpenButton(ui.m_failSeek, ReplayTexts.GotAwayTitle, () => screen.Open(ReplayKind.GotAway));
     }
 
-    /// <summary>A round magnifier button beside the screen's middle, clear of its countdown and buttons, with its question under it.</summary>
+    /// <summary>A round magnifier button in the screen's extras row, beside its countdown or clock, with its question under it.</summary>
     static void AddOpenButton(GameObject? screen, string label, Action open)
     {
         if (screen == null) return;
         var size = new Vector2(150f);
-        var button = UIFactory.RoundButton("HowFound", screen.transform, "", UIPalette.Blue, size, open);
-        ((RectTransform)button.transform).At(new Vector2(0.5f), new Vector2(300f, 40f), size);
+        var ask = Containers.Column("Ask", ResultLayout.SlotOf(screen, "Extras"), 10f, align: LayoutAlign.Center).Fit();
+        var button = UIFactory.RoundButton("HowFound", ask.transform, "", UIPalette.Blue, size, open).Fixed(size);
         var slot = UIFactory.Node("Icon", button.transform.Find("Face")!);
         slot.Stretch(28f);
         Icons.Magnifier(slot, UIPalette.White, UIPalette.Blue);
-        var caption = UIFactory.Label("Caption", button.transform, label, 36f, UIPalette.White, 4f);
-        caption.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, -40f), new Vector2(460f, 60f));
+        UIFactory.Label("Caption", ask.transform, label, 36f, UIPalette.White, 4f).Fit();
     }
 }

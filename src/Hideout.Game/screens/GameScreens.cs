@@ -15,6 +15,10 @@ public static class GameScreens
         new("settings", ui => ui.m_settingsScreen?.Open(), ui => ui.m_settingsScreen?.Close_OnClick(), ui => ui.m_settingsScreen?.gameObject),
         new("pause", _ => PauseKeys.instance?.Menu?.Open(), _ => PauseKeys.instance?.Menu?.Toggle(), _ => PauseKeys.instance?.Menu?.gameObject),
         new("result", ui => ui.StageFailSeek(), ui => ui.m_failSeek?.SetActive(false), ui => ui.m_failSeek),
+        new("fail-hide", ResultScreenOpen.FailHide, ui => ui.m_failHide?.SetActive(false), ui => ui.m_failHide),
+        new("clear", ResultScreenOpen.Clear, ResultScreenOpen.CloseClear, ui => ui.m_clear),
+        new("time-up", ResultScreenOpen.TimeUp, ui => ui.m_failSeek?.SetActive(false), ui => ui.m_failSeek),
+        new("clear-reward", ResultScreenOpen.ClearReward, ResultScreenOpen.CloseClear, ui => ui.m_clear),
     ];
 
     /// <summary>Whether the lobby is up with no loading cover over it: a screen that pauses the game before then would hold the cover up for good.</summary>

@@ -106,6 +106,20 @@ public class WidgetTests
         Assert.False(panel.isPlaying);
         Assert.Single(ui.World.Log.RecentLines(), l => l.Contains("unknown ui clip"));
     }
+
+    [Fact]
+    public void A_clip_that_only_scales_leaves_the_widget_where_its_container_moves_it_meanwhile()
+    {
+        using var ui = new UIFixture();
+        var panel = ui.Widget<UIAnimation>("Panel", new Vector2(540f, 960f), new Vector2(300f, 300f));
+        panel.Play("PopIn");
+        ui.World.Step(UIFixture.Dt);
+        // A layout pass (a window resize) moves the widget while it pops in.
+        panel.rectTransformOf().anchoredPosition = new Vector2(200f, 300f);
+        ui.World.Run(30, UIFixture.Dt);
+        Assert.False(panel.isPlaying);
+        Assert.Equal(new Vector2(200f, 300f), panel.rectTransformOf().anchoredPosition);
+    }
 }
 
 internal static class WidgetTestExtensions

@@ -19,7 +19,7 @@ public class ReplayScreenTests
         return (world, stage);
     }
 
-    static Button OpenButton(GameObject screen) => screen.transform.Find("HowFound")!.GetComponent<Button>()!;
+    static Button OpenButton(GameObject screen) => screen.transform.FindDeep("HowFound")!.GetComponent<Button>()!;
 
     [Fact]
     public void The_caught_screen_replays_the_last_seconds_with_the_reason_and_holds_the_revive_countdown()

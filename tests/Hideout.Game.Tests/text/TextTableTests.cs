@@ -206,12 +206,21 @@ public sealed class TextTableTests
     /// <summary>What is wrong with a label's fit, measured with the UI font as the window draws it; null when it fits.</summary>
     static string? Overflow(Hideout.Engine.Text label, string what)
     {
+        // A container sizes this text's box when its screen first shows; the layout checks measure it there.
+        if (AwaitingLayout(label)) return null;
         var lines = label.GetLines(FontAdvances.Ui);
         var box = label.rectTransform.size;
         // A text is never drawn smaller than its size, but for a text size below 100 %.
         var least = label.fontSize * MathF.Min(1f, UIScene.Of(label.world).textScale) - 0.01f;
         if (label.drawSize >= least && TextLayout.Fits(lines, label.drawSize, label.lineSpacing, box)) return null;
         return $"{what} \"{label.text}\" at {label.drawSize:0} in {box.X:0}x{box.Y:0}: {string.Join(" | ", lines.Select(l => $"{l.text} ({l.width:0})"))}";
+    }
+
+    static bool AwaitingLayout(Hideout.Engine.Text label)
+    {
+        for (var t = label.transform.parent; t != null; t = t.parent)
+            if (t.gameObject.GetComponent<LayoutGroup>() is { layoutPasses: 0 }) return true;
+        return false;
     }
 
     static HashSet<string> Places(string text) => Regex.Matches(text, @"\{\d+[^}]*\}").Select(m => m.Value).ToHashSet();

@@ -6,7 +6,7 @@ namespace Hideout.Game.Tests.UI;
 /// <summary>The caught hider's revive offer: a video started in time decides the stage whenever its answer comes, and once the countdown has failed the stage the offer is gone.</summary>
 public sealed class ReviveTests
 {
-    static Button ReviveButton => UiWorld.Ui.m_failHide!.transform.Find("HideRevive")!.GetComponent<Button>()!;
+    static Button ReviveButton => UiWorld.Ui.m_failHide!.transform.FindDeep("HideRevive")!.GetComponent<Button>()!;
 
     [Theory]
     [InlineData(3f, true)]   // watched before the countdown ends

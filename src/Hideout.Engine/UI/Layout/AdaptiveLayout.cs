@@ -7,6 +7,13 @@ public sealed class AdaptiveLayout : StackLayout
 {
     /// <summary>The box width, in canvas units, from which the children stand side by side.</summary>
     public float rowFromWidth = 1400f;
+    /// <summary>From that width up, a row only where the children fit side by side; a column where their row would run past the box.</summary>
+    public bool rowOnlyWhereItFits;
 
-    protected override LayoutAxis AxisFor(Vector2 size) => size.X >= rowFromWidth ? LayoutAxis.Horizontal : LayoutAxis.Vertical;
+    protected override LayoutAxis AxisFor(Vector2 size)
+    {
+        if (size.X < rowFromWidth) return LayoutAxis.Vertical;
+        if (!rowOnlyWhereItFits || !float.IsFinite(size.X)) return LayoutAxis.Horizontal;
+        return SizeAlong(new Vector2(float.PositiveInfinity, size.Y), LayoutAxis.Horizontal).X <= size.X + 0.5f ? LayoutAxis.Horizontal : LayoutAxis.Vertical;
+    }
 }

@@ -21,9 +21,12 @@ public class StackLayout : LayoutGroup
     /// <summary>The direction used for a box of this size; containers that adapt to their room override it.</summary>
     protected virtual LayoutAxis AxisFor(Vector2 size) => axis;
 
-    public override Vector2 PreferredSize(Vector2 room)
+    public override Vector2 PreferredSize(Vector2 room) => SizeAlong(room, AxisFor(room));
+
+    /// <summary>The size the children want stood one after another along the given axis.</summary>
+    protected Vector2 SizeAlong(Vector2 room, LayoutAxis direction)
     {
-        var along = AxisFor(room) == LayoutAxis.Vertical ? 1 : 0;
+        var along = direction == LayoutAxis.Vertical ? 1 : 0;
         var inner = Inner(room);
         Measure(inner, along);
         var total = Vector2.Zero;

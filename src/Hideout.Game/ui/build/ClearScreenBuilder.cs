@@ -3,6 +3,14 @@ namespace Hideout.Game;
 /// <summary>The clear screen: a dropping banner, the gold lines, the video gold offer, Next and Replay.</summary>
 internal static class ClearScreenBuilder
 {
+    const float GoldCaptionFont = 46f;
+    const float GoldAmountFont = 66f;
+    const float CoinSize = 72f;
+    const float GoldAmountWidth = 250f;
+    static readonly Vector2 GoldLineSize = new(760f, 90f);
+    static readonly Vector2 MoreGoldSize = new(640f, 130f);
+    static readonly LayoutPadding CardPadding = new(70f, 70f, 40f, 40f);
+
     public static void Build(UIManager ui, UITextManager text, Transform root)
     {
         var panel = UIFactory.Panel("Clear", root);
@@ -10,34 +18,41 @@ internal static class ClearScreenBuilder
         panel.AddComponent<UIAnimation>();
         ui.m_clear = panel;
 
+        var column = ResultLayout.Frame(panel.transform);
+        // The clear reward's panel comes above the banner once its builder fills this slot.
+        Containers.Column("RewardSlot", column, align: LayoutAlign.Center).Fit();
         ui.m_clearVictory = ResultBanner(panel.transform, "ClearVictory", "clear.victory", UIPalette.Primary);
         ui.m_clearPerfect = ResultBanner(panel.transform, "ClearPerfect", "clear.perfect", UIPalette.Gold);
+        ResultLayout.BannerSlot(column, ui.m_clearVictory, ui.m_clearPerfect);
+        var (info, buttons) = ResultLayout.Body(column);
 
-        var card = UIFactory.Box("Card", panel.transform, UIPalette.HudPlate, UILayout.CardRadius);
-        card.rectTransform.At(new Vector2(0.5f), new Vector2(0f, -40f), new Vector2(UILayout.CardWidth, 420f));
+        var card = UIFactory.Box("Card", info, UIPalette.HudPlate, UILayout.CardRadius);
         card.raycastTarget = true;
-        card.AddComponent<UIAnimation>();
-        text.m_clearGold = GoldLine(card.transform, "ClearGold", "clear.reward", 110f, out ui.m_clearGoldIcon, out _);
-        text.m_clearPerfectGold = GoldLine(card.transform, "ClearPerfectGold", "clear.perfectbonus", 10f, out ui.m_clearPerfectGoldIcon, out var perfectLine);
+        var lines = card.AddComponent<StackLayout>();
+        lines.spacing = UILayout.ResultGap;
+        lines.padding = CardPadding;
+        lines.childAlignment = LayoutAlign.Center;
+        card.Sized(SizeMode.Fixed, SizeMode.Content, new Vector2(UILayout.CardWidth, 0f));
+        text.m_clearGold = GoldLine(card.transform, "ClearGold", "clear.reward", out ui.m_clearGoldIcon, out _);
+        text.m_clearPerfectGold = GoldLine(card.transform, "ClearPerfectGold", "clear.perfectbonus", out ui.m_clearPerfectGoldIcon, out var perfectLine);
         ui.m_clearPerfectGold = perfectLine;
 
-        var more = UIFactory.RoundButton("ClearRewadGoldBtn", card.transform, "", UIPalette.Video, new Vector2(640f, 130f), ui.ClearAddGoldReward_OnClick);
-        ((RectTransform)more.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(640f, 130f));
+        var more = UIFactory.RoundButton("ClearRewadGoldBtn", card.transform, "", UIPalette.Video, MoreGoldSize, ui.ClearAddGoldReward_OnClick);
         Icons.Video(UIFactory.IconSlot(more, 76f));
         var doubled = UIFactory.Number("Amount", more.transform.Find("Face")!, "+200", 62f);
         doubled.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(60f, 0f), new Vector2(-140f, 0f));
+        ResultLayout.Sized(more, MoreGoldSize, doubled);
         more.AddComponent<UIPulse>();
         text.m_clearAdsDoubleGold = doubled;
         ui.m_clearRewadGoldBtn = more.gameObject;
 
         var gate = panel.AddComponent<ClearScreenGate>();
         ui.m_clearNextTypeA = UIFactory.Node("NextTypeA", panel.transform).gameObject;
-        var typeB = UIFactory.Node("NextTypeB", panel.transform);
-        typeB.Stretch();
+        var typeB = Containers.Column("NextTypeB", buttons, align: LayoutAlign.Center).Fit();
         ui.m_clearNextTypeB = typeB.gameObject;
-        var next = UIFactory.RoundButton("Next", typeB, "common.next", UIPalette.Primary, new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), ui.ClearNext_OnClick, 72f);
-        ((RectTransform)next.transform).At(new Vector2(0.5f, 0.5f), new Vector2(0f, UILayout.ResultButtonsY), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight));
-        var replay = ReplayButton(ui, panel.transform);
+        var next = UIFactory.RoundButton("Next", typeB.transform, "common.next", UIPalette.Primary, UILayout.ResultButtonSize, ui.ClearNext_OnClick, 72f);
+        ResultLayout.Sized(next, UILayout.ResultButtonSize);
+        var replay = ReplayButton(ui, buttons);
         gate.buttons.Add(next);
         gate.buttons.Add(replay);
         gate.buttons.Add(more);
@@ -45,26 +60,26 @@ internal static class ClearScreenBuilder
         ui.mainButtons.Add(next);
     }
 
-    static Text GoldLine(Transform card, string name, string caption, float y, out GameObject? icon, out GameObject line)
+    static Text GoldLine(Transform card, string name, string caption, out GameObject? icon, out GameObject line)
     {
-        var row = UIFactory.Node(name, card);
-        row.At(new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(760f, 90f));
-        UIFactory.Label("Caption", row, caption, 46f, UIPalette.White, 3f, TextAnchor.MiddleLeft).rectTransform.Stretch();
-        var coin = UIFactory.Node("Coin", row);
-        coin.At(new Vector2(1f, 0.5f), new Vector2(-300f, 0f), new Vector2(72f));
+        var row = Containers.Row(name, card, UILayout.ResultGap * 0.5f).Sized(SizeMode.Fixed, SizeMode.Content, GoldLineSize);
+        UIFactory.Label("Caption", row.transform, caption, GoldCaptionFont, UIPalette.White, 3f, TextAnchor.MiddleLeft)
+            .Sized(SizeMode.Share, SizeMode.Content, GoldLineSize);
+        var coin = UIFactory.Node("Coin", row.transform).Fixed(new Vector2(CoinSize));
         Icons.Coin(coin);
         icon = coin.gameObject;
-        var amount = UIFactory.Number("Amount", row, "0", 66f);
+        var amount = UIFactory.Number("Amount", row.transform, "0", GoldAmountFont);
         amount.alignment = TextAnchor.MiddleRight;
-        amount.rectTransform.Place(new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(250f, 0f));
+        amount.Fit(new Vector2(GoldAmountWidth, GoldLineSize.Y)).Bounded(new Vector2(GoldAmountWidth, GoldLineSize.Y), new Vector2(float.PositiveInfinity));
         line = row.gameObject;
         return amount;
     }
 
+    /// <summary>A ribbon with a title and two stars at its designed size, centred in its parent; result screens lay it into their banner slot.</summary>
     internal static GameObject ResultBanner(Transform panel, string name, string title, Color color)
     {
         var ribbon = UIFactory.Box(name, panel, UIPalette.Shade(color, 0.25f), 70f);
-        ribbon.rectTransform.At(new Vector2(0.5f), new Vector2(0f, UILayout.BannerY), new Vector2(860f, 200f));
+        ribbon.rectTransform.At(new Vector2(0.5f), Vector2.Zero, UILayout.BannerSize);
         var face = UIFactory.Box("Face", ribbon.transform, color, 70f);
         face.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, 12f), new Vector2(0f, -12f));
         UIFactory.Label("Title", face.transform, title, 120f, UIPalette.White, 8f).rectTransform.Stretch();
@@ -78,10 +93,9 @@ internal static class ClearScreenBuilder
         return ribbon.gameObject;
     }
 
-    internal static Button ReplayButton(UIManager ui, Transform panel)
+    internal static Button ReplayButton(UIManager ui, Transform buttons)
     {
-        var replay = UIFactory.RoundButton("Replay", panel, "clear.replay", UIPalette.Neutral, new Vector2(400f, 110f), ui.Replay_OnClick, 50f);
-        ((RectTransform)replay.transform).At(new Vector2(0.5f, 0.5f), new Vector2(0f, UILayout.ResultButtonsY - 170f), new Vector2(400f, 110f));
-        return replay;
+        var replay = UIFactory.RoundButton("Replay", buttons, "clear.replay", UIPalette.Neutral, UILayout.ReplayButtonSize, ui.Replay_OnClick, 50f);
+        return ResultLayout.Sized(replay, UILayout.ReplayButtonSize);
     }
 }

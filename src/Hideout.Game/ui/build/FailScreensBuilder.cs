@@ -3,6 +3,11 @@ namespace Hideout.Game;
 /// <summary>The two failure screens: the caught hider's revive offer with its countdown ring, and the seeker's time-up.</summary>
 internal static class FailScreensBuilder
 {
+    const float RingSize = 260f;
+    const float ClockSize = 180f;
+    const float NoteFont = 54f;
+    static readonly Vector2 NoteSize = new(860f, 90f);
+
     public static void Build(UIManager ui, Transform root)
     {
         BuildFailHide(ui, root);
@@ -14,27 +19,25 @@ internal static class FailScreensBuilder
         var panel = UIFactory.Panel("FailHide", root);
         UIFactory.Dim(panel.transform, 0.6f);
         panel.AddComponent<UIAnimation>();
-        ClearScreenBuilder.ResultBanner(panel.transform, "Caught", "fail.caught", UIPalette.Danger);
+        var column = ResultLayout.Frame(panel.transform);
+        ResultLayout.BannerSlot(column, ClearScreenBuilder.ResultBanner(panel.transform, "Caught", "fail.caught", UIPalette.Danger));
+        var (info, buttons) = ResultLayout.Body(column);
 
-        var ring = UIFactory.Box("ReviveRing", panel.transform, UIPalette.Outline, 130f);
-        ring.rectTransform.At(new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(260f));
-        var fill = UIFactory.Box("Fill", ring.transform, UIPalette.Video, 130f);
+        var ring = UIFactory.Box("ReviveRing", ResultLayout.Extras(info), UIPalette.Outline, RingSize);
+        var fill = UIFactory.Box("Fill", ring.transform, UIPalette.Video, RingSize);
         fill.rectTransform.Stretch(8f);
         fill.fillMethod = FillMethod.Radial360;
-        var inner = UIFactory.Box("Inner", ring.transform, UIPalette.Ink, 100f);
+        var inner = UIFactory.Box("Inner", ring.transform, UIPalette.Ink, RingSize);
         inner.rectTransform.Stretch(34f);
         var count = UIFactory.Number("Count", inner.transform, "7", 110f);
         count.rectTransform.Stretch();
+        LabelFit.On(ring, new Vector2(RingSize), Vector2.Zero, count).GetComponent<LabelFit>()!.square = true;
         ui.m_reviveRing = fill;
         ui.m_reviveCount = count;
 
-        var revive = UIFactory.RoundButton("HideRevive", panel.transform, "fail.revive", UIPalette.Video,
-            new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), ui.HideRevive_OnClick, 70f);
-        ((RectTransform)revive.transform).At(new Vector2(0.5f), new Vector2(0f, UILayout.ResultButtonsY + 120f), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight));
-        Icons.Video(UIFactory.IconSlot(revive, 80f));
-        revive.AddComponent<UIPulse>();
+        var revive = OfferButton(buttons, "HideRevive", "fail.revive", ui.HideRevive_OnClick, 70f);
         // Enter presses revive while it is offered, then replay.
-        ui.mainButtons.Add(ClearScreenBuilder.ReplayButton(ui, panel.transform));
+        ui.mainButtons.Add(ClearScreenBuilder.ReplayButton(ui, buttons));
         ui.mainButtons.Add(revive);
         ui.m_hideReviveBtn = revive.gameObject;
         ui.m_failHide = panel;
@@ -45,20 +48,24 @@ internal static class FailScreensBuilder
         var panel = UIFactory.Panel("FailSeek", root);
         UIFactory.Dim(panel.transform, 0.6f);
         panel.AddComponent<UIAnimation>();
-        ClearScreenBuilder.ResultBanner(panel.transform, "TimeUp", "common.timeup", UIPalette.Danger);
-        var note = UIFactory.Label("Note", panel.transform, "fail.notenough", 54f, UIPalette.White, 4f);
-        note.rectTransform.At(new Vector2(0.5f), new Vector2(0f, 120f), new Vector2(900f, 90f));
-        var clock = UIFactory.Node("Clock", panel.transform);
-        clock.At(new Vector2(0.5f), new Vector2(0f, -40f), new Vector2(180f));
+        var column = ResultLayout.Frame(panel.transform);
+        ResultLayout.BannerSlot(column, ClearScreenBuilder.ResultBanner(panel.transform, "TimeUp", "common.timeup", UIPalette.Danger));
+        var (info, buttons) = ResultLayout.Body(column);
+        UIFactory.Label("Note", info, "fail.notenough", NoteFont, UIPalette.White, 4f).Sized(SizeMode.Fixed, SizeMode.Content, NoteSize);
+        var clock = UIFactory.Node("Clock", ResultLayout.Extras(info)).Fixed(new Vector2(ClockSize));
         Icons.Clock(clock);
 
-        var more = UIFactory.RoundButton("FailExtraTime", panel.transform, "common.moretime", UIPalette.Video,
-            new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), ui.FailExtraTime_OnClick, 64f);
-        ((RectTransform)more.transform).At(new Vector2(0.5f), new Vector2(0f, UILayout.ResultButtonsY + 120f), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight));
-        Icons.Video(UIFactory.IconSlot(more, 80f));
-        more.AddComponent<UIPulse>();
-        ui.mainButtons.Add(more);
-        ClearScreenBuilder.ReplayButton(ui, panel.transform);
+        ui.mainButtons.Add(OfferButton(buttons, "FailExtraTime", "common.moretime", ui.FailExtraTime_OnClick, 64f));
+        ClearScreenBuilder.ReplayButton(ui, buttons);
         ui.m_failSeek = panel;
+    }
+
+    /// <summary>The screen's pulsing video offer, first of its buttons.</summary>
+    static Button OfferButton(Transform buttons, string name, string label, Action onClick, float fontSize)
+    {
+        var offer = UIFactory.RoundButton(name, buttons, label, UIPalette.Video, UILayout.ResultButtonSize, onClick, fontSize);
+        Icons.Video(UIFactory.IconSlot(offer, 80f));
+        offer.AddComponent<UIPulse>();
+        return ResultLayout.Sized(offer, UILayout.ResultButtonSize);
     }
 }

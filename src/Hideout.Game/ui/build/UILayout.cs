@@ -76,8 +76,23 @@ internal static class UILayout
     public static readonly Vector2 SeekerGoalSize = new(700f, 72f);
 
     // Result screens.
-    public const float BannerY = 360f;
-    public const float ResultButtonsY = -470f;
+    /// <summary>The result column stands beside the 3D view from this canvas width, above it below.</summary>
+    public const float ResultRowFromWidth = 2000f;
+    /// <summary>The column's content and its buttons stand side by side from this width, one above the other below.</summary>
+    public const float ResultBodyRowFromWidth = 1100f;
+    public const float ResultGap = 30f;
+    public const float ResultSide = 40f;
+    /// <summary>Room kept under the top bar's gold and keys.</summary>
+    public const float ResultTopClear = 140f;
+    public const float ResultBottomClear = PromoStripHeight + 30f;
+    public const float ResultInfoWidth = 600f;
+    public static readonly Vector2 BannerSize = new(860f, 200f);
+    /// <summary>Room between a banner's title and its rounded ends.</summary>
+    public static readonly Vector2 BannerMargin = new(70f, 10f);
+    /// <summary>Room between a button's label and its rounded edge.</summary>
+    public static readonly Vector2 ButtonMargin = new(24f, 4f);
+    public static readonly Vector2 ResultButtonSize = new(ButtonWide, ButtonHeight);
+    public static readonly Vector2 ReplayButtonSize = new(400f, 110f);
 
     // Popups.
     public const float PopupHeight = 980f;

@@ -140,15 +140,28 @@ public class LayoutRuleTests
             Adaptive(f);
             return [Fixed(f.Box, 300f, 100f), Fixed(f.Box, 300f, 100f)];
         }, [new(0f, 500f, 300f, 100f), new(300f, 500f, 300f, 100f)]),
+
+        new("an adaptive stack that keeps a row only where it fits is a column when its row runs past the box", new(1500f, 600f), f =>
+        {
+            Adaptive(f).rowOnlyWhereItFits = true;
+            return [Fixed(f.Box, 800f, 100f), Fixed(f.Box, 800f, 100f)];
+        }, [new(0f, 500f, 800f, 100f), new(0f, 400f, 800f, 100f)]),
+
+        new("an adaptive stack that keeps a row only where it fits is a row when it does", new(1600f, 600f), f =>
+        {
+            Adaptive(f).rowOnlyWhereItFits = true;
+            return [Fixed(f.Box, 800f, 100f), Fixed(f.Box, 800f, 100f)];
+        }, [new(0f, 500f, 800f, 100f), new(800f, 500f, 800f, 100f)]),
     };
 
     static IEnumerable<RectTransform> Enumerate(LayoutFixture f, int count) => Enumerable.Range(0, count).Select(_ => Fixed(f.Box, 1f, 1f));
 
-    static void Adaptive(LayoutFixture f)
+    static AdaptiveLayout Adaptive(LayoutFixture f)
     {
         var adaptive = f.Container<AdaptiveLayout>();
         adaptive.rowFromWidth = 1400f;
         adaptive.childAlignment = LayoutAlign.Start;
+        return adaptive;
     }
 
     [Theory]
