@@ -31,18 +31,20 @@ internal sealed class IdlePacer
     /// <summary>Runs before the frame draws: whether it needs drawing at all, given the sum of what its interface shows.</summary>
     public bool ShouldDraw(World world, int fingerprint, bool forced)
     {
-        var now = clock.Elapsed.TotalSeconds;
-        var changed = forced || !SceneStill(world) || fingerprint != lastFingerprint || now - lastDrawn >= RefreshPeriod;
+        var changed = forced || !SceneStill(world) || fingerprint != lastFingerprint || RefreshDue;
         lastFingerprint = fingerprint;
         if (world.Pause.IsHeld(PauseReason.Minimised) && !forced) return false;
-        if (changed) lastDrawn = now;
         return changed;
     }
+
+    /// <summary>True when no frame was shown for a while: one is shown all the same, in case the window system lost the picture.</summary>
+    public bool RefreshDue => clock.Elapsed.TotalSeconds - lastDrawn >= RefreshPeriod;
 
     /// <summary>Runs at the end of every frame: an undrawn one reads input itself, and each waits out the rest of its slot.</summary>
     public void EndFrame(World world, bool drawn)
     {
-        if (!drawn) Raylib.PollInputEvents();
+        if (drawn) lastDrawn = clock.Elapsed.TotalSeconds;
+        else Raylib.PollInputEvents();
         var period = !world.IsFocused || world.Pause.IsHeld(PauseReason.Minimised) ? UnfocusedPeriod : drawn ? 0.0 : CapPeriod();
         var wait = frameEnd + period - clock.Elapsed.TotalSeconds;
         if (wait > 0.0) Thread.Sleep(TimeSpan.FromSeconds(wait));

@@ -28,6 +28,14 @@ internal static class UiFingerprint
         return hash.ToHashCode();
     }
 
+    /// <summary>One graphic alone: equal from one frame to the next, it draws the same.</summary>
+    public static int Of(in UIDrawItem item)
+    {
+        var hash = new HashCode();
+        Add(ref hash, item);
+        return hash.ToHashCode();
+    }
+
     static void Add(ref HashCode hash, in UIDrawItem item)
     {
         var graphic = item.graphic;

@@ -5,7 +5,11 @@ namespace Hideout.Desktop;
 
 public sealed partial class FontLibrary
 {
+    // The outline most labels carry, a sixteenth of their size: those textures are baked early too.
+    const float CommonOutline = 1f / 16f;
+
     readonly Task<(Font, Image)>?[] early = new Task<(Font, Image)>?[Sizes.Length];
+    readonly Task<UiFontPixels>?[] earlyStyles = new Task<UiFontPixels>?[Sizes.Length];
 
     /// <summary>
     /// Starts rasterising every size for the characters known so far on worker threads, so the window's
@@ -19,7 +23,30 @@ public sealed partial class FontLibrary
         for (var i = 0; i < Sizes.Length; i++)
         {
             var size = Sizes[i];
-            early[i] = Task.Run(() => Load(size, codes));
+            var raster = Task.Run(() => Load(size, codes));
+            early[i] = raster;
+            var radius = RadiusFor(i, CommonOutline);
+            earlyStyles[i] = raster.ContinueWith(done => UiFont.Bake(done.Result.Item1, done.Result.Item2, radius), CancellationToken.None,
+                TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>The outlined texture's pixels baked early for a size, when they have the radius asked for; waited for if still under way.</summary>
+    UiFontPixels? TakeEarlyStyle(int index, int radius)
+    {
+        if (earlyStyles[index] is not { } task) return null;
+        earlyStyles[index] = null;
+        var baked = task.GetAwaiter().GetResult();
+        return baked.Radius == radius ? baked : null;
+    }
+
+    /// <summary>Waits for early bakes still reading an atlas, so it can be freed; what they made is dropped.</summary>
+    void DropEarlyStyles()
+    {
+        for (var i = 0; i < earlyStyles.Length; i++)
+        {
+            if (earlyStyles[i] is { } task) ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+            earlyStyles[i] = null;
         }
     }
 
@@ -36,7 +63,13 @@ public sealed partial class FontLibrary
     {
         for (var i = 0; i < early.Length; i++)
         {
-            early[i]?.ContinueWith(static done => Free(done.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+            // An early bake may still be reading the atlas: it is freed once that is done too.
+            if (early[i] is { } raster)
+                Task.WhenAll(raster, earlyStyles[i] ?? Task.CompletedTask).ContinueWith(_ =>
+                {
+                    if (raster.IsCompletedSuccessfully) Free(raster.Result);
+                }, CancellationToken.None,
+                    TaskContinuationOptions.None, TaskScheduler.Default);
             early[i] = null;
         }
     }

@@ -64,13 +64,16 @@ public sealed partial class FontLibrary : IDisposable
         for (var i = 0; i < Sizes.Length; i++)
             if (Sizes[i] >= pixels * 0.95f) { index = i; break; }
         var font = Atlas(index);
-        var radius = outlinePerSize <= 0f ? 0 : Math.Clamp((int)MathF.Round(outlinePerSize * Sizes[index]), 1, PaddingOf(Sizes[index]) - 1);
+        var radius = RadiusFor(index, outlinePerSize);
         if (styled.TryGetValue((index, radius), out var ui)) return ui;
-        ui = UiFont.Build(font, images[index]!.Value, radius);
+        ui = TakeEarlyStyle(index, radius) is { } baked ? UiFont.Upload(font, baked) : UiFont.Build(font, images[index]!.Value, radius);
         if (ui.Texture.Id == 0) Fail(index);
         styled[(index, radius)] = ui;
         return ui;
     }
+
+    static int RadiusFor(int index, float outlinePerSize) =>
+        outlinePerSize <= 0f ? 0 : Math.Clamp((int)MathF.Round(outlinePerSize * Sizes[index]), 1, PaddingOf(Sizes[index]) - 1);
 
     /// <summary>Room round each glyph in the atlas, wide enough for the thickest outline a label uses (a fifth of its size).</summary>
     static int PaddingOf(int pixelSize) => Math.Max(4, (int)MathF.Ceiling(pixelSize * 0.22f) + 1);
@@ -117,6 +120,7 @@ public sealed partial class FontLibrary : IDisposable
     void Unload()
     {
         DropEarly();
+        DropEarlyStyles();
         foreach (var ui in styled.Values) ui.Dispose();
         styled.Clear();
         for (var i = 0; i < atlases.Length; i++)

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Hideout.Desktop;
 
 /// <summary>Draws a world into the window: 3D over the whole window, then the canvases, then any screenshot.</summary>
-public sealed class RaylibRenderer : IRenderer, IDisposable
+public sealed partial class RaylibRenderer : IRenderer, IDisposable
 {
     static readonly Raylib_cs.Color BlankColor = new(12, 12, 16, 255);
 
@@ -48,6 +48,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         {
             multisample.Requested = value;
             kept.Forget();
+            ForgetChanges();
         }
     }
 
@@ -62,16 +63,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var renderScene = RenderScene.Of(world);
         // The first frame shows as soon as it can; the pictures start on the next.
         if (framesDrawn > 0) portraits.BakeWaiting(world, renderScene);
-        // Only a game standing still can leave a frame undrawn, so only then is the interface summed up.
-        ui.Prepare(uiScene, screen, fingerprint: IdlePacer.SceneStill(world));
+        // Under a pause the interface is summed up whole; in play each part of the frame is followed on its own.
+        var still = IdlePacer.SceneStill(world);
+        ui.Prepare(uiScene, screen, fingerprint: still);
         // New characters bring a new measure, and the layouts lay out once with it on the next frame.
         LayoutContext.Of(world).Use(fonts.Measure);
-        var drawn = pacer.ShouldDraw(world, ui.Fingerprint, screenshotPath is not null);
-        if (drawn)
-        {
-            Draw(world, uiScene, renderScene, screen);
-            framesDrawn++;
-        }
+        var drawn = still ? DrawStill(world, uiScene, renderScene, screen) : DrawChanged(world, uiScene, renderScene, screen);
+        if (drawn) framesDrawn++;
         pacer.EndFrame(world, drawn);
     }
 
@@ -79,7 +77,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public float FrameSeconds => pacer.FrameSeconds;
 
     /// <summary>The 3D is drawn afresh on the next frame even if the game stands still, for a setting that changes how it looks.</summary>
-    public void RedrawScene() => kept.Forget();
+    public void RedrawScene()
+    {
+        kept.Forget();
+        ForgetChanges();
+    }
+
+    bool DrawStill(World world, UIScene uiScene, RenderScene renderScene, Vector2 screen)
+    {
+        if (!pacer.ShouldDraw(world, ui.Fingerprint, screenshotPath is not null)) return false;
+        ForgetChanges();
+        Draw(world, uiScene, renderScene, screen);
+        return true;
+    }
 
     void Draw(World world, UIScene uiScene, RenderScene renderScene, Vector2 screen)
     {
@@ -109,12 +119,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         Raylib.ClearBackground(renderScene.mainCamera is { } sky ? RaylibSpace.ToRl(sky.backgroundColor) : BlankColor);
         if (renderScene.mainCamera is not { } camera) return;
+        scene.Draw(renderScene, ViewOf(world, camera), camera.pixelRect, (int)screen.X, (int)screen.Y);
+    }
+
+    ViewSetup ViewOf(World world, Camera camera)
+    {
         var viewport = camera.pixelRect;
         var shake = haptics?.Offset(world.Clock.unscaledTimeAsDouble) ?? Vector3.Zero;
         var t = camera.transform;
-        var view = new ViewSetup(t.position + camera.shakeOffset + shake, t.rotation, camera.fieldOfView, camera.nearClipPlane, camera.farClipPlane,
+        return new ViewSetup(t.position + camera.shakeOffset + shake, t.rotation, camera.fieldOfView, camera.nearClipPlane, camera.farClipPlane,
             viewport.height > 0f ? viewport.width / viewport.height : 1f, fog: true);
-        scene.Draw(renderScene, view, viewport, (int)screen.X, (int)screen.Y);
     }
 
     void SaveScreenshot(World world, string path)

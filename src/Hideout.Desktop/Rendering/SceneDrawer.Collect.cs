@@ -23,6 +23,7 @@ public sealed partial class SceneDrawer
             var material = r.sharedMaterial;
             if (material is null || !r.isActiveAndEnabled) continue;
             if (onlyUnder is not null && !r.transform.IsChildOf(onlyUnder)) continue;
+            if (Only is { } only && !only(r)) continue;
             if (r is MeshRenderer mr && mr.mesh is not null) Add(mr.mesh, r.transform.localToWorldMatrix, material, r.outline, view.position);
             else if (r is SkinnedMeshRenderer skinned)
             {

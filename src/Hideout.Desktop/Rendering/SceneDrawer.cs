@@ -37,6 +37,9 @@ public sealed partial class SceneDrawer : IDisposable
         viewLoc = lit.Location("viewPosition");
     }
 
+    /// <summary>While set, only the renderers and shadows it accepts are drawn: those that reach into the part of the window being drawn again.</summary>
+    internal Predicate<Component>? Only { get; set; }
+
     public int DrawCallsLastFrame { get; private set; }
     public int InstancesLastFrame { get; private set; }
     public int TrianglesLastFrame { get; private set; }
@@ -51,7 +54,7 @@ public sealed partial class SceneDrawer : IDisposable
         DrawOpaque();
         DrawOutlines();
         Rlgl.DisableBackfaceCulling();
-        shadows.Draw(scene.shadows, onlyUnder);
+        shadows.Draw(scene.shadows, onlyUnder, Only);
         Rlgl.EnableBackfaceCulling();
         DrawHighlighted();
         DrawTransparent();

@@ -18,7 +18,7 @@ internal sealed class ShadowPainter : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
     }
 
-    public void Draw(List<BlobShadow> shadows, Transform? onlyUnder)
+    public void Draw(List<BlobShadow> shadows, Transform? onlyUnder, Predicate<Component>? only)
     {
         if (shadows.Count == 0) return;
         Rlgl.DisableDepthMask();
@@ -27,7 +27,7 @@ internal sealed class ShadowPainter : IDisposable
         for (var i = 0; i < shadows.Count; i++)
         {
             var shadow = shadows[i];
-            if (!shadow.isActiveAndEnabled || (onlyUnder is not null && !shadow.transform.IsChildOf(onlyUnder))) continue;
+            if (!shadow.isActiveAndEnabled || (onlyUnder is not null && !shadow.transform.IsChildOf(onlyUnder)) || (only is not null && !only(shadow))) continue;
             var p = shadow.transform.position;
             var alpha = shadow.EffectiveOpacity(p.Y);
             if (alpha <= 0.01f) continue;

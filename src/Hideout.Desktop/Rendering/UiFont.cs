@@ -20,7 +20,10 @@ internal sealed unsafe class UiFont : IDisposable
     public Rectangle White { get; private init; }
 
     /// <summary>Builds from a font and its atlas image (grey and alpha); radius is the outline in atlas texels, 0 for none.</summary>
-    public static UiFont Build(Font font, Image atlas, int radius)
+    public static UiFont Build(Font font, Image atlas, int radius) => Upload(font, Bake(font, atlas, radius));
+
+    /// <summary>The texture's pixels, worked out without GL, so on any thread; the atlas must stay loaded meanwhile.</summary>
+    public static UiFontPixels Bake(Font font, Image atlas, int radius)
     {
         int w = atlas.Width, h = atlas.Height, columns = radius > 0 ? 2 : 1;
         int width = w * columns + WhiteSize, height = Math.Max(h, WhiteSize);
@@ -32,7 +35,14 @@ internal sealed unsafe class UiFont : IDisposable
         if (radius > 0) Grow(font, alpha, w, h, radius, pixels, width, w);
         for (var y = 0; y < WhiteSize; y++)
             for (var x = 0; x < WhiteSize; x++) pixels[(y * width + w * columns + x) * 2 + 1] = 255;
+        return new UiFontPixels(pixels, width, height, w, radius);
+    }
 
+    /// <summary>Makes the texture from baked pixels; on the window thread, outside drawing.</summary>
+    public static UiFont Upload(Font font, UiFontPixels baked)
+    {
+        var (pixels, width, height, w, radius) = baked;
+        var columns = radius > 0 ? 2 : 1;
         Texture2D texture;
         fixed (byte* data = pixels)
             texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha });

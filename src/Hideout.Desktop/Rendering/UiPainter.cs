@@ -41,7 +41,7 @@ public sealed partial class UiPainter : IDisposable
         {
             var items = canvases[c].CollectedItems;
             for (var i = 0; i < items.Count; i++, index++)
-                if (index >= from && index < to && !hidden[index]) DrawItem(items[i], canvasToRaylib);
+                if (index >= from && index < to && !hidden[index] && InsideScissor(index)) DrawItem(items[i], canvasToRaylib);
             if (focus is not null && index > from && index <= to) DrawFocusRing(focus, canvases[c], canvasToRaylib);
         }
         ShapesFrom(null);
@@ -85,10 +85,11 @@ public sealed partial class UiPainter : IDisposable
     static Matrix3x2 DrawFrame(RectTransform rt, ScreenRect rect, in Matrix3x2 canvasToRaylib) =>
         new Matrix3x2(1f, 0f, 0f, -1f, rect.x, rect.yMax) * rt.localToCanvas * canvasToRaylib;
 
-    // A scissor change sends the batch, so its draws are counted first.
+    // A scissor change sends the batch, so its draws are counted first. Inside an outer scissor a clip keeps to both.
     bool BeginClip(Rectangle box)
     {
         batch.Tally();
+        if (scissor is { } outer) box = Intersect(box, outer);
         Raylib.BeginScissorMode((int)MathF.Floor(box.X), (int)MathF.Floor(box.Y), (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
         return true;
     }
@@ -96,7 +97,13 @@ public sealed partial class UiPainter : IDisposable
     void EndClip()
     {
         batch.Tally();
-        Raylib.EndScissorMode();
+        Scissor = scissor;
+    }
+
+    static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        float x = MathF.Max(a.X, b.X), y = MathF.Max(a.Y, b.Y);
+        return new Rectangle(x, y, MathF.Max(0f, MathF.Min(a.X + a.Width, b.X + b.Width) - x), MathF.Max(0f, MathF.Min(a.Y + a.Height, b.Y + b.Height) - y));
     }
 
     /// <summary>A canvas box (y up) as a raylib screen box (y down).</summary>

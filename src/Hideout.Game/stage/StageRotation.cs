@@ -8,6 +8,7 @@ public sealed class StageRotation : Component
     internal Vector3 rotStart;
     internal Quaternion quatToEuler = Quaternion.Identity;
     internal float y;
+    readonly TurntableRest rest = new();
 
     public StageRotType StageRotType { get => stageRotType; set => stageRotType = value; }
 
@@ -28,10 +29,12 @@ public sealed class StageRotation : Component
         while (stageRotType != StageRotType.RotEnd)
         {
             // The frame's seconds are added to the degrees as they are: the designer's numbers assume it.
-            // With reduced motion the stage waits still for the role choice.
-            if (!Settings.ReducedMotion.IsOn) y += rotStart.Y + Time.deltaTime;
+            // With reduced motion the stage waits still for the role choice; left alone, it comes to rest.
+            if (!Settings.ReducedMotion.IsOn) y += (rotStart.Y + Time.deltaTime) * rest.Speed(world);
             quatToEuler = Quat.Euler(0f, y, 0f);
-            transform.rotation = Quaternion.Lerp(transform.rotation, quatToEuler, smoothRotSpeed);
+            var turned = Quaternion.Lerp(transform.rotation, quatToEuler, smoothRotSpeed);
+            // Snapped once it is there, so a stage at rest stands exactly still.
+            transform.rotation = Quat.Approximately(turned, quatToEuler) ? quatToEuler : turned;
             yield return Wait.NextFrame;
         }
         yield return Wait.NextFrame;

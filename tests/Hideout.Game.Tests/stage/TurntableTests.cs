@@ -77,4 +77,23 @@ public class TurntableTests
         world.Step(GameWorld.Dt);
         Assert.Equal(StageRotType.End, turntable.StageRotType);
     }
+
+    [Fact]
+    public void Left_alone_the_turntable_comes_to_rest_and_input_sets_it_turning_again()
+    {
+        using var world = GameWorld.Loaded();
+        var turntable = Turntable(world);
+        turntable.StartRot();
+        world.RunFor(8f);
+        var rested = turntable.transform.rotation;
+        world.RunFor(1f);
+        Assert.Equal(rested, turntable.transform.rotation);
+
+        world.Input.SetKey(Key.Space, true);
+        world.Step(GameWorld.Dt);
+        world.Input.SetKey(Key.Space, false);
+        world.RunFor(1f);
+        Assert.NotEqual(rested, turntable.transform.rotation);
+        Assert.Equal(StageRotType.Start, turntable.StageRotType);
+    }
 }
