@@ -5,9 +5,18 @@ namespace Hideout.Game;
 /// room the button keeps round it (its icon, its raised edge), so a larger text size or a longer
 /// language grows the button instead of shrinking the text. The button's own parts stay anchored.
 /// </summary>
-internal sealed class LabelRoom : LayoutGroup
+internal sealed class LabelRoom : LayoutGroup, IUpdate
 {
     internal Text? label;
+    string? measured;
+
+    /// <summary>The label is no child of this box's own, so its text is watched here: a new language or value sizes the button again.</summary>
+    void IUpdate.Update()
+    {
+        if (label == null || ReferenceEquals(label.text, measured)) return;
+        measured = label.text;
+        SetDirty();
+    }
 
     public override Vector2 PreferredSize(Vector2 room)
     {

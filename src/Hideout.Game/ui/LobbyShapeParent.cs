@@ -16,5 +16,8 @@ internal sealed class LobbyShapeParent : Component, ILateUpdate
         var parent = arrangement.rectTransform.size.X >= arrangement.rowFromWidth ? inRow : inColumn;
         if (parent == null || ReferenceEquals(transform.parent, parent)) return;
         transform.SetParent(parent, false);
+        // Both lay out afresh: the new parent for its new child, this widget for the box it gets there.
+        parent.gameObject.GetComponent<LayoutGroup>()?.SetDirty();
+        gameObject.GetComponent<LayoutGroup>()?.SetDirty();
     }
 }

@@ -59,6 +59,23 @@ public sealed class CrowdingTests
         Assert.True(CanvasFit.CanvasSize(world.Input.screenSize).X - daily.xMax >= 60f, $"daily button at {daily}");
     }
 
+    [Fact]
+    public void The_start_button_comes_back_under_the_cards_when_the_lobby_turns_from_beside_the_arena_to_over_it()
+    {
+        using var game = UiWorld.Lobby();
+        var world = game.World;
+        var ui = UIManager.instance!;
+        // At three quarters size a tall window's canvas is wide enough to stand the panels beside the arena.
+        Resize(world, new Vector2(540f, 960f));
+        UIScene.Of(world).uiScale = 0.75f;
+        world.RunFor(0.5f);
+        UIScene.Of(world).uiScale = 1f;
+        world.RunFor(0.5f);
+        var start = Bounds(ui.m_choiceSeeHide!.transform, "TapToStart");
+        var row = (RectTransform)ui.m_choiceSeeHide.transform.FindDeep("StartRow")!;
+        Assert.True(MathF.Abs(start.center.X - 540f) < 2f, $"start button {start} in {row.canvasBounds} under {row.parent!.gameObject.name}");
+    }
+
     /// <summary>A widget's box; the path's first name is looked for at any depth, as containers nest the screen's parts.</summary>
     static ScreenRect Bounds(Transform root, string path)
     {
