@@ -3,26 +3,26 @@ namespace Hideout.Game;
 /// <summary>The daily arena in the scene: its object, the lobby's calendar button and its card.</summary>
 internal static class DailyBuilder
 {
-    static readonly Vector2 ButtonSize = new(150f, 150f);
+    static readonly Vector2 ButtonSize = new(UILayout.DailyButtonSize);
+    const float IconSize = 64f;
 
     public static void Build(UIManager ui, Transform root)
     {
         var arena = new GameObject("DailyArena").AddComponent<DailyArena>();
         arena.popup = DailyPopupBuilder.Build(ui, arena, root);
-        if (ui.m_choiceSeeHide != null) BuildButton(arena, ui.m_choiceSeeHide.transform);
+        if (ui.m_choiceSeeHide?.transform.FindDeep("Roster") is { } roster) BuildButton(arena, roster);
     }
 
-    /// <summary>At the end of the inventory row, which stays in the middle column in a window of any shape.</summary>
-    static void BuildButton(DailyArena arena, Transform lobby)
+    /// <summary>At the end of the lobby's roster, after the hiders and hammers.</summary>
+    static void BuildButton(DailyArena arena, Transform roster)
     {
-        var button = UIFactory.RoundButton("Daily", lobby, "", UIPalette.Gold, ButtonSize, arena.Open_OnClick);
-        ((RectTransform)button.transform).At(new Vector2(0.5f, 1f), new Vector2(UILayout.DailyButtonX, UILayout.InventoryButtonY), ButtonSize);
+        var button = UIFactory.RoundButton("Daily", roster, "", UIPalette.Gold, ButtonSize, arena.Open_OnClick).Fixed(ButtonSize);
         var face = button.transform.Find("Face")!;
-        var icon = UIFactory.Node("Icon", face);
-        icon.At(new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(64f));
+        var column = Containers.Column("Content", face, 0f, new LayoutPadding(0f, 0f, 12f, 6f), LayoutAlign.Center, LayoutAlign.Center);
+        column.rectTransform.Stretch();
+        var icon = UIFactory.Node("Icon", column.transform).Fixed(new Vector2(IconSize));
         DailyIcons.Calendar(icon, UIPalette.White);
-        var label = UIFactory.Label("Label", face, "daily.button", 34f, UIPalette.White, 4f);
+        var label = UIFactory.Label("Label", column.transform, "daily.button", 34f, UIPalette.White, 4f).Fit();
         label.outlineColor = UIPalette.Shade(UIPalette.Gold, 0.55f);
-        label.rectTransform.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(-12f, 48f));
     }
 }

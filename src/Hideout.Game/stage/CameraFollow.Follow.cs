@@ -20,17 +20,27 @@ public sealed partial class CameraFollow : ILateUpdate
         if (mainCamera != null && tunedFov is { } fov) mainCamera.fieldOfView = CameraFit.FieldOfView(fov, mainCamera.aspect);
     }
 
-    /// <summary>Eases towards the mode's pose once per frame, by constant factors; the view is fitted to the window first, as it may have been resized.</summary>
+    /// <summary>
+    /// Eases towards the mode's pose once per frame, by constant factors; the view is fitted to the window
+    /// first, as it may have been resized, and framed for the shown screen's view space last.
+    /// </summary>
     void ILateUpdate.LateUpdate()
     {
         FitToWindow();
+        Unframe();
+        EaseToPose();
+        Frame();
+    }
+
+    void EaseToPose()
+    {
         if (!isFollow || target == null || cameraType == CameraType.None) return;
         var gm = GameManager.instance!;
         var turntable = gm.Rotation != null ? gm.Rotation.GetComponent<StageRotation>() : null;
         if (turntable != null && turntable.StageRotType == StageRotType.Start) return;
 
         var desired = DesiredPose(out offset);
-        if (cameraType is CameraType.EndClear or CameraType.EndFail && mainCamera != null)
+        if (cameraType is CameraType.EndClear or CameraType.EndFail && mainCamera != null && !HasViewSpace())
             offset += CameraFit.ResultSideStep(mainCamera.aspect, mainCamera.fieldOfView, offset, desired);
         if (gm.IsCPICamera && cameraType == CameraType.CPICamera)
         {

@@ -26,7 +26,7 @@ public sealed class InstantPressTests
         using var game = UiWorld.Lobby();
         GameManager.instance!.isDebugMode = true;
         GameManager.instance.playerType = PlayerType.Hide;
-        var start = (RectTransform)UiWorld.Ui.m_choiceSeeHide!.transform.Find("TapToStart")!;
+        var start = (RectTransform)UiWorld.Ui.m_choiceSeeHide!.transform.FindDeep("TapToStart")!;
         Assert.Equal("TapToStart", FocusNavigator.Of(game.World).Focused?.name);
         game.World.Input.Source = new InstantSource(input =>
         {

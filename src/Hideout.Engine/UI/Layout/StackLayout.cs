@@ -70,7 +70,7 @@ public class StackLayout : LayoutGroup
         sizes.Clear();
         foreach (var child in transform.Children)
         {
-            if (!child.gameObject.activeSelf || child is not RectTransform box) continue;
+            if (!TakesPart(child) || child is not RectTransform box) continue;
             laid.Add(box);
             var room = inner;
             room[along] = float.PositiveInfinity;

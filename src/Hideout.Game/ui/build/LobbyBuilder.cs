@@ -1,53 +1,97 @@
 namespace Hideout.Game;
 
-/// <summary>The lobby: stage label and progress, the two upgrade cards, the start control, inventory and debug buttons.</summary>
+/// <summary>
+/// The lobby: stage label and progress, the two upgrade cards, the start control, the inventory row
+/// and debug buttons. A wide window stands the roster and the upgrades in columns beside the arena,
+/// the stage head over it; a narrow one stacks them over the arena, as on a phone. The part left to
+/// the arena is the panel's view space, which the camera frames.
+/// </summary>
 internal static class LobbyBuilder
 {
+    const float RosterIcon = 64f;
+    static readonly LayoutPadding Margins = new(UILayout.TopBarSide, UILayout.TopBarSide, UILayout.LobbyTop, UILayout.LobbyBottom);
+
     public static void Build(UIManager ui, UITextManager text, Transform root)
     {
-        var label = UIFactory.Number("PlayStageNo", root, "", UILayout.StageLabelFont).Localize("stage.label", 1);
-        label.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, UILayout.StageLabelY), new Vector2(900f, 130f));
-        text.m_stagePlayNo = label;
-        ui.m_playStageNo = label.gameObject;
-        StageProgressBuilder.Build(ui, root);
+        var progress = BuildHead(ui, text, root);
 
         var lobby = UIFactory.Panel("ChoiceSeeHide", root);
         lobby.AddComponent<UIAnimation>();
         var choice = lobby.AddComponent<UIChoiceSeeHide>();
-        UpgradeCardBuilder.Build(choice, lobby.transform, UpgradeType.Speed, -UILayout.UpgradeCardGap * 0.5f);
-        UpgradeCardBuilder.Build(choice, lobby.transform, UpgradeType.SeekTime, UILayout.UpgradeCardGap * 0.5f);
         ui.m_choiceSeeHide = lobby;
         ui.m_uiChoiceSeeHide = choice;
 
-        var start = UIFactory.RoundButton("TapToStart", lobby.transform, Prompts.Start, UIPalette.Primary,
-            new Vector2(UILayout.ButtonWide + 120f, UILayout.ButtonHeight + 20f), ui.TapToStart_OnClikc, 78f);
+        var arrangement = Containers.Adaptive("Arrangement", lobby.transform, UILayout.LobbyRowFromWidth, 0f, Margins, LayoutAlign.Stretch);
+        arrangement.rectTransform.Stretch();
+        HeadRoom("HeadRoom", arrangement.transform, arrangement, progress, forRow: false);
+        var roster = Containers.Adaptive("Roster", arrangement.transform, UILayout.RosterRowFrom, UILayout.RosterGap, default, LayoutAlign.Center, LayoutAlign.Center)
+            .Sized(SizeMode.Fixed, SizeMode.Content, new Vector2(UILayout.LobbySideWidth, 0f));
+        BuildInventoryButtons(ui, roster.transform);
+
+        var middle = Containers.Column("Middle", arrangement.transform, 0f, new LayoutPadding(0f, 0f, 0f, UILayout.PanelGap)).Grow();
+        HeadRoom("HeadRoomBeside", middle.transform, arrangement, progress, forRow: true);
+        UIFactory.Node("ViewSpace", middle.transform).Grow();
+
+        var controls = Containers.Column("Controls", arrangement.transform, UILayout.PanelGap, default, LayoutAlign.Stretch, LayoutAlign.End)
+            .Sized(SizeMode.Fixed, SizeMode.Content, new Vector2(UILayout.LobbySideWidth, 0f));
+        var cards = Containers.Adaptive("Cards", controls.transform, UILayout.UpgradeCardsRowFrom, UILayout.UpgradeCardGap, default, LayoutAlign.Center, LayoutAlign.Center).Fit();
+        UpgradeCardBuilder.Build(choice, cards.transform, UpgradeType.Speed);
+        UpgradeCardBuilder.Build(choice, cards.transform, UpgradeType.SeekTime);
+        // Under the cards in a narrow window; under the roster beside the arena, where the cards fill their column.
+        var startRow = Containers.Row("StartRow", controls.transform, 0f, default, LayoutAlign.Center, LayoutAlign.Center)
+            .Sized(SizeMode.Fixed, SizeMode.Content, new Vector2(UILayout.LobbySideWidth, 0f));
+        var place = startRow.AddComponent<LobbyShapeParent>();
+        (place.arrangement, place.inRow, place.inColumn) = (arrangement, roster.transform, controls.transform);
+        var startSize = new Vector2(UILayout.StartButtonWidth, UILayout.StartButtonHeight);
+        var start = UIFactory.RoundButton("TapToStart", startRow.transform, Prompts.Start, UIPalette.Primary, startSize, ui.TapToStart_OnClikc, 78f)
+            .Sized(SizeMode.Share, SizeMode.Content, startSize);
+        LabelRoom.On(start, startSize with { X = 0f }, UILayout.ButtonRadius).Bounded(startSize with { X = 0f }, startSize with { Y = float.PositiveInfinity });
         DevicePrompt.On(UIFactory.LabelOf(start)!, Prompts.Start);
-        ((RectTransform)start.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, UILayout.TapToStartY + (UILayout.ButtonHeight + 20f) * 0.5f), new Vector2(UILayout.ButtonWide + 120f, UILayout.ButtonHeight + 20f));
         start.AddComponent<UIPulse>();
         ui.mainButtons.Add(start);
 
-        BuildInventoryButtons(ui, lobby.transform);
         var upgradeBtns = UIFactory.Node("UpgradeBtns", root);
         ui.m_upgradeBtns = upgradeBtns.gameObject;
         BuildDebug(ui, root);
         BuildRestart(ui, root);
     }
 
-    static void BuildInventoryButtons(UIManager ui, Transform lobby)
+    /// <summary>The stage label and progress strip, over the middle of the window in both arrangements.</summary>
+    static RectTransform BuildHead(UIManager ui, UITextManager text, Transform root)
     {
-        var ch = SideButton(lobby, "InventoryCh", "common.hiders", UIPalette.Purple, UILayout.HidersButtonX, ui.InventoryCh_OnClick, out ui.m_getChNoti);
-        Icons.Person(UIFactory.IconSlot(ch, 64f), UIPalette.White);
-        var hammer = SideButton(lobby, "InventoryHammer", "common.hammers", UIPalette.Danger, UILayout.HammersButtonX, ui.InventoryHammer_OnClick, out ui.m_getHammerNoti);
-        Icons.Hammer(UIFactory.IconSlot(hammer, 64f), UIPalette.White);
-        var any = UIFactory.Box("GetItemNoti", lobby, Color.clear);
+        var head = Containers.Adaptive("LobbyHead", root, UILayout.LobbyRowFromWidth, 0f, Margins, LayoutAlign.Stretch);
+        head.rectTransform.Stretch();
+        UIFactory.Node("Left", head.transform).Fixed(new Vector2(UILayout.LobbySideWidth, 0f));
+        var stage = Containers.Column("Stage", head.transform, 0f, default, LayoutAlign.Stretch).Grow();
+        UIFactory.Node("Right", head.transform).Fixed(new Vector2(UILayout.LobbySideWidth, 0f));
+        var label = UIFactory.Number("PlayStageNo", stage.transform, "", UILayout.StageLabelFont).Localize("stage.label", 1).Fit();
+        text.m_stagePlayNo = label;
+        ui.m_playStageNo = label.gameObject;
+        return StageProgressBuilder.Build(ui, stage.transform);
+    }
+
+    static void HeadRoom(string name, Transform parent, AdaptiveLayout arrangement, RectTransform progress, bool forRow)
+    {
+        var room = UIFactory.Node(name, parent).Fixed(Vector2.Zero).AddComponent<LobbyHeadRoom>();
+        (room.arrangement, room.headBottom, room.forRow) = (arrangement, progress, forRow);
+    }
+
+    static void BuildInventoryButtons(UIManager ui, Transform roster)
+    {
+        var ch = SideButton(roster, "InventoryCh", "common.hiders", UIPalette.Purple, ui.InventoryCh_OnClick, out ui.m_getChNoti);
+        Icons.Person(UIFactory.IconSlot(ch, RosterIcon), UIPalette.White);
+        var hammer = SideButton(roster, "InventoryHammer", "common.hammers", UIPalette.Danger, ui.InventoryHammer_OnClick, out ui.m_getHammerNoti);
+        Icons.Hammer(UIFactory.IconSlot(hammer, RosterIcon), UIPalette.White);
+        // Stands for either badge; it is no widget of its own, so the roster leaves it out.
+        var any = UIFactory.Box("GetItemNoti", ui.m_choiceSeeHide!.transform, Color.clear);
         ui.m_getItemNoti = any.gameObject;
     }
 
-    static Button SideButton(Transform parent, string name, string label, Color color, float x, Action onClick, out GameObject? badge)
+    static Button SideButton(Transform parent, string name, string label, Color color, Action onClick, out GameObject? badge)
     {
-        var size = new Vector2(330f, 120f);
-        var button = UIFactory.RoundButton(name, parent, label, color, size, onClick, 44f);
-        ((RectTransform)button.transform).At(new Vector2(0.5f, 1f), new Vector2(x, UILayout.InventoryButtonY), size);
+        var size = new Vector2(UILayout.InventoryButtonWidth, UILayout.InventoryButtonHeight);
+        var button = UIFactory.RoundButton(name, parent, label, color, size, onClick, 44f).Fit(size);
+        LabelRoom.On(button, size, RosterIcon + 2f * UILayout.ButtonRadius);
         var dot = UIFactory.Box("Noti", button.transform, UIPalette.Danger, 24f);
         dot.rectTransform.At(new Vector2(1f, 1f), new Vector2(-12f, -12f), new Vector2(48f));
         UIFactory.Label("Mark", dot.transform, "!", 40f, UIPalette.White, 3f).rectTransform.Stretch();

@@ -23,28 +23,46 @@ internal static class UILayout
     /// <summary>The top bar's margin from the screen's edges, and the middle of its row.</summary>
     public const float TopBarSide = 30f;
     public const float TopBarMiddleY = -80f;
+    public const float TopBarHeight = 100f;
+    public const float TopBarGap = 24f;
     public const float GoldPlateWidth = 330f;
     public const float GoldPlateHeight = 96f;
+    public const float GoldCoinSize = 84f;
     public const float KeySlotSize = 70f;
-    public const float KeySlotGap = 84f;
+    public const float KeySlotGap = 14f;
+    public const float KeyBoxSize = 70f;
 
     // Lobby.
-    public const float StageLabelY = -230f;
     public const float StageLabelFont = 96f;
-    public const float ProgressY = -390f;
-    public const float ProgressStepGap = 230f;
-    public const float UpgradeCardY = 470f;
+    /// <summary>From this canvas width the lobby stands its panels beside the arena; below it they stack over it, as on a phone.</summary>
+    public const float LobbyRowFromWidth = 1200f;
+    /// <summary>The width of the lobby's side columns in a wide window: an upgrade card and its margins.</summary>
+    public const float LobbySideWidth = 440f;
+    /// <summary>Room the lobby keeps under the top bar.</summary>
+    public const float LobbyTop = TopBarSide + TopBarHeight + 10f;
+    public const float ProgressHeight = 150f;
+    public const float ProgressPicture = 130f;
+    public const float ProgressStep = 100f;
+    public const float ProgressStepGap = 130f;
+    public const float ProgressSpacing = 75f;
     public const float UpgradeCardWidth = 420f;
-    public const float UpgradeCardHeight = 330f;
-    public const float UpgradeCardGap = 470f;
+    public const float UpgradeCardHeight = 300f;
+    public const float UpgradeCardGap = 30f;
+    /// <summary>From this width the two upgrade cards stand side by side.</summary>
+    public const float UpgradeCardsRowFrom = 2f * UpgradeCardWidth + UpgradeCardGap;
     /// <summary>The bottom promotion strip's height; the lobby's start button keeps a clear gap above it.</summary>
     public const float PromoStripHeight = 150f;
-    public const float TapToStartY = PromoStripHeight + 40f;
-    public const float InventoryButtonY = -560f;
-    // The inventory row is centred as a whole (hiders, hammers, daily), with room between the buttons for a badge.
-    public const float HidersButtonX = -276f;
-    public const float HammersButtonX = 90f;
-    public const float DailyButtonX = 366f;
+    public const float LobbyBottom = PromoStripHeight + 30f;
+    public const float StartButtonWidth = ButtonWide + 120f;
+    public const float StartButtonHeight = ButtonHeight + 10f;
+    public const float InventoryButtonWidth = 330f;
+    public const float InventoryButtonHeight = 120f;
+    public const float DailyButtonSize = 150f;
+    /// <summary>Room between the hiders, hammers and daily buttons, for a badge.</summary>
+    public const float RosterGap = 30f;
+    /// <summary>From this width the hiders, hammers and daily buttons stand in a row.</summary>
+    public const float RosterRowFrom = 2f * InventoryButtonWidth + DailyButtonSize + 2f * RosterGap;
+    public const float PanelGap = 30f;
 
     // Play HUD.
     public const float ClockY = -200f;

@@ -39,6 +39,15 @@ public class LayoutRuleTests
             return [Fixed(f.Box, 200f, 10f), Child(f.Box, SizeMode.Share, SizeMode.Fixed, new(0f, 10f), 1f), Child(f.Box, SizeMode.Share, SizeMode.Fixed, new(0f, 10f), 3f)];
         }, [new(0f, 0f, 200f, 600f), new(200f, 0f, 200f, 600f), new(400f, 0f, 600f, 600f)]),
 
+        new("a child its element leaves out keeps its own box and takes no room", Box, f =>
+        {
+            Stack(f, LayoutAxis.Vertical, LayoutAlign.Start).spacing = 20f;
+            var over = Fixed(f.Box, 50f, 50f);
+            over.gameObject.GetComponent<LayoutElement>()!.ignoreLayout = true;
+            over.Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(7f, 9f), new Vector2(50f, 50f));
+            return [over, Fixed(f.Box, 300f, 100f)];
+        }, [new(7f, 9f, 50f, 50f), new(0f, 500f, 300f, 100f)]),
+
         new("spacing is taken before the shares", Box, f =>
         {
             Stack(f, LayoutAxis.Horizontal).spacing = 100f;

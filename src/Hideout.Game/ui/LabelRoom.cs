@@ -1,0 +1,45 @@
+namespace Hideout.Game;
+
+/// <summary>
+/// Sizes a button by its label: a container that asks for the label's line at the text size plus the
+/// room the button keeps round it (its icon, its raised edge), so a larger text size or a longer
+/// language grows the button instead of shrinking the text. The button's own parts stay anchored.
+/// </summary>
+internal sealed class LabelRoom : LayoutGroup, IUpdate
+{
+    internal Text? label;
+    string? measured;
+
+    /// <summary>The label is no child of this box's own, so its text is watched here: a new language or value sizes the button again.</summary>
+    void IUpdate.Update()
+    {
+        if (label == null || ReferenceEquals(label.text, measured)) return;
+        measured = label.text;
+        SetDirty();
+    }
+
+    public override Vector2 PreferredSize(Vector2 room)
+    {
+        if (label == null || string.IsNullOrEmpty(label.text)) return new Vector2(padding.horizontal, padding.vertical);
+        var size = label.fontSize * UIScene.Of(world).textScale;
+        var widest = 0f;
+        foreach (var line in TextLayout.Wrap(label.text, size, 0f, false, LayoutContext.Of(world).measure)) widest = MathF.Max(widest, line.width);
+        return new Vector2(MathF.Ceiling(widest) + padding.horizontal, MathF.Ceiling(size * label.lineSpacing) + padding.vertical);
+    }
+
+    protected override void Arrange(Vector2 size)
+    {
+    }
+
+    /// <summary>
+    /// Has a button sized by content, along the axes its element says so, take at least
+    /// <paramref name="least"/> and grow with its label, keeping <paramref name="around"/> free beside the text.
+    /// </summary>
+    public static Button On(Button button, Vector2 least, float around)
+    {
+        var room = button.AddComponent<LabelRoom>();
+        room.label = UIFactory.LabelOf(button);
+        room.padding = new LayoutPadding(around * 0.5f, around * 0.5f, UILayout.ButtonDepth, UILayout.ButtonDepth);
+        return button.Bounded(least, new Vector2(float.PositiveInfinity));
+    }
+}
