@@ -36,7 +36,8 @@ public sealed class GridLayout : LayoutGroup
         var index = 0;
         foreach (var child in transform.Children)
         {
-            if (!child.gameObject.activeSelf || child is not RectTransform box) continue;
+            if (!TakesPart(child)) continue;
+            var box = (RectTransform)child;
             var row = index / columns;
             var column = index % columns;
             // A short last row lines up with the rows above it under the same alignment.
@@ -54,7 +55,7 @@ public sealed class GridLayout : LayoutGroup
     {
         var count = 0;
         foreach (var child in transform.Children)
-            if (child.gameObject.activeSelf && child is RectTransform) count++;
+            if (TakesPart(child)) count++;
         return count;
     }
 }

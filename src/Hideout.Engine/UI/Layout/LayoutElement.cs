@@ -16,6 +16,8 @@ public sealed class LayoutElement : Component
     public float share = 1f;
     public Vector2 minSize;
     public Vector2 maxSize = new(float.PositiveInfinity);
+    /// <summary>Left where it is by its container: a decoration laid over its siblings, such as a plate behind a row.</summary>
+    public bool ignoreLayout;
 
     public float Clamp(float value, int axis) => Math.Clamp(value, minSize[axis], MathF.Max(minSize[axis], maxSize[axis]));
 

@@ -72,6 +72,10 @@ public abstract class LayoutGroup : Component, ILateUpdate
         child.gameObject.GetComponent<LayoutGroup>()?.Refresh();
     }
 
+    /// <summary>Whether a child takes a place in this container: active, a box, and not left where it is.</summary>
+    protected static bool TakesPart(Transform child) =>
+        child.gameObject.activeSelf && child is RectTransform && child.gameObject.GetComponent<LayoutElement>() is not { ignoreLayout: true };
+
     protected Vector2 Inner(Vector2 size) => new(MathF.Max(0f, size.X - padding.horizontal), MathF.Max(0f, size.Y - padding.vertical));
 
     /// <summary>Which children take part and what their texts say, folded into one number without allocating.</summary>

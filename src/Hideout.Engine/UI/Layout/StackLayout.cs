@@ -61,18 +61,29 @@ public class StackLayout : LayoutGroup
         }
     }
 
+    /// <summary>How wide the children would stand side by side in a box of this height, padding included.</summary>
+    protected float RowWidth(Vector2 size)
+    {
+        Measure(Inner(size), 0);
+        var total = padding.horizontal + spacing * MathF.Max(0, laid.Count - 1);
+        foreach (var s in sizes) total += s.X;
+        return total;
+    }
+
     void Measure(Vector2 inner, int along)
     {
         laid.Clear();
         sizes.Clear();
         foreach (var child in transform.Children)
         {
-            if (!child.gameObject.activeSelf || child is not RectTransform box) continue;
+            if (!TakesPart(child)) continue;
+            var box = (RectTransform)child;
             laid.Add(box);
             var room = inner;
             room[along] = float.PositiveInfinity;
             // A stretched column gives its width, so texts wrap to it and sprites take their height from it.
-            var given = along == 1 && childAlignment == LayoutAlign.Stretch ? inner.X : (float?)null;
+            // Asked how wide it wants to be, it has no width to give: its children keep their own.
+            var given = along == 1 && childAlignment == LayoutAlign.Stretch && float.IsFinite(inner.X) ? inner.X : (float?)null;
             var wanted = LayoutMeasure.Wanted(box, room, given, world);
             if (box.gameObject.GetComponent<LayoutElement>() is { } e && e.Mode(along) == SizeMode.Share) wanted[along] = e.minSize[along];
             sizes.Add(wanted);

@@ -140,7 +140,43 @@ public class LayoutRuleTests
             Adaptive(f);
             return [Fixed(f.Box, 300f, 100f), Fixed(f.Box, 300f, 100f)];
         }, [new(0f, 500f, 300f, 100f), new(300f, 500f, 300f, 100f)]),
+
+        new("a child left out of the layout keeps its place and takes none", Box, f =>
+        {
+            Stack(f, LayoutAxis.Vertical, LayoutAlign.Start);
+            var plate = Fixed(f.Box, 50f, 50f);
+            plate.gameObject.GetComponent<LayoutElement>()!.ignoreLayout = true;
+            plate.Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(7f, 7f), new Vector2(50f, 50f));
+            return [plate, Fixed(f.Box, 300f, 100f)];
+        }, [new(7f, 7f, 50f, 50f), new(0f, 500f, 300f, 100f)]),
+
+        new("a stack that stands in a row while it fits is a row in a wide box", new(700f, 600f), f =>
+        {
+            WhenFits(f);
+            return [Fixed(f.Box, 300f, 100f), Fixed(f.Box, 300f, 100f)];
+        }, [new(0f, 500f, 300f, 100f), new(300f, 500f, 300f, 100f)]),
+
+        new("a stack that stands in a row while it fits is a column in a narrow box", new(599f, 600f), f =>
+        {
+            WhenFits(f);
+            return [Fixed(f.Box, 300f, 100f), Fixed(f.Box, 300f, 100f)];
+        }, [new(0f, 500f, 300f, 100f), new(0f, 400f, 300f, 100f)]),
+
+        new("a stretched column sized by content in a row is as wide as its widest child", Box, f =>
+        {
+            Stack(f, LayoutAxis.Horizontal, LayoutAlign.Start);
+            var column = Child(f.Box, SizeMode.Content, SizeMode.Content, Vector2.Zero);
+            column.gameObject.AddComponent<StackLayout>();
+            return [column, Fixed(column, 200f, 50f), Fixed(column, 120f, 50f)];
+        }, [new(0f, 500f, 200f, 100f), new(0f, 50f, 200f, 50f), new(0f, 0f, 200f, 50f)]),
     };
+
+    static void WhenFits(LayoutFixture f)
+    {
+        var adaptive = f.Container<AdaptiveLayout>();
+        adaptive.rowWhenFits = true;
+        adaptive.childAlignment = LayoutAlign.Start;
+    }
 
     static IEnumerable<RectTransform> Enumerate(LayoutFixture f, int count) => Enumerable.Range(0, count).Select(_ => Fixed(f.Box, 1f, 1f));
 
