@@ -7,7 +7,7 @@ namespace Hideout.Game;
 /// </summary>
 internal static class SettingsScreenBuilder
 {
-    static readonly Vector2 CardSize = new(1500f, 1560f);
+    static readonly Vector2 CardSize = new(1700f, 1560f);
     // From this card width the tabs stand in a column beside the rows instead of a row above them.
     const float TabsBesideFrom = 1100f;
     const float BodyGap = 24f;

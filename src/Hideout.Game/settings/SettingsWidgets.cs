@@ -21,6 +21,8 @@ internal static class SettingsWidgets
     const float KnobSize = 70f;
     const float KnobOffset = 40f;
     const float MarkSize = 48f;
+    // The check mark stands on the left half of a switch that is on, clear of its knob.
+    const float MarkOffset = 32f;
     const float ArrowSize = 90f;
     const float ChoiceLabelWidth = 220f;
 
@@ -75,7 +77,7 @@ internal static class SettingsWidgets
         on.rectTransform.Stretch();
         UIFactory.Circle("Knob", on.transform, UIPalette.White, KnobSize, new Vector2(KnobOffset, 0f));
         var mark = UIFactory.Node("Mark", on.transform);
-        mark.At(new Vector2(0.5f), new Vector2(-KnobOffset + ControlGap / 2f, 0f), new Vector2(MarkSize));
+        mark.At(new Vector2(0.5f), new Vector2(-MarkOffset, 0f), new Vector2(MarkSize));
         Icons.Check(mark, UIPalette.White);
         var toggle = track.AddComponent<Toggle>();
         toggle.graphic = on;

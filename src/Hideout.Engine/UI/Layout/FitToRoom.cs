@@ -20,14 +20,25 @@ public sealed class FitToRoom : Component, ILateUpdate
     Vector2 laidRoom = new(-1f);
     int laidPasses = -1;
     float laidList = -1f;
+    Vector2 laidPosition;
+    UIAnimation? animation;
 
-    protected internal override void OnEnable() => laidPasses = -1;
+    // Placed as it shows, so a pop-in clip starts from (and comes back to) the fitted place.
+    protected internal override void OnEnable()
+    {
+        laidPasses = -1;
+        Fit();
+    }
 
     void ILateUpdate.LateUpdate() => Fit();
 
     public void Fit()
     {
         if (transform is not RectTransform box || box.parent is not RectTransform parent) return;
+        animation ??= GetComponent<UIAnimation>();
+        // A clip playing on the box owns its place until it ends; its size stays the fit's.
+        var animating = animation is { isPlaying: true };
+        if (!animating && box.anchoredPosition != laidPosition) laidPasses = -1;
         var room = parent.size - new Vector2(margin.horizontal, margin.vertical);
         var passes = content?.layoutPasses ?? 0;
         var listHeight = list?.sizeDelta.Y ?? 0f;
@@ -43,7 +54,8 @@ public sealed class FitToRoom : Component, ILateUpdate
         }
         box.anchorMin = new Vector2(0.5f);
         box.anchorMax = new Vector2(0.5f);
-        box.anchoredPosition = new Vector2(margin.left - margin.right, margin.bottom - margin.top) * 0.5f + (box.pivot - new Vector2(0.5f)) * new Vector2(width, height);
+        laidPosition = new Vector2(margin.left - margin.right, margin.bottom - margin.top) * 0.5f + (box.pivot - new Vector2(0.5f)) * new Vector2(width, height);
+        if (!animating) box.anchoredPosition = laidPosition;
         box.sizeDelta = new Vector2(width, MathF.Max(0f, height));
     }
 }
