@@ -1,60 +1,71 @@
 namespace Hideout.Game;
 
-/// <summary>The controls page: one row per action with its key cell and pad cell, a note line, reset and close.</summary>
+/// <summary>
+/// The controls page: one line per action with its key cell and pad cell, a note line, reset and
+/// close. The cells stand at each line's right end, so they line up down the list; a line too
+/// narrow for its name and cells puts the name above them.
+/// </summary>
 internal static class ControlsPageBuilder
 {
-    const float HeaderHeight = 170f;
-    const float RowHeight = 88f;
-    const float CellHeight = 76f;
-    const float Foot = 250f;
-    // Three columns across the card's 900 with room between them: name, key cell, pad cell.
-    static readonly (float x, float width) NameColumn = (-285f, 270f);
-    static readonly (float x, float width) KeyColumn = (10f, 300f);
-    static readonly (float x, float width) PadColumn = (295f, 250f);
+    static readonly Vector2 CardSize = new(1500f, 1700f);
+    static readonly Vector2 KeyCell = new(300f, 76f);
+    static readonly Vector2 PadCell = new(250f, 76f);
+    const float LineGap = 12f;
+    const float CellGap = 16f;
+    const float ListSide = 30f;
+    const float HeadFont = 38f;
+    const float NameFont = 40f;
+    const float CellFont = 36f;
+    const float NoteFont = 36f;
+    static readonly Vector2 ResetSize = new(560f, 100f);
+    static readonly Vector2 CloseSize = new(220f, 100f);
+    const float ResetFont = 44f;
+    const float CloseFont = 48f;
 
-    /// <summary>Rows are laid from the top of the card down, so the card grows with the list of actions.</summary>
     public static ControlsPage Build(Transform root)
     {
-        var rows = (int)InputAction.Count;
-        var height = HeaderHeight + 90f + rows * RowHeight + Foot;
-        var card = UISceneBuilder.Popup("ControlsPage", root, "controls.title", UIPalette.Blue, height, out var panel);
-        var page = panel.AddComponent<ControlsPage>();
-        var body = UISceneBuilder.Body(card);
-        var y = -HeaderHeight - 45f;
-        Top(UIFactory.Label("KeyHead", body, "controls.key", 38f, UIPalette.InkSoft), new Vector2(KeyColumn.x, y), new Vector2(KeyColumn.width, 60f));
-        Top(UIFactory.Label("PadHead", body, "controls.pad", 38f, UIPalette.InkSoft), new Vector2(PadColumn.x, y), new Vector2(PadColumn.width, 60f));
-        y -= 90f;
-        for (var i = 0; i < rows; i++)
+        var card = PageCard.Build("ControlsPage", root, "controls.title", UIPalette.Blue, CardSize);
+        var page = card.Panel.AddComponent<ControlsPage>();
+        var list = PageCard.List("List", card.Face, out _, LineGap, new LayoutPadding(ListSide, ListSide, 0f, 0f));
+        var headLine = Line(list, "Head");
+        PageCard.Spacer(headLine);
+        var head = Cells(headLine);
+        UIFactory.Label("KeyHead", head, "controls.key", HeadFont, UIPalette.InkSoft).Fit().Bounded(KeyCell with { Y = 0f }, new Vector2(float.PositiveInfinity));
+        UIFactory.Label("PadHead", head, "controls.pad", HeadFont, UIPalette.InkSoft).Fit().Bounded(PadCell with { Y = 0f }, new Vector2(float.PositiveInfinity));
+        for (var i = 0; i < (int)InputAction.Count; i++)
         {
             var action = (InputAction)i;
-            Top(UIFactory.Label("Name", body, ControlNames.ActionKey(action), 40f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft), new Vector2(NameColumn.x, y), new Vector2(NameColumn.width, CellHeight));
-            var keys = Cell(body, "Key" + action, new Vector2(KeyColumn.x, y), new Vector2(KeyColumn.width, CellHeight), () => page.Key_OnClick(action));
-            var pad = Cell(body, "Pad" + action, new Vector2(PadColumn.x, y), new Vector2(PadColumn.width, CellHeight), () => page.Pad_OnClick(action));
+            var line = Line(list, "Line" + action);
+            UIFactory.Label("Name", line, ControlNames.ActionKey(action), NameFont, UIPalette.Ink, 0f, TextAnchor.MiddleLeft).Fit();
+            PageCard.Spacer(line);
+            var cells = Cells(line);
+            var keys = Cell(cells, "Key" + action, KeyCell, () => page.Key_OnClick(action));
+            var pad = Cell(cells, "Pad" + action, PadCell, () => page.Pad_OnClick(action));
             page.rows.Add((keys, pad));
-            y -= RowHeight;
         }
-        page.note = Top(UIFactory.Label("Note", body, "", 36f, UIPalette.Danger), new Vector2(0f, y + 10f), new Vector2(820f, 56f));
-        Top(UIFactory.RoundButton("Reset", body, "controls.reset", UIPalette.Neutral, new Vector2(560f, 100f), page.Reset_OnClick, 44f), new Vector2(-150f, y - 90f), new Vector2(560f, 100f));
-        var close = Top(UIFactory.RoundButton("Close", body, "common.ok", UIPalette.Primary, new Vector2(220f, 100f), page.Close_OnClick, 48f), new Vector2(290f, y - 90f), new Vector2(220f, 100f));
+        page.note = UIFactory.Label("Note", card.Face, "", NoteFont, UIPalette.Danger).Fit();
+        var foot = PageCard.Beside("Foot", card.Face, CellGap, new LayoutPadding(ListSide, ListSide, 0f, 0f)).transform;
+        PageCard.Spacer(foot);
+        UIFactory.RoundButton("Reset", foot, "controls.reset", UIPalette.Neutral, ResetSize, page.Reset_OnClick, ResetFont).Fitted(ResetSize);
+        var close = UIFactory.RoundButton("Close", foot, "common.ok", UIPalette.Primary, CloseSize, page.Close_OnClick, CloseFont).Fitted(CloseSize);
+        PageCard.Spacer(foot);
         var hint = FocusHint.On(close.gameObject);
         hint.back = true;
         hint.first = true;
         return page;
     }
 
-    static Text Cell(Transform body, string name, Vector2 position, Vector2 size, Action onClick)
+    static Transform Line(Transform list, string name) => PageCard.Beside(name, list, CellGap).transform;
+
+    /// <summary>The key and pad cells of a line, at its right end.</summary>
+    static Transform Cells(Transform line) => Containers.Row("Cells", line, CellGap, justify: LayoutAlign.End).Fit().transform;
+
+    static Text Cell(Transform cells, string name, Vector2 size, Action onClick)
     {
-        var button = Top(UIFactory.RoundButton(name, body, "-", UIPalette.Card, size, onClick, 36f), position, size);
+        var button = UIFactory.RoundButton(name, cells, "-", UIPalette.Card, size, onClick, CellFont).Fitted(size);
         var label = UIFactory.LabelOf(button)!;
         label.color = UIPalette.Ink;
         label.outlineWidth = 0f;
         return label;
-    }
-
-    /// <summary>Places a widget by its centre's offset from the middle of the card's top edge.</summary>
-    static T Top<T>(T widget, Vector2 position, Vector2 size) where T : Component
-    {
-        ((RectTransform)widget.transform).At(new Vector2(0.5f, 1f), position, size);
-        return widget;
     }
 }

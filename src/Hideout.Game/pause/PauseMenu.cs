@@ -8,11 +8,8 @@ namespace Hideout.Game;
 public sealed class PauseMenu : Component
 {
     internal GameObject? quitToLobby;
-    /// <summary>The menu's buttons from the top, stacked again on every opening so a hidden one leaves no gap.</summary>
+    /// <summary>The menu's buttons from the top; its list closes up over a hidden one.</summary>
     internal readonly List<RectTransform> buttons = new();
-    internal RectTransform? card;
-    internal float gap;
-    internal float headerHeight;
     /// <summary>The screen the menu opened (settings, controls, help): closing it brings the menu back, focus on the button that opened it.</summary>
     GameObject? opened;
     string opener = "";
@@ -22,21 +19,7 @@ public sealed class PauseMenu : Component
     public void Open()
     {
         UIFactory.Show(quitToLobby, InPlay());
-        Stack();
         UIFactory.PopIn(gameObject);
-    }
-
-    void Stack()
-    {
-        var shown = buttons.Where(b => b.gameObject.activeSelf).ToList();
-        if (card != null) card.sizeDelta = card.sizeDelta with { Y = headerHeight + gap * shown.Count + 70f };
-        // Centred in the card below its header.
-        var y = -headerHeight * 0.5f + gap * (shown.Count - 1) * 0.5f;
-        foreach (var button in shown)
-        {
-            button.anchoredPosition = new Vector2(button.anchoredPosition.X, y);
-            y -= gap;
-        }
     }
 
     public void Toggle()

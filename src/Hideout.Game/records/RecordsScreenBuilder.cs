@@ -6,23 +6,23 @@ namespace Hideout.Game;
 /// </summary>
 internal static class RecordsScreenBuilder
 {
-    const float CardHeight = 1540f;
-    const float RowWidth = 820f;
-    const float LabelWidth = 500f;
-    const float TotalsTopY = 560f;
-    const float TotalsRowGap = 54f;
+    static readonly Vector2 CardSize = new(1800f, 1540f);
+    // From this list width the totals and the charts stand side by side.
+    const float ColumnsFrom = 1500f;
+    const float ColumnGap = 60f;
+    const float ListSide = 40f;
+    const float ChartWidth = 820f;
+    const float TotalsMinWidth = 700f;
+    const float TotalsGap = 8f;
     const float TotalsFont = 38f;
-    const float DaysTitleY = 180f;
-    const float DaysChartY = -80f;
+    const float ChartGap = 16f;
     const float DaysChartHeight = 230f;
-    const float DaysAxisY = -103f;
-    const float DaysLegendY = -148f;
     const float ColumnShare = 0.7f;
-    const float CatchesTitleY = -210f;
-    const float CatchesTopY = -268f;
-    const float CatchRowGap = 60f;
-    const float CatchLabelWidth = 300f;
+    const float CatchRowGap = 20f;
     const float CatchBarWidth = 420f;
+    const float BarHeight = 40f;
+    const float SwatchSize = 36f;
+    const float LegendGap = 60f;
     const float TitleFont = 42f;
     const float SmallFont = 32f;
     const float LobbyButtonGap = 24f;
@@ -37,36 +37,41 @@ internal static class RecordsScreenBuilder
 
     static RecordsScreen BuildScreen(Transform root)
     {
-        var card = UISceneBuilder.Popup("Records", root, "records.title", UIPalette.CardHeader, CardHeight, out var panel);
-        var screen = panel.AddComponent<RecordsScreen>();
-        var body = UISceneBuilder.Body(card);
+        var card = PageCard.Build("Records", root, "records.title", UIPalette.CardHeader, CardSize);
+        var screen = card.Panel.AddComponent<RecordsScreen>();
+        var list = PageCard.List("List", card.Face, out _, 0f, new LayoutPadding(ListSide, ListSide, 0f, 0f));
+        var columns = Containers.Adaptive("Columns", list, ColumnsFrom, ColumnGap, align: LayoutAlign.Start, justify: LayoutAlign.Center).Fit();
+        var totals = Containers.Column("Totals", columns.transform, TotalsGap).Fit().Bounded(new Vector2(TotalsMinWidth, 0f), new Vector2(float.PositiveInfinity));
         for (var i = 0; i < RecordsTexts.Labels.Length; i++)
         {
-            var y = TotalsTopY - i * TotalsRowGap;
-            UIFactory.Label("Label", body, RecordsTexts.Labels[i], TotalsFont, UIPalette.InkSoft, 0f, TextAnchor.MiddleLeft)
-                .InCard(new Vector2((LabelWidth - RowWidth) * 0.5f, y), new Vector2(LabelWidth, TotalsRowGap));
-            screen.totals.Add(UIFactory.Label("Value", body, "", TotalsFont, UIPalette.Ink, 0f, TextAnchor.MiddleRight)
-                .InCard(new Vector2(LabelWidth * 0.5f, y), new Vector2(RowWidth - LabelWidth, TotalsRowGap)));
+            var line = PageCard.Beside("Total", totals.transform, ChartGap).transform;
+            UIFactory.Label("Label", line, RecordsTexts.Labels[i], TotalsFont, UIPalette.InkSoft, 0f, TextAnchor.MiddleLeft).Fit();
+            PageCard.Spacer(line);
+            screen.totals.Add(UIFactory.Label("Value", line, "", TotalsFont, UIPalette.Ink, 0f, TextAnchor.MiddleRight).Fit());
         }
-        screen.days = BuildDays(body);
-        screen.catches = BuildCatches(body);
+        var charts = Containers.Column("Charts", columns.transform, ChartGap).Fit();
+        screen.days = BuildDays(charts.transform);
+        screen.catches = BuildCatches(charts.transform);
 
-        var close = UIFactory.CardButton(card, "records.close", screen.Close_OnClick);
+        var close = card.Button("records.close", screen.Close_OnClick);
         var hint = FocusHint.On(close.gameObject);
         hint.first = true;
         hint.back = true;
         return screen;
     }
 
-    static DayBars BuildDays(Transform body)
+    static DayBars BuildDays(Transform charts)
     {
-        UIFactory.Label("DaysTitle", body, "", TitleFont, UIPalette.Blue).Localize("records.lastdays", DayBars.Days)
-            .InCard(new Vector2(0f, DaysTitleY), new Vector2(RowWidth, 60f));
-        var area = UIFactory.Node("DaysChart", body).At(new Vector2(0.5f), new Vector2(0f, DaysChartY + DaysChartHeight * 0.5f), new Vector2(RowWidth, DaysChartHeight));
+        UIFactory.Label("DaysTitle", charts, "", TitleFont, UIPalette.Blue).Localize("records.lastdays", DayBars.Days).Fit();
+        // The most stages of a day, over the chart's left end: the scale the columns stand against.
+        var top = UIFactory.Label("Most", charts, "", SmallFont, UIPalette.InkSoft, 0f, TextAnchor.MiddleLeft).Fit();
+        var size = new Vector2(ChartWidth, DaysChartHeight);
+        var area = UIFactory.Node("DaysChart", charts).At(new Vector2(0.5f), Vector2.Zero, size).Fixed(size);
         var chart = area.AddComponent<DayBars>();
         chart.area = area;
+        chart.top = top;
         UIFactory.Box("Base", area, UIPalette.InkSoft).rectTransform.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 4f));
-        var width = RowWidth / DayBars.Days * ColumnShare;
+        var width = ChartWidth / DayBars.Days * ColumnShare;
         for (var i = 0; i < DayBars.Days; i++)
         {
             var anchor = new Vector2((i + 0.5f) / DayBars.Days, 0f);
@@ -74,18 +79,17 @@ internal static class RecordsScreenBuilder
             var failed = FailedSegment(area, width).Place(anchor, anchor, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(width, 0f));
             chart.columns.Add((cleared, failed));
         }
-        chart.top = UIFactory.Label("Most", area, "", SmallFont, UIPalette.InkSoft, 0f, TextAnchor.UpperLeft);
-        chart.top.rectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(-8f, 4f), new Vector2(40f, 40f));
-        chart.top.alignment = TextAnchor.UpperRight;
         chart.empty = UIFactory.Label("Empty", area, "records.nostages", SmallFont, UIPalette.InkSoft);
         chart.empty.rectTransform.Stretch();
 
-        chart.first = UIFactory.Label("First", body, "", SmallFont, UIPalette.InkSoft, 0f, TextAnchor.MiddleLeft)
-            .InCard(new Vector2((200f - RowWidth) * 0.5f, DaysAxisY), new Vector2(200f, 44f));
-        UIFactory.Label("Today", body, "records.today", SmallFont, UIPalette.InkSoft, 0f, TextAnchor.MiddleRight)
-            .InCard(new Vector2((RowWidth - 200f) * 0.5f, DaysAxisY), new Vector2(200f, 44f));
-        Legend(body, -1f, "records.cleared", slot => UIFactory.Box("Swatch", slot, UIPalette.Primary, 4f).rectTransform.Stretch());
-        Legend(body, 1f, "records.failed", slot => FailedSegment(slot, 0f).Stretch());
+        var axis = Containers.Row("Axis", charts).Fit().transform;
+        chart.first = UIFactory.Label("First", axis, "", SmallFont, UIPalette.InkSoft, 0f, TextAnchor.MiddleLeft).Fit();
+        PageCard.Spacer(axis);
+        UIFactory.Label("Today", axis, "records.today", SmallFont, UIPalette.InkSoft, 0f, TextAnchor.MiddleRight).Fit();
+        var legend = Containers.Row("Legend", charts, ChartGap, justify: LayoutAlign.Center).Fit().transform;
+        Legend(legend, "records.cleared", slot => UIFactory.Box("Swatch", slot, UIPalette.Primary, 4f).rectTransform.Stretch());
+        UIFactory.Node("Gap", legend).Fixed(new Vector2(LegendGap, 0f));
+        Legend(legend, "records.failed", slot => FailedSegment(slot, 0f).Stretch());
         return chart;
     }
 
@@ -98,37 +102,31 @@ internal static class RecordsScreenBuilder
         return frame.rectTransform;
     }
 
-    static void Legend(Transform body, float side, string label, Action<RectTransform> swatch)
+    static void Legend(Transform row, string label, Action<RectTransform> swatch)
     {
-        var x = side * RowWidth * 0.25f;
-        swatch(UIFactory.Node("Swatch", body).At(new Vector2(0.5f), new Vector2(x - 120f, DaysLegendY), new Vector2(36f)));
-        UIFactory.Label("LegendText", body, label, SmallFont, UIPalette.Ink, 0f, TextAnchor.MiddleLeft)
-            .InCard(new Vector2(x + 44f, DaysLegendY), new Vector2(260f, 44f));
+        swatch(UIFactory.Node("Swatch", row).Fixed(new Vector2(SwatchSize)));
+        UIFactory.Label("LegendText", row, label, SmallFont, UIPalette.Ink, 0f, TextAnchor.MiddleLeft).Fit();
     }
 
-    static CatchBars BuildCatches(Transform body)
+    static CatchBars BuildCatches(Transform charts)
     {
-        UIFactory.Label("CatchesTitle", body, "", TitleFont, UIPalette.Blue).Localize("records.catches", PlayRecords.KeptCatches)
-            .InCard(new Vector2(0f, CatchesTitleY), new Vector2(RowWidth, 60f));
-        var holder = UIFactory.Node("CatchChart", body);
-        holder.Stretch();
+        UIFactory.Label("CatchesTitle", charts, "", TitleFont, UIPalette.Blue).Localize("records.catches", PlayRecords.KeptCatches).Fit();
+        var holder = Containers.Column("CatchChart", charts, CatchRowGap).Fit();
         var chart = holder.AddComponent<CatchBars>();
         chart.fullWidth = CatchBarWidth;
-        var barLeft = -RowWidth * 0.5f + CatchLabelWidth + 10f;
         for (var i = 0; i < RecordsTexts.CatchLabels.Length; i++)
         {
-            var y = CatchesTopY - i * CatchRowGap;
-            UIFactory.Label("Reason", holder, RecordsTexts.CatchLabels[i], SmallFont + 2f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft)
-                .InCard(new Vector2((CatchLabelWidth - RowWidth) * 0.5f, y), new Vector2(CatchLabelWidth, CatchRowGap));
-            UIFactory.Box("Track", holder, UIPalette.SlotEmpty.WithAlpha(0.08f), 12f).InCard(new Vector2(barLeft + CatchBarWidth * 0.5f, y), new Vector2(CatchBarWidth, 40f));
-            var bar = UIFactory.Box("Bar", holder, UIPalette.Purple, 12f).rectTransform;
-            bar.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, 0.5f), new Vector2(barLeft, y), new Vector2(0f, 40f));
-            var count = UIFactory.Label("Count", holder, "0", SmallFont + 2f, UIPalette.Ink, 0f, TextAnchor.MiddleRight)
-                .InCard(new Vector2(RowWidth * 0.5f - 40f, y), new Vector2(80f, CatchRowGap));
+            var line = PageCard.Beside("Catch", holder.transform, ChartGap).transform;
+            UIFactory.Label("Reason", line, RecordsTexts.CatchLabels[i], SmallFont + 2f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft).Fit();
+            PageCard.Spacer(line);
+            var bars = Containers.Row("Bars", line, ChartGap, justify: LayoutAlign.End).Fit().transform;
+            var track = UIFactory.Box("Track", bars, UIPalette.SlotEmpty.WithAlpha(0.08f), 12f).Fixed(new Vector2(CatchBarWidth, BarHeight));
+            var bar = UIFactory.Box("Bar", track.transform, UIPalette.Purple, 12f).rectTransform;
+            bar.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(0f, BarHeight));
+            var count = UIFactory.Label("Count", bars, "0", SmallFont + 2f, UIPalette.Ink, 0f, TextAnchor.MiddleRight).Fit();
             chart.rows.Add((bar, count));
         }
-        chart.empty = UIFactory.Label("Empty", holder, "records.notcaught", SmallFont, UIPalette.InkSoft)
-            .InCard(new Vector2(barLeft + CatchBarWidth * 0.5f, CatchesTopY - CatchRowGap * 1.5f), new Vector2(CatchBarWidth, 60f));
+        chart.empty = UIFactory.Label("Empty", holder.transform, "records.notcaught", SmallFont, UIPalette.InkSoft).Fit();
         return chart;
     }
 

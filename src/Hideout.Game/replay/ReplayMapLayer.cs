@@ -33,6 +33,7 @@ internal sealed class ReplayMapLayer
         root.Stretch();
         var extent = clip.Map.Max - clip.Map.Min;
         var size = map.size;
+        Size = size;
         scale = MathF.Min(size.X / MathF.Max(1f, extent.X), size.Y / MathF.Max(1f, extent.Y));
         centre = (clip.Map.Min + clip.Map.Max) * 0.5f;
         foreach (var prop in clip.Map.Props)
@@ -55,6 +56,9 @@ internal sealed class ReplayMapLayer
         foreach (var track in clip.Tracks)
             if (track.Count > 0) markers.Add(MakeMarker(track));
     }
+
+    /// <summary>The map size the layer was built for; a map laid out anew needs a new layer.</summary>
+    public Vector2 Size { get; }
 
     Vector2 ToMap(Vector2 floor) => (floor - centre) * scale;
 

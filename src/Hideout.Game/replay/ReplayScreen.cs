@@ -66,6 +66,11 @@ public sealed partial class ReplayScreen : Component, IUpdate
     void IUpdate.Update()
     {
         if (clip == null) return;
+        if (layer != null && map != null && map.size != layer.Size)
+        {
+            layer.Destroy();
+            layer = new ReplayMapLayer(map, clip, PathDots);
+        }
         var length = clip.End - clip.Start;
         playTime += Time.unscaledDeltaTime;
         if (playTime > length + HoldAtEnd) playTime = 0f;

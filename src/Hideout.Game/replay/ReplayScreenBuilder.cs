@@ -6,41 +6,57 @@ namespace Hideout.Game;
 /// </summary>
 internal static class ReplayScreenBuilder
 {
-    const float CardHeight = 1600f;
-    const float MapSize = 820f;
+    static readonly Vector2 CardSize = new(1900f, 1600f);
+    // From this body width the map stands beside the lines under it in a tall window.
+    const float BesideFrom = 1300f;
+    const float BodyGap = 30f;
+    const float BodySide = 40f;
+    const float InfoGap = 24f;
+    const float InfoMinWidth = 700f;
+    const float InfoMaxWidth = 1000f;
+    const float MapMinSide = 240f;
+    const float CaptionFont = 64f;
+    const float CaptionTop = 20f;
+    const float BarHeight = 24f;
+    const float PlayheadWidth = 14f;
+    const float PlayheadHeight = 56f;
+    const float GaugeFont = 34f;
+    const float GaugeHeight = 52f;
 
     public static void Build(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("Replay", root, ReplayTexts.CaughtTitle, UIPalette.CardHeader, CardHeight, out var panel);
-        var screen = panel.AddComponent<ReplayScreen>();
-        var body = UISceneBuilder.Body(card);
-        screen.title = card.Find("Face")!.Find("Header")!.Find("Title")!.GetComponent<Text>();
+        var card = PageCard.Build("Replay", root, ReplayTexts.CaughtTitle, UIPalette.CardHeader, CardSize);
+        var screen = card.Panel.AddComponent<ReplayScreen>();
+        screen.title = card.Card.Find("Face")!.Find("Header")!.Find("Title")!.GetComponent<Text>();
+        var body = Containers.Adaptive("Body", card.Face, BesideFrom, BodyGap, new LayoutPadding(BodySide, BodySide, 0f, 0f), LayoutAlign.Stretch).Grow();
 
-        var floor = UIFactory.Box("Map", body, new Color(0.42f, 0.62f, 0.4f), 28f).InCard(new Vector2(0f, 190f), new Vector2(MapSize));
+        // The map takes the room the lines leave; the layer on it keeps the stage's shape inside.
+        var floor = UIFactory.Box("Map", body.transform, new Color(0.42f, 0.62f, 0.4f), 28f).Grow().Bounded(new Vector2(MapMinSide), new Vector2(float.PositiveInfinity));
         floor.AddComponent<RectMask>();
         screen.map = floor.rectTransform;
-        screen.caption = UIFactory.Label("Caption", floor.transform, "", 64f, UIPalette.White, 6f);
-        screen.caption.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(MapSize, 80f));
+        screen.caption = UIFactory.Label("Caption", floor.transform, "", CaptionFont, UIPalette.White, 6f);
+        screen.caption.rectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -CaptionTop), new Vector2(0f, CaptionFont * 1.3f));
 
-        screen.reasonLine = UIFactory.Label("Reason", body, "", UILayout.BodyFont, UIPalette.Ink).InCard(new Vector2(0f, -290f), new Vector2(880f, 110f));
+        var info = Containers.Column("Info", body.transform, InfoGap, justify: LayoutAlign.Center).Fit().Bounded(new Vector2(InfoMinWidth, 0f), new Vector2(InfoMaxWidth, float.PositiveInfinity));
+        screen.reasonLine = UIFactory.Label("Reason", info.transform, "", UILayout.BodyFont, UIPalette.Ink).Fit();
 
-        var bar = UIFactory.Box("Timeline", body, UIPalette.SlotEmpty, 12f).InCard(new Vector2(0f, -405f), new Vector2(MapSize, 24f));
+        var bar = UIFactory.Box("Timeline", info.transform, UIPalette.SlotEmpty, 12f).Fixed(new Vector2(InfoMinWidth, BarHeight));
         screen.timeline = bar.rectTransform;
         screen.playhead = UIFactory.Box("Playhead", bar.transform, UIPalette.CardHeader, 6f);
-        screen.playhead.rectTransform.At(new Vector2(0.5f), Vector2.Zero, new Vector2(14f, 56f));
-        ReplayTimeline.Legend(UIFactory.Node("Legend", body).At(new Vector2(0.5f), new Vector2(0f, -475f), new Vector2(MapSize, 44f)));
+        screen.playhead.rectTransform.At(new Vector2(0.5f), Vector2.Zero, new Vector2(PlayheadWidth, PlayheadHeight));
+        screen.playhead.AddComponent<LayoutElement>().ignoreLayout = true;
+        ReplayTimeline.Legend(PageCard.Beside("Legend", info.transform, InfoGap).transform);
 
-        var gauge = UIFactory.Node("Gauge", body).At(new Vector2(0.5f), new Vector2(0f, -545f), new Vector2(MapSize, 52f));
-        UIFactory.Label("Label", gauge, ReplayTexts.Gauge, 34f, UIPalette.InkSoft, 0f, TextAnchor.MiddleLeft).rectTransform.Place(Vector2.Zero, new Vector2(0.35f, 1f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
-        var track = UIFactory.Box("Track", gauge, UIPalette.SlotEmpty, 14f);
-        track.rectTransform.Place(new Vector2(0.35f, 0f), Vector2.One, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        var gauge = Containers.Row("Gauge", info.transform, InfoGap).Fit();
+        UIFactory.Label("Label", gauge.transform, ReplayTexts.Gauge, GaugeFont, UIPalette.InkSoft, 0f, TextAnchor.MiddleLeft).Fit();
+        var track = UIFactory.Box("Track", gauge.transform, UIPalette.SlotEmpty, 14f).Grow().Bounded(new Vector2(0f, GaugeHeight), new Vector2(float.PositiveInfinity, GaugeHeight));
         var fill = UIFactory.Box("Fill", track.transform, UIPalette.Primary, 14f);
         fill.rectTransform.Stretch(4f);
         fill.fillMethod = FillMethod.Horizontal;
         screen.gaugeFill = fill;
         screen.gaugeRow = gauge.gameObject;
 
-        screen.closeButton = UIFactory.CardButton(card, ReplayTexts.Close, screen.Close_OnClick);
+        screen.closeButton = card.Button(ReplayTexts.Close, screen.Close_OnClick);
         var hint = FocusHint.On(screen.closeButton.gameObject);
         hint.first = true;
         hint.back = true;

@@ -8,6 +8,7 @@ namespace Hideout.Game;
 internal static class ReplayTimeline
 {
     const float MarkSize = 26f;
+    const float LegendFont = 32f;
 
     public static void Mark(RectTransform bar, ReplayClip clip)
     {
@@ -18,8 +19,9 @@ internal static class ReplayTimeline
         foreach (var m in clip.Moments)
         {
             if (m.Time < clip.Start || m.Time > clip.End || !ReplayTexts.Counts(clip, m)) continue;
-            var x = ((m.Time - clip.Start) / length - 0.5f) * bar.size.X;
-            Shape(layer, m.Kind, new Vector2(x, 0f));
+            // Each mark hangs at its share of the bar, so it stays on its moment as the bar changes length.
+            var slot = UIFactory.Node("At", layer).At(new Vector2((m.Time - clip.Start) / length, 0.5f), Vector2.Zero, Vector2.Zero);
+            Shape(slot, m.Kind, Vector2.Zero);
         }
     }
 
@@ -30,17 +32,14 @@ internal static class ReplayTimeline
         if (marks != null) EngineObject.DestroyImmediate(marks.gameObject);
     }
 
-    /// <summary>The legend: each mark's shape beside its name, in a row centred under the bar.</summary>
-    public static void Legend(RectTransform row)
+    /// <summary>The legend: each mark's shape beside its name, side by side while they fit.</summary>
+    public static void Legend(Transform row)
     {
-        var kinds = Enum.GetValues<MomentKind>();
-        var width = row.sizeDelta.X / kinds.Length;
-        for (var i = 0; i < kinds.Length; i++)
+        foreach (var kind in Enum.GetValues<MomentKind>())
         {
-            var left = (i - (kinds.Length - 1) * 0.5f) * width;
-            Shape(row, kinds[i], new Vector2(left - width * 0.36f, 0f));
-            var name = UIFactory.Label("Name", row, ReplayTexts.LegendKey(kinds[i]), 32f, UIPalette.InkSoft, 0f, TextAnchor.MiddleLeft);
-            name.rectTransform.At(new Vector2(0.5f), new Vector2(left + width * 0.1f, 0f), new Vector2(width * 0.68f, 44f));
+            var entry = Containers.Row("Entry", row, MarkSize * 0.5f).Fit();
+            Shape(UIFactory.Node("Shape", entry.transform).Fixed(new Vector2(MarkSize * 1.6f)), kind, Vector2.Zero);
+            UIFactory.Label("Name", entry.transform, ReplayTexts.LegendKey(kind), LegendFont, UIPalette.InkSoft, 0f, TextAnchor.MiddleLeft).Fit();
         }
     }
 

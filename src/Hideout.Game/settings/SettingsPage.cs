@@ -7,7 +7,6 @@ namespace Hideout.Game;
 public sealed class SettingsPage
 {
     readonly List<Action> refreshers = new();
-    float bottom;
 
     internal SettingsPage(string titleKey, GameObject root, RectTransform content)
     {
@@ -76,18 +75,15 @@ public sealed class SettingsPage
     public Text Info(string captionKey, string value)
     {
         var area = NextControlArea(captionKey);
-        var label = UIFactory.Label("Value", area, value, SettingsWidgets.CaptionFont, UIPalette.InkSoft, 0f, TextAnchor.MiddleRight);
-        label.rectTransform.Stretch();
-        return label;
+        return UIFactory.Label("Value", area, value, SettingsWidgets.CaptionFont, UIPalette.InkSoft, 0f, TextAnchor.MiddleRight).Fit();
     }
 
     /// <summary>A row whose button runs an action, such as opening a page of its own.</summary>
     public Button Action(string captionKey, string buttonKey, Action onClick)
     {
         var area = NextControlArea(captionKey);
-        var button = UIFactory.RoundButton("Button", area, buttonKey, UIPalette.Blue, new Vector2(SettingsWidgets.ControlWidth, 96f), onClick, 44f);
-        ((RectTransform)button.transform).Stretch();
-        return button;
+        var size = new Vector2(SettingsWidgets.ControlWidth, SettingsWidgets.ActionHeight);
+        return UIFactory.RoundButton("Button", area, buttonKey, UIPalette.Blue, size, onClick, SettingsWidgets.ActionFont).Fitted(size);
     }
 
     /// <summary>Reads every row's value again; runs each time the screen opens.</summary>
@@ -96,14 +92,8 @@ public sealed class SettingsPage
         foreach (var refresh in refreshers) refresh();
     }
 
-    /// <summary>Adds a captioned row under the last one; returns the box on its right where the row's control goes.</summary>
-    RectTransform NextControlArea(string captionKey)
-    {
-        var row = SettingsWidgets.Row(Content, captionKey, bottom);
-        bottom += SettingsWidgets.RowHeight;
-        Content.sizeDelta = Content.sizeDelta with { Y = bottom };
-        return SettingsWidgets.ControlArea(row);
-    }
+    /// <summary>Adds a captioned row under the last one; returns the box where the row's control goes.</summary>
+    RectTransform NextControlArea(string captionKey) => SettingsWidgets.ControlArea(SettingsWidgets.Row(Content, captionKey));
 
     void Refresh(Action refresh)
     {

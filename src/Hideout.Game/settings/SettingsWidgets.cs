@@ -1,46 +1,58 @@
 namespace Hideout.Game;
 
-/// <summary>The look of the settings rows: caption, slider, switch and choice widgets, sized for the settings card.</summary>
+/// <summary>
+/// The look of the settings rows: caption, slider, switch and choice widgets. A row puts its control
+/// beside its caption while both fit the width and under it when they do not; it grows with its text.
+/// </summary>
 internal static class SettingsWidgets
 {
-    public const float RowWidth = 860f;
     public const float RowHeight = 130f;
-    public const float CaptionWidth = 400f;
     public const float CaptionFont = 46f;
     public const float ControlWidth = 420f;
+    public const float ActionHeight = 96f;
+    public const float ActionFont = 44f;
+    const float ControlHeight = 96f;
+    const float RowGap = 24f;
+    const float ControlGap = 16f;
+    static readonly LayoutPadding RowPadding = new(30f, 24f, 16f, 16f);
+    static readonly Vector2 TrackSize = new(270f, 28f);
+    const float HandleSize = 72f;
+    static readonly Vector2 SwitchSize = new(170f, 90f);
+    const float KnobSize = 70f;
+    const float KnobOffset = 40f;
+    const float MarkSize = 48f;
+    // The check mark stands on the left half of a switch that is on, clear of its knob.
+    const float MarkOffset = 32f;
+    const float ArrowSize = 90f;
+    const float ChoiceLabelWidth = 220f;
 
-    /// <summary>A row box with its caption on the left; controls go in the returned row's right part.</summary>
-    public static RectTransform Row(Transform content, string captionKey, float top)
+    /// <summary>A row box with its caption first; the row's control goes in the returned row's control area.</summary>
+    public static RectTransform Row(Transform content, string captionKey)
     {
-        var row = UIFactory.Node("Row " + captionKey, content);
-        row.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -top), new Vector2(RowWidth, RowHeight));
-        var plate = UIFactory.Box("Plate", row, UIPalette.CardHeader.WithAlpha(0.06f), 28f);
+        var row = PageCard.Beside("Row " + captionKey, content, RowGap, RowPadding).Bounded(new Vector2(0f, RowHeight), new Vector2(float.PositiveInfinity));
+        var plate = UIFactory.Box("Plate", row.transform, UIPalette.CardHeader.WithAlpha(0.06f), 28f);
         plate.rectTransform.Stretch(6f);
-        var caption = UIFactory.Label("Caption", row, captionKey, CaptionFont, UIPalette.Ink, 0f, TextAnchor.MiddleLeft);
-        caption.rectTransform.Place(new Vector2(0f, 0f), new Vector2(0f, 1f), new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(CaptionWidth, -16f));
-        return row;
+        plate.AddComponent<LayoutElement>().ignoreLayout = true;
+        UIFactory.Label("Caption", row.transform, captionKey, CaptionFont, UIPalette.Ink, 0f, TextAnchor.MiddleLeft).Fit();
+        PageCard.Spacer(row.transform);
+        return row.rectTransform;
     }
 
-    /// <summary>The box on the row's right where its control sits.</summary>
-    public static RectTransform ControlArea(RectTransform row)
-    {
-        var area = UIFactory.Node("Control", row);
-        area.Place(new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(ControlWidth, -20f));
-        return area;
-    }
+    /// <summary>The box at the row's end where its control sits, as wide as the control.</summary>
+    public static RectTransform ControlArea(RectTransform row) =>
+        Containers.Row("Control", row, ControlGap, justify: LayoutAlign.End).Fit().Bounded(new Vector2(0f, ControlHeight), new Vector2(float.PositiveInfinity)).rectTransform;
 
-    /// <summary>A track with a fill and a round handle; the value label shows the percent.</summary>
+    /// <summary>A track with a fill and a round handle; the value label beside it shows the percent.</summary>
     public static Slider Slider(RectTransform area, out Text value)
     {
-        var track = UIFactory.Box("Track", area, UIPalette.Neutral.WithAlpha(0.5f), 14f);
-        track.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(-150f, 28f));
+        var track = UIFactory.Box("Track", area, UIPalette.Neutral.WithAlpha(0.5f), TrackSize.Y * 0.5f).Fixed(TrackSize);
         track.raycastTarget = true;
-        var fill = UIFactory.Box("Fill", track.transform, UIPalette.Primary, 14f);
-        fill.rectTransform.Place(Vector2.Zero, new Vector2(1f, 1f), new Vector2(0f, 0.5f), Vector2.Zero, Vector2.Zero);
-        var handle = UIFactory.Box("Handle", track.transform, UIPalette.White, 36f);
-        handle.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(72f));
-        var ring = UIFactory.Box("Ring", handle.transform, UIPalette.Primary, 24f);
-        ring.rectTransform.Stretch(24f);
+        var fill = UIFactory.Box("Fill", track.transform, UIPalette.Primary, TrackSize.Y * 0.5f);
+        fill.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var handle = UIFactory.Box("Handle", track.transform, UIPalette.White, HandleSize * 0.5f);
+        handle.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(HandleSize));
+        var ring = UIFactory.Box("Ring", handle.transform, UIPalette.Primary, HandleSize / 3f);
+        ring.rectTransform.Stretch(HandleSize / 3f);
         var slider = track.AddComponent<Slider>();
         slider.minValue = 0f;
         slider.maxValue = 100f;
@@ -48,8 +60,7 @@ internal static class SettingsWidgets
         slider.fillRect = fill.rectTransform;
         slider.handleRect = handle.rectTransform;
         slider.targetGraphic = handle;
-        value = UIFactory.Label("Value", area, "", CaptionFont, UIPalette.Ink, 0f, TextAnchor.MiddleRight);
-        value.rectTransform.Place(new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(110f, 0f));
+        value = UIFactory.Label("Value", area, "", CaptionFont, UIPalette.Ink, 0f, TextAnchor.MiddleRight).Fit();
         return slider;
     }
 
@@ -59,16 +70,14 @@ internal static class SettingsWidgets
     /// </summary>
     public static Toggle Switch(RectTransform area)
     {
-        var size = new Vector2(170f, 90f);
-        var track = UIFactory.Box("Switch", area, UIPalette.Neutral, 45f);
-        track.rectTransform.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, size);
+        var track = UIFactory.Box("Switch", area, UIPalette.Neutral, SwitchSize.Y * 0.5f).Fixed(SwitchSize);
         track.raycastTarget = true;
-        UIFactory.Circle("Knob", track.transform, UIPalette.White, 70f, new Vector2(-40f, 0f));
-        var on = UIFactory.Box("On", track.transform, UIPalette.Primary, 45f);
+        UIFactory.Circle("Knob", track.transform, UIPalette.White, KnobSize, new Vector2(-KnobOffset, 0f));
+        var on = UIFactory.Box("On", track.transform, UIPalette.Primary, SwitchSize.Y * 0.5f);
         on.rectTransform.Stretch();
-        UIFactory.Circle("Knob", on.transform, UIPalette.White, 70f, new Vector2(40f, 0f));
+        UIFactory.Circle("Knob", on.transform, UIPalette.White, KnobSize, new Vector2(KnobOffset, 0f));
         var mark = UIFactory.Node("Mark", on.transform);
-        mark.At(new Vector2(0.5f), new Vector2(-32f, 0f), new Vector2(48f));
+        mark.At(new Vector2(0.5f), new Vector2(-MarkOffset, 0f), new Vector2(MarkSize));
         Icons.Check(mark, UIPalette.White);
         var toggle = track.AddComponent<Toggle>();
         toggle.graphic = on;
@@ -79,19 +88,15 @@ internal static class SettingsWidgets
     /// <summary>Arrow buttons either side of the chosen option's name.</summary>
     public static Text Choice(RectTransform area, Action back, Action forward, out Button next)
     {
-        var arrow = new Vector2(90f);
-        var previous = Arrow(area, "Previous", true, back);
-        ((RectTransform)previous.transform).Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, arrow);
+        Arrow(area, "Previous", true, back);
+        var label = UIFactory.Label("Value", area, "", CaptionFont, UIPalette.Ink).Fit().Bounded(new Vector2(ChoiceLabelWidth, 0f), new Vector2(float.PositiveInfinity));
         next = Arrow(area, "Next", false, forward);
-        ((RectTransform)next.transform).Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, arrow);
-        var label = UIFactory.Label("Value", area, "", CaptionFont, UIPalette.Ink);
-        label.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, new Vector2(-2f * arrow.X - 16f, 0f));
         return label;
     }
 
     static Button Arrow(RectTransform area, string name, bool left, Action onClick)
     {
-        var button = UIFactory.RoundButton(name, area, "", UIPalette.Blue, new Vector2(90f), onClick);
+        var button = UIFactory.RoundButton(name, area, "", UIPalette.Blue, new Vector2(ArrowSize), onClick).Fixed(new Vector2(ArrowSize));
         var mark = UIFactory.Node("Arrow", button.transform.Find("Face")!);
         mark.Stretch(16f);
         Icons.Chevron(mark, UIPalette.White, left);

@@ -213,22 +213,18 @@ public sealed class PauseMenuTests
     {
         using var game = UiWorld.Lobby();
         var page = PauseKeys.instance!.Controls!;
-        static Transform Cell(Text label) => label.transform.parent!.parent!; // label, face, button
-        var body = Cell(page.rows[0].keys).parent!;
-        var names = Enumerable.Range(0, body.childCount).Select(body.GetChild).Where(c => c.name == "Name").ToList();
-        Assert.Equal((int)InputAction.Count, names.Count);
-        static (float left, float right) Span(Transform t)
+        page.Open();
+        game.Step(10);
+        static ScreenRect Cell(Text label) => ((RectTransform)label.transform.parent!.parent!).canvasBounds; // label, face, button
+        var card = ((RectTransform)page.transform.Find("Card")!).canvasBounds;
+        for (var i = 0; i < page.rows.Count; i++)
         {
-            var rt = (RectTransform)t;
-            return (rt.anchoredPosition.X - rt.sizeDelta.X / 2f, rt.anchoredPosition.X + rt.sizeDelta.X / 2f);
-        }
-        for (var i = 0; i < names.Count; i++)
-        {
-            var name = Span(names[i]);
-            var key = Span(Cell(page.rows[i].keys));
-            var pad = Span(Cell(page.rows[i].pad));
-            Assert.True(name.right <= key.left && key.right <= pad.left, $"row {i}: name {name}, key {key}, pad {pad}");
-            Assert.True(name.left >= -UILayout.CardWidth / 2f && pad.right <= UILayout.CardWidth / 2f, $"row {i} leaves the card");
+            var line = page.rows[i].keys.transform.parent!.parent!.parent!.parent!;
+            var name = ((RectTransform)line.Find("Name")!).canvasBounds;
+            var key = Cell(page.rows[i].keys);
+            var pad = Cell(page.rows[i].pad);
+            Assert.True(name.xMax <= key.x && key.xMax <= pad.x, $"row {i}: name {name}, key {key}, pad {pad}");
+            Assert.True(name.x >= card.x && pad.xMax <= card.xMax, $"row {i} leaves the card");
         }
     }
 

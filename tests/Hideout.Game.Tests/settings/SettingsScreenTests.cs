@@ -1,4 +1,5 @@
 using Hideout.Engine;
+using Hideout.Game.Tests.UI;
 
 namespace Hideout.Game.Tests.Preferences;
 
@@ -127,5 +128,42 @@ public sealed class SettingsScreenTests
         var setting = captionKey == "settings.textscale" ? Settings.TextScale : Settings.FrameCap;
         for (var i = 0; i < 8; i++) Row<Button>(captionKey, arrow).Press();
         Assert.Equal(end, setting.Get());
+    }
+
+    /// <summary>
+    /// Stepping the interface and the text size to their largest from the Display tab in a small
+    /// landscape window: the card stays inside the window above the promotion strip, the arrow the
+    /// player pressed stays in the list's view, and the caption beside it is drawn at the full text size.
+    /// </summary>
+    [Fact]
+    public void The_largest_sizes_relay_the_screen_and_keep_the_pressed_row_in_view()
+    {
+        using var game = UiWorld.Lobby();
+        game.World.Input.screenSize = new System.Numerics.Vector2(1280f, 720f);
+        Screen.Open();
+        game.Step(5);
+        var navigator = FocusNavigator.Of(game.World);
+        foreach (var key in new[] { "settings.uiscale", "settings.textscale" })
+        {
+            var next = Row<Button>(key, "Next");
+            navigator.Focus(next);
+            for (var i = 0; i < 8; i++)
+            {
+                next.Press();
+                game.Step(3);
+            }
+            game.Step(10);
+            var view = ((RectTransform)Screen.Pages[1].Root.transform).canvasBounds;
+            var arrow = ((RectTransform)next.transform).canvasBounds;
+            Assert.True(arrow.y >= view.y - 0.5f && arrow.yMax <= view.yMax + 0.5f, $"{key}: arrow {arrow} out of the view {view}");
+        }
+        Assert.Equal(2f, UIScene.Of(game.World).uiScale);
+        Assert.Equal(2f, UIScene.Of(game.World).textScale);
+        var canvas = CanvasFit.CanvasSize(game.World.Input.screenSize, 2f);
+        var card = ((RectTransform)Screen.transform.Find("Card")!).canvasBounds;
+        Assert.True(card.x >= 0f && card.xMax <= canvas.X && card.y >= UILayout.PromoStripHeight && card.yMax <= canvas.Y, $"card {card} in {canvas}");
+        var caption = Row<Text>("settings.textscale", "Caption");
+        caption.GetLines(LayoutContext.Of(game.World).measure);
+        Assert.Equal(caption.fontSize * 2f, caption.drawSize, 2);
     }
 }

@@ -52,9 +52,28 @@ public sealed class TextTableTests
         using var game = LobbyIn(language, textScale);
         var labels = TextLanguage.Of(game.World).Labels.ToList();
         Assert.Contains(labels, entry => entry.key == "settings.reducedmotion");
-        var overflowing = labels.Select(entry => Overflow(entry.label, entry.key)).OfType<string>().ToList();
+        var overflowing = labels.Where(entry => !AwaitsLayout(entry.label)).Select(entry => Overflow(entry.label, entry.key)).ToList();
+        // A screen its containers lay out is measured open, as the player sees it.
+        var ui = UiWorld.Ui;
+        foreach (var screen in GameScreens.All)
+        {
+            screen.Open(ui);
+            game.Step(SettleFrames);
+            overflowing.AddRange(labels.Where(entry => entry.label.gameObject.activeInHierarchy && LaidOut(entry.label)).Select(entry => Overflow(entry.label, screen.Name + " " + entry.key)));
+            screen.Close(ui);
+            game.Step(SettleFrames);
+        }
+        overflowing.RemoveAll(line => line is null);
         Assert.True(overflowing.Count == 0, string.Join("\n", overflowing));
     }
+
+    // Layouts settle over a few frames: a card sizes to the window, then its lists to their rows.
+    const int SettleFrames = 4;
+
+    static bool LaidOut(Hideout.Engine.Text label) => label.transform.parent?.gameObject.GetComponentInParent<LayoutGroup>() is not null;
+
+    /// <summary>A label in a hidden screen its containers lay out has no box yet: the layout runs when the screen shows.</summary>
+    static bool AwaitsLayout(Hideout.Engine.Text label) => !label.gameObject.activeInHierarchy && LaidOut(label);
 
     /// <summary>Names set from code rather than by key: every disguise on its selection tile and every hammer on its inventory cell.</summary>
     [Theory]
@@ -121,6 +140,7 @@ public sealed class TextTableTests
         for (var p = 0; p < screen.Pages.Count; p++)
         {
             screen.ShowPage(p);
+            game.Step(SettleFrames);
             foreach (var next in screen.Pages[p].Content.GetComponentsInChildren<Button>().Where(b => b.name == "Next").ToList())
             {
                 var row = next.transform.parent!.parent!;
@@ -130,12 +150,14 @@ public sealed class TextTableTests
                 var chosen = value.text;
                 // From the first option to the last (the arrows stop at the ends), then back to the one chosen.
                 for (var step = 0; step < 10; step++) previous.Press();
+                game.Step(SettleFrames);
                 overflowing.Add(Overflow(value, row.name));
                 for (var step = 0; step < 10; step++)
                 {
                     var shown = value.text;
                     next.Press();
                     if (value.text == shown) break;
+                    game.Step(SettleFrames);
                     overflowing.Add(Overflow(value, row.name));
                 }
                 for (var step = 0; step < 10 && value.text != chosen; step++) previous.Press();
@@ -198,6 +220,9 @@ public sealed class TextTableTests
         game.World.Input.screenSize = CanvasFit.ReferenceResolution;
         Settings.Language.Set((int)language);
         Settings.TextScale.Set((int)(textScale * 100f));
+        // Containers measure with the font the checks measure with, as the window's do.
+        LayoutContext.Of(game.World).measure = FontAdvances.Ui;
+        LayoutContext.Of(game.World).ContentChanged();
         game.Step();
         Assert.Equal(textScale, UIScene.Of(game.World).textScale);
         return game;

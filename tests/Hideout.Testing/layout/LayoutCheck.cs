@@ -19,12 +19,15 @@ public static class LayoutCheck
         var measure = LayoutContext.Of(world).measure;
         var scene = UIScene.Of(world);
         var canvas = CanvasFit.CanvasSize(world.Input.screenSize, scene.uiScale);
-        var shown = Shown(scene).Where(g => root is null || Under(g.transform, root.transform)).ToList();
+        var items = ShownItems(scene).Where(item => root is null || Under(item.graphic.transform, root.transform)).ToList();
+        var shown = items.Select(item => item.graphic).ToList();
         var figures = new LayoutFigures { ArenaCovered = -1f };
-        var widgets = shown.Where(g => IsWidget(g)).ToList();
+        // A scrolled list's rows count where its mask lets them show; a row scrolled out of sight is nowhere.
+        var visible = items.Where(item => IsWidget(item.graphic)).Select(item => (widget: item.graphic, box: Visible(item))).Where(v => v.box.width > Tolerance && v.box.height > Tolerance).ToList();
+        var widgets = visible.Select(v => v.widget).ToList();
         for (var i = 0; i < widgets.Count; i++)
         {
-            var box = widgets[i].rectTransform.canvasBounds;
+            var box = visible[i].box;
             if (box.x < -Tolerance || box.y < -Tolerance || box.xMax > canvas.X + Tolerance || box.yMax > canvas.Y + Tolerance)
             {
                 figures.Outside++;
@@ -36,7 +39,7 @@ public static class LayoutCheck
                 faults?.Add($"under the strip {Path(widgets[i].transform)}");
             }
             for (var j = i + 1; j < widgets.Count; j++)
-                if (ReferenceEquals(Owner(widgets[i]).parent, Owner(widgets[j]).parent) && SharedArea(box, widgets[j].rectTransform.canvasBounds) > Tolerance * Tolerance)
+                if (ReferenceEquals(Owner(widgets[i]).parent, Owner(widgets[j]).parent) && SharedArea(box, visible[j].box) > Tolerance * Tolerance)
                 {
                     figures.Overlaps++;
                     faults?.Add($"overlap {Path(widgets[i].transform)} / {Path(widgets[j].transform)}");
@@ -57,13 +60,22 @@ public static class LayoutCheck
     }
 
     /// <summary>Graphics drawn now and not faded out, bottom canvas first.</summary>
-    public static List<Graphic> Shown(UIScene scene)
+    public static List<Graphic> Shown(UIScene scene) => ShownItems(scene).Select(item => item.graphic).ToList();
+
+    static List<UIDrawItem> ShownItems(UIScene scene)
     {
-        var shown = new List<Graphic>();
+        var shown = new List<UIDrawItem>();
         foreach (var canvas in scene.Canvases)
             foreach (var item in canvas.CollectItems())
-                if (item.alpha * item.graphic.drawColor.a > 0.05f) shown.Add(item.graphic);
+                if (item.alpha * item.graphic.drawColor.a > 0.05f) shown.Add(item);
         return shown;
+    }
+
+    /// <summary>The part of a graphic its masks let show.</summary>
+    static ScreenRect Visible(UIDrawItem item)
+    {
+        var box = item.graphic.rectTransform.canvasBounds;
+        return item.clip is { } clip ? box.Intersect(clip) : box;
     }
 
     /// <summary>What a player reads or presses: a text outside a button, or a button's own graphic.</summary>

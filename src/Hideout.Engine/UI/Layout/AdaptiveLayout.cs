@@ -7,13 +7,15 @@ public sealed class AdaptiveLayout : StackLayout
 {
     /// <summary>The box width, in canvas units, from which the children stand side by side.</summary>
     public float rowFromWidth = 1400f;
-    /// <summary>From that width up, a row only where the children fit side by side; a column where their row would run past the box.</summary>
+    /// <summary>From that width up, a row only where the children fit side by side; a column where their row would run past the box, or where the room is not yet known.</summary>
     public bool rowOnlyWhereItFits;
 
     protected override LayoutAxis AxisFor(Vector2 size)
     {
         if (size.X < rowFromWidth) return LayoutAxis.Vertical;
-        if (!rowOnlyWhereItFits || !float.IsFinite(size.X)) return LayoutAxis.Horizontal;
+        if (!rowOnlyWhereItFits) return LayoutAxis.Horizontal;
+        // Free room says nothing of the width it will get, so the stack asks for its narrower shape.
+        if (!float.IsFinite(size.X)) return LayoutAxis.Vertical;
         return SizeAlong(new Vector2(float.PositiveInfinity, size.Y), LayoutAxis.Horizontal).X <= size.X + 0.5f ? LayoutAxis.Horizontal : LayoutAxis.Vertical;
     }
 }

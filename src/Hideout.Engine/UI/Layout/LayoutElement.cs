@@ -16,7 +16,7 @@ public sealed class LayoutElement : Component
     public float share = 1f;
     public Vector2 minSize;
     public Vector2 maxSize = new(float.PositiveInfinity);
-    /// <summary>Left where it was put, by anchors, over its laid-out siblings: a flash or a badge over a card.</summary>
+    /// <summary>Left where it was put, by anchors, over its laid-out siblings: a flash or a badge over a card, a plate behind a row.</summary>
     public bool ignoreLayout;
 
     public float Clamp(float value, int axis) => Math.Clamp(value, minSize[axis], MathF.Max(minSize[axis], maxSize[axis]));

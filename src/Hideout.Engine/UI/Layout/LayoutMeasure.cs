@@ -31,6 +31,8 @@ internal static class LayoutMeasure
     {
         var go = child.gameObject;
         if (go.GetComponent<LayoutGroup>() is { } group) return group.PreferredSize(room);
+        // A scrolled list wants what its rows want; the container it stands in may give it less, and it scrolls.
+        if (go.GetComponent<ScrollRect>() is { content: { } list } && list.gameObject.GetComponent<LayoutGroup>() is { } rows) return rows.PreferredSize(room);
         if (go.GetComponent<Text>() is { } label) return TextSize(label, room.X, world);
         if (go.GetComponent<Image>() is { sprite: { } sprite })
         {

@@ -75,7 +75,8 @@ public class StackLayout : LayoutGroup
             var room = inner;
             room[along] = float.PositiveInfinity;
             // A stretched column gives its width, so texts wrap to it and sprites take their height from it.
-            var given = along == 1 && childAlignment == LayoutAlign.Stretch ? inner.X : (float?)null;
+            // Asked how wide it wants to be, it has no width to give: its children keep their own.
+            var given = along == 1 && childAlignment == LayoutAlign.Stretch && float.IsFinite(inner.X) ? inner.X : (float?)null;
             var wanted = LayoutMeasure.Wanted(box, room, given, world);
             if (box.gameObject.GetComponent<LayoutElement>() is { } e && e.Mode(along) == SizeMode.Share) wanted[along] = e.minSize[along];
             sizes.Add(wanted);

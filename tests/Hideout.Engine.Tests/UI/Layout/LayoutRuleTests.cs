@@ -161,6 +161,14 @@ public class LayoutRuleTests
             Adaptive(f).rowOnlyWhereItFits = true;
             return [Fixed(f.Box, 800f, 100f), Fixed(f.Box, 800f, 100f)];
         }, [new(0f, 500f, 800f, 100f), new(800f, 500f, 800f, 100f)]),
+
+        new("a stretched column sized by content in a row is as wide as its widest child", Box, f =>
+        {
+            Stack(f, LayoutAxis.Horizontal, LayoutAlign.Start);
+            var column = Child(f.Box, SizeMode.Content, SizeMode.Content, Vector2.Zero);
+            column.gameObject.AddComponent<StackLayout>();
+            return [column, Fixed(column, 200f, 50f), Fixed(column, 120f, 50f)];
+        }, [new(0f, 500f, 200f, 100f), new(0f, 50f, 200f, 50f), new(0f, 0f, 200f, 50f)]),
     };
 
     static IEnumerable<RectTransform> Enumerate(LayoutFixture f, int count) => Enumerable.Range(0, count).Select(_ => Fixed(f.Box, 1f, 1f));
