@@ -36,7 +36,7 @@ public sealed class GridLayout : LayoutGroup
         var index = 0;
         foreach (var child in transform.Children)
         {
-            if (!child.gameObject.activeSelf || child is not RectTransform box) continue;
+            if (!child.gameObject.activeSelf || child is not RectTransform box || Ignored(box)) continue;
             var row = index / columns;
             var column = index % columns;
             // A short last row lines up with the rows above it under the same alignment.
@@ -54,7 +54,7 @@ public sealed class GridLayout : LayoutGroup
     {
         var count = 0;
         foreach (var child in transform.Children)
-            if (child.gameObject.activeSelf && child is RectTransform) count++;
+            if (child.gameObject.activeSelf && child is RectTransform box && !Ignored(box)) count++;
         return count;
     }
 }

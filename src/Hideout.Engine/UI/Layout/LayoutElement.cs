@@ -16,6 +16,10 @@ public sealed class LayoutElement : Component
     public float share = 1f;
     public Vector2 minSize;
     public Vector2 maxSize = new(float.PositiveInfinity);
+    /// <summary>A content-sized child that gives up length, down to its least size, when its stack is too short for every child: a list that scrolls in a card that fits the window.</summary>
+    public bool shrink;
+    /// <summary>A backdrop or badge the container leaves where its own anchors put it.</summary>
+    public bool ignoreLayout;
 
     public float Clamp(float value, int axis) => Math.Clamp(value, minSize[axis], MathF.Max(minSize[axis], maxSize[axis]));
 

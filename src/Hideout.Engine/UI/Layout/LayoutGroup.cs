@@ -72,6 +72,9 @@ public abstract class LayoutGroup : Component, ILateUpdate
         child.gameObject.GetComponent<LayoutGroup>()?.Refresh();
     }
 
+    /// <summary>Whether a child stays out of the layout and keeps the place its own anchors give it.</summary>
+    protected internal static bool Ignored(RectTransform child) => child.gameObject.GetComponent<LayoutElement>() is { ignoreLayout: true };
+
     protected Vector2 Inner(Vector2 size) => new(MathF.Max(0f, size.X - padding.horizontal), MathF.Max(0f, size.Y - padding.vertical));
 
     /// <summary>Which children take part and what their texts say, folded into one number without allocating.</summary>
