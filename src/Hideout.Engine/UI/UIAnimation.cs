@@ -11,6 +11,7 @@ public sealed class UIAnimation : Component, IUpdate
     UIClip? clip;
     UIPose start;
     float elapsed;
+    bool moved;
     CanvasGroup? group;
 
     public bool isPlaying => clip is not null;
@@ -30,6 +31,7 @@ public sealed class UIAnimation : Component, IUpdate
         start = new UIPose(rt.anchoredPosition, new Vector2(rt.localScale.X, rt.localScale.Y), group.alpha);
         clip = next;
         elapsed = 0f;
+        moved = false;
         Apply(0f);
     }
 
@@ -54,12 +56,18 @@ public sealed class UIAnimation : Component, IUpdate
         Apply(clip.loop ? elapsed % clip.length / clip.length : elapsed / clip.length);
     }
 
-    void Apply(float t) => SetPose(clip!.evaluate(Mathf.Clamp01(t), start));
+    void Apply(float t)
+    {
+        var pose = clip!.evaluate(Mathf.Clamp01(t), start);
+        moved |= pose.position != start.position;
+        SetPose(pose);
+    }
 
     void SetPose(UIPose pose)
     {
         var rt = (RectTransform)transform;
-        rt.anchoredPosition = pose.position;
+        // A clip that only scales or fades leaves the widget's place to whatever lays it out meanwhile.
+        if (moved) rt.anchoredPosition = pose.position;
         rt.localScale = new Vector3(pose.scale, rt.localScale.Z);
         if (group is not null) group.alpha = Mathf.Clamp01(pose.alpha);
     }

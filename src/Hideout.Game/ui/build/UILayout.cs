@@ -81,6 +81,21 @@ internal static class UILayout
 
     // Popups.
     public const float PopupHeight = 980f;
+    /// <summary>Room a popup card keeps from the canvas's sides and top; at the bottom it keeps clear of the promotion strip too.</summary>
+    public const float PopupMargin = 40f;
+    public const float PopupBottomMargin = PromoStripHeight + PopupMargin;
+    /// <summary>How far a card's shadow shows under its face.</summary>
+    public const float CardDepth = 10f;
+    public const float CardHeaderHeight = 170f;
+    public const float CardPadding = 40f;
+    public const float CardSpacing = 24f;
+    /// <summary>A card's body keeps at least this much of itself, scrolling the rest, when the window is short.</summary>
+    public const float CardBodyLeast = 160f;
+    /// <summary>A button's label keeps this far from its rounded ends.</summary>
+    public const float ButtonLabelPadding = 24f;
+    public static readonly Vector2 NoThanksSize = new(420f, 100f);
+    public const float NoThanksFont = 44f;
+    public const float CloseCrossSize = 100f;
     public const float HideSlotSize = 250f;
 
     // Flying coins and keys.
