@@ -26,11 +26,11 @@ internal static class LayoutCheck
         var widgets = shown.Where(g => IsWidget(g)).ToList();
         for (var i = 0; i < widgets.Count; i++)
         {
-            var box = widgets[i].rectTransform.canvasBounds;
+            var box = Seen(widgets[i]);
             if (box.x < -Tolerance || box.y < -Tolerance || box.xMax > canvas.X + Tolerance || box.yMax > canvas.Y + Tolerance) figures.Outside++;
             else if (box.y < UILayout.PromoStripHeight - Tolerance && !InStrip(widgets[i])) figures.UnderStrip++;
             for (var j = i + 1; j < widgets.Count; j++)
-                if (ReferenceEquals(Owner(widgets[i]).parent, Owner(widgets[j]).parent) && SharedArea(box, widgets[j].rectTransform.canvasBounds) > Tolerance * Tolerance)
+                if (ReferenceEquals(Owner(widgets[i]).parent, Owner(widgets[j]).parent) && SharedArea(box, Seen(widgets[j])) > Tolerance * Tolerance)
                 {
                     figures.Overlaps++;
                     if (names) Console.WriteLine($"  overlap {Path(widgets[i].transform)} / {Path(widgets[j].transform)}");
@@ -65,15 +65,31 @@ internal static class LayoutCheck
         context.ContentChanged();
     }
 
-    /// <summary>Graphics drawn now and not faded out, bottom canvas first.</summary>
+    /// <summary>Graphics drawn now, not faded out and not scrolled out of the view that clips them, bottom canvas first.</summary>
     public static List<Graphic> Shown(UIScene scene)
     {
         var shown = new List<Graphic>();
+        Clips.Clear();
         foreach (var canvas in scene.Canvases)
             foreach (var item in canvas.CollectItems())
-                if (item.alpha * item.graphic.drawColor.a > 0.05f) shown.Add(item.graphic);
+            {
+                if (item.alpha * item.graphic.drawColor.a <= 0.05f) continue;
+                if (item.clip is { } clip)
+                {
+                    var seen = item.graphic.rectTransform.canvasBounds.Intersect(clip);
+                    if (seen.width <= Tolerance || seen.height <= Tolerance) continue;
+                    Clips[item.graphic] = clip;
+                }
+                shown.Add(item.graphic);
+            }
         return shown;
     }
+
+    static readonly Dictionary<Graphic, ScreenRect> Clips = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The part of a widget a player sees: a widget in a scrolling view only as far as the view shows it.</summary>
+    static ScreenRect Seen(Graphic graphic) =>
+        Clips.TryGetValue(graphic, out var clip) ? graphic.rectTransform.canvasBounds.Intersect(clip) : graphic.rectTransform.canvasBounds;
 
     /// <summary>What a player reads or presses: a text outside a button, or a button's own graphic.</summary>
     static bool IsWidget(Graphic graphic) =>

@@ -58,6 +58,8 @@ public sealed class UIAnimation : Component, IUpdate
 
     void Apply(float t)
     {
+        // Until the clip moves the widget, its place is the layout's, and the move starts from there.
+        if (!moved) start = start with { position = ((RectTransform)transform).anchoredPosition };
         var pose = clip!.evaluate(Mathf.Clamp01(t), start);
         moved |= pose.position != start.position;
         SetPose(pose);

@@ -62,7 +62,7 @@ internal static class SettingsScreenBuilder
     {
         var popup = ui.m_uiSettingPopup;
         if (popup == null || ui.m_settingsScreen is not { } screen) return;
-        var buttons = popup.transform.Find("Card")!.Find("Buttons")!;
+        var buttons = popup.transform.Find("Card")!.Find("Body")!.Find("Content")!.Find("Buttons")!;
         var more = UIFactory.Growing(UIFactory.RoundButton("MoreSettings", buttons, "settings.more", UIPalette.Blue, new Vector2(UILayout.ButtonWide, 120f), screen.Open, 52f));
         more.transform.SetSiblingIndex(0);
     }

@@ -5,14 +5,14 @@ internal static partial class UIFactory
     /// <summary>
     /// A rounded white card that is a column: a coloured header with its title, a body that scrolls
     /// when the window is too short for it, and a row of buttons; as wide as a card may be and the
-    /// window allows, as tall as its content.
+    /// window allows (a card of two parts may be wider, to put them side by side), as tall as its content.
     /// </summary>
-    public static PopupCard ContentCard(string name, Transform parent, string title, Color header)
+    public static PopupCard ContentCard(string name, Transform parent, string title, Color header, float width = UILayout.CardWidth)
     {
         var shadow = Box(name, parent, UIPalette.Shade(UIPalette.Card, 0.35f), UILayout.CardRadius);
         shadow.raycastTarget = true;
         shadow.Stack(LayoutAxis.Vertical, 0f, new LayoutPadding(0f, 0f, 0f, UILayout.CardDepth), LayoutAlign.Stretch, LayoutAlign.Start);
-        shadow.Fit().Bounded(Vector2.Zero, new Vector2(UILayout.CardWidth, float.PositiveInfinity)).Shrinks();
+        shadow.Fit().Bounded(Vector2.Zero, new Vector2(width, float.PositiveInfinity)).Shrinks();
         var face = Box("Face", shadow.transform, UIPalette.Card, UILayout.CardRadius).Outside();
         face.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, UILayout.CardDepth), new Vector2(0f, -UILayout.CardDepth));
 
@@ -21,18 +21,19 @@ internal static partial class UIFactory
         strip.Sized(SizeMode.Fixed, SizeMode.Content, default).Bounded(new Vector2(0f, UILayout.CardHeaderHeight), new Vector2(float.PositiveInfinity));
         Label("Title", strip.transform, title, UILayout.TitleFont * 0.8f, UIPalette.White, 5f).Fit();
 
-        // The body's view clips its content and scrolls it; it is transparent but takes the drag.
+        // The view clips what is under the header and scrolls it, buttons too, when the window is too
+        // short for all of it; it is transparent but takes the drag.
         var view = Box("Body", shadow.transform, Color.clear);
         view.raycastTarget = true;
         view.AddComponent<RectMask>();
         view.Stack(LayoutAxis.Vertical, 0f, default, LayoutAlign.Stretch, LayoutAlign.Start);
         view.Sized(SizeMode.Fixed, SizeMode.Content, default).Bounded(new Vector2(0f, UILayout.CardBodyLeast), new Vector2(float.PositiveInfinity)).Shrinks();
-        var body = Containers.Column("Content", view.transform, UILayout.CardSpacing, new LayoutPadding(UILayout.CardPadding, UILayout.CardPadding, UILayout.CardPadding, UILayout.CardSpacing), LayoutAlign.Center).Fit();
+        var content = Containers.Column("Content", view.transform, UILayout.CardSpacing, new LayoutPadding(UILayout.CardPadding, UILayout.CardPadding, UILayout.CardPadding, UILayout.CardPadding), LayoutAlign.Center).Fit();
         var scroll = view.AddComponent<ScrollRect>();
-        scroll.content = body.rectTransform;
+        scroll.content = content.rectTransform;
         scroll.horizontal = false;
-
-        var buttons = Containers.Column("Buttons", shadow.transform, UILayout.CardSpacing, new LayoutPadding(UILayout.CardPadding, UILayout.CardPadding, 0f, UILayout.CardPadding), LayoutAlign.Center).Fit();
+        var body = Containers.Column("Main", content.transform, UILayout.CardSpacing, align: LayoutAlign.Center).Fit();
+        var buttons = Containers.Column("Buttons", content.transform, UILayout.CardSpacing, align: LayoutAlign.Center).Fit();
         shadow.AddComponent<UIAnimation>();
         return new PopupCard(shadow.rectTransform, body.transform, buttons.transform);
     }

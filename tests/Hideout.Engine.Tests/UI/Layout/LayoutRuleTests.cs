@@ -141,6 +141,14 @@ public class LayoutRuleTests
             return [.. Enumerable.Range(0, 5).Select(_ => Fixed(f.Box, 1f, 1f))];
         }, [new(0f, 500f, 200f, 100f), new(220f, 500f, 200f, 100f), new(440f, 500f, 200f, 100f), new(0f, 390f, 200f, 100f), new(220f, 390f, 200f, 100f)]),
 
+        new("a grid's rows grow to the tallest cell sized by content", new(440f, 600f), f =>
+        {
+            var grid = f.Container<GridLayout>();
+            grid.cellSize = new(200f, 30f);
+            grid.spacing = 40f;
+            return [Label(f.Box, "AAAA AAAA AAAA", SizeMode.Fixed), Fixed(f.Box, 1f, 1f), Fixed(f.Box, 1f, 1f)];
+        }, [new(0f, 504f, 200f, 96f), new(240f, 504f, 200f, 96f), new(0f, 408f, 200f, 96f)]),
+
         new("a centred grid centres its short last row", new(700f, 600f), f =>
         {
             var grid = f.Container<GridLayout>();
