@@ -64,6 +64,8 @@ internal static class KeyBoxBuilder
     static void BuildBox(UIKeyBoxOpenPopup popup, Transform grid, int index)
     {
         var back = UIFactory.Box("Item_Box" + index, grid, UIPalette.CardHeader.WithAlpha(0.12f), 36f);
+        // A box is its grid's cell from the start, before the grid first lays it out.
+        back.rectTransform.sizeDelta = new Vector2(BoxSize);
         back.raycastTarget = true;
         // What a box holds fills it; only a gold amount is laid out, in its middle, as big as its number.
         back.Stack(LayoutAxis.Vertical);

@@ -14,7 +14,7 @@ internal static class RouletteBuilder
     const float PointerRoom = 50f;
     static readonly Vector2 NextSize = new(420f, 110f);
     /// <summary>A sector's number: small enough that neighbours' boxes, turned with their sectors, keep apart.</summary>
-    static readonly Vector2 MultiBox = new(96f, 64f);
+    static readonly Vector2 MultiBox = new(96f, 70f);
 
     public static void Build(UIManager ui, Transform root)
     {

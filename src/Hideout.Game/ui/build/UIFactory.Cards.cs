@@ -32,7 +32,8 @@ internal static partial class UIFactory
         var scroll = view.AddComponent<ScrollRect>();
         scroll.content = content.rectTransform;
         scroll.horizontal = false;
-        var body = Containers.Column("Main", content.transform, UILayout.CardSpacing, align: LayoutAlign.Center).Fit();
+        // A wide card's body holds two parts that stand side by side when its full width allows, so it stretches them across.
+        var body = Containers.Column("Main", content.transform, UILayout.CardSpacing, align: width > UILayout.CardWidth ? LayoutAlign.Stretch : LayoutAlign.Center).Fit();
         var buttons = Containers.Column("Buttons", content.transform, UILayout.CardSpacing, align: LayoutAlign.Center).Fit();
         shadow.AddComponent<UIAnimation>();
         return new PopupCard(shadow.rectTransform, body.transform, buttons.transform);

@@ -16,7 +16,7 @@ internal static class UILayout
     public const float CardRadius = 56f;
     public const float CardWidth = 900f;
     /// <summary>A card of two parts, side by side where the window is wide enough.</summary>
-    public const float WideCardWidth = 1760f;
+    public const float WideCardWidth = 1700f;
     /// <summary>The body width from which a card's two parts stand side by side.</summary>
     public const float CardPartsRowFrom = 1500f;
     public const float TitleFont = 92f;
