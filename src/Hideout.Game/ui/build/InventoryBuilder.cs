@@ -63,7 +63,7 @@ internal static class InventoryBuilder
         frame.AddComponent<Button>().onClick.AddListener(cell.Select_OnClick);
         cell.silhouette = UIFactory.Box("Silhouette", frame.transform, UIPalette.Ink, 28f);
         cell.silhouette.rectTransform.Stretch(6f);
-        UIFactory.Number("Mark", cell.silhouette.transform, "?", 80f).rectTransform.Stretch();
+        UIFactory.Number("Mark", cell.silhouette.transform, "?", 70f).rectTransform.Stretch();
         cell.picture = UIFactory.Box("Picture", frame.transform, Color.white, 28f);
         cell.picture.rectTransform.Stretch(6f);
         var placeholder = UIFactory.Box(MetaWidgets.PictureFigure, cell.picture.transform, (isHammer ? UIPalette.Danger : UIPalette.Purple).WithAlpha(0.85f), 28f);
