@@ -31,6 +31,7 @@ public sealed class UIAnimation : Component, IUpdate
         start = new UIPose(rt.anchoredPosition, new Vector2(rt.localScale.X, rt.localScale.Y), group.alpha);
         clip = next;
         elapsed = 0f;
+        moved = false;
         Apply(0f);
     }
 
@@ -55,14 +56,20 @@ public sealed class UIAnimation : Component, IUpdate
         Apply(clip.loop ? elapsed % clip.length / clip.length : elapsed / clip.length);
     }
 
-    void Apply(float t) => SetPose(clip!.evaluate(Mathf.Clamp01(t), start));
+    void Apply(float t)
+    {
+        // Until the clip moves the widget, its place is the layout's, and the move starts from there.
+        if (!moved) start = start with { position = ((RectTransform)transform).anchoredPosition };
+        var pose = clip!.evaluate(Mathf.Clamp01(t), start);
+        moved |= pose.position != start.position;
+        SetPose(pose);
+    }
 
     void SetPose(UIPose pose)
     {
         var rt = (RectTransform)transform;
-        // A clip that only scales or fades leaves the widget's place to its container, which may move it meanwhile.
-        if (moved || pose.position != start.position) rt.anchoredPosition = pose.position;
-        moved = pose.position != start.position;
+        // A clip that only scales or fades leaves the widget's place to whatever lays it out meanwhile.
+        if (moved) rt.anchoredPosition = pose.position;
         rt.localScale = new Vector3(pose.scale, rt.localScale.Z);
         if (group is not null) group.alpha = Mathf.Clamp01(pose.alpha);
     }

@@ -3,115 +3,102 @@ namespace Hideout.Game;
 /// <summary>The daily arena's card: the day and its draw, this go and the day's best, a two-week calendar with a legend, and its buttons.</summary>
 internal static class DailyPopupBuilder
 {
-    const float CardHeight = 1560f;
-    const float LineWidth = 820f;
     const float ColumnWidth = 400f;
     const float CellWidth = 104f;
     const float CellHeight = 136f;
+    /// <summary>Today's frame shows this far round its day's cell.</summary>
+    const float FrameWidth = 6f;
     const float CellGap = 12f;
+    const float CellRowGap = 14f;
+    const int CellsPerRow = 7;
     const float ButtonWidth = 390f;
     const float ButtonHeight = 130f;
     const float SmallButtonHeight = 90f;
-    const int CellsPerRow = 7;
-    // Rows from the top of the card's body down, as offsets from its middle.
-    const float DateY = 565f;
-    const float StageY = 488f;
-    const float RoleY = 412f;
-    const float RulesY = 364f;
-    const float GoalY = 290f;
-    const float ThisGoLabelY = 318f;
-    const float ThisGoY = 274f;
-    const float BestLabelY = 222f;
-    const float BestY = 164f;
-    const float NoteY = 98f;
-    /// <summary>The row a go's gold or, after a failure, its replay button takes.</summary>
-    const float RewardRowY = 35f;
-    const float DaysY = -62f;
-    const float FirstCellRowY = -155f;
-    const float LegendY = -415f;
-    const float ShareRowY = -497f;
-    const float MainRowY = -625f;
+    const float LegendMark = 44f;
+    const float LegendGap = 12f;
+    const float LineGap = 8f;
+    static readonly Vector2 HowFoundSize = new(560f, 100f);
 
     public static UIDailyPopup Build(UIManager ui, DailyArena arena, Transform root)
     {
-        var card = UISceneBuilder.Popup("DailyPopup", root, "daily.title", UIPalette.Blue, CardHeight, out var panel);
+        var card = UISceneBuilder.Popup("DailyPopup", root, "daily.title", UIPalette.Blue, out var panel, UILayout.WideCardWidth);
         var popup = panel.AddComponent<UIDailyPopup>();
         popup.arena = arena;
-        var body = UISceneBuilder.Body(card);
+        // The day's draw and scores, then the calendar under them, or beside them in a wide window.
+        var parts = Containers.Adaptive("Parts", card.Body, UILayout.CardPartsRowFrom, UILayout.CardPadding, align: LayoutAlign.Start, justify: LayoutAlign.Center).Fit();
+        var info = Containers.Column("Info", parts.transform, LineGap, align: LayoutAlign.Center).Fit().Bounded(Vector2.Zero, new Vector2(UILayout.CardWidth - 2f * UILayout.CardPadding, float.PositiveInfinity));
 
-        popup.date = Line(body, "Date", DateY, 40f, UIPalette.InkSoft, 60f);
-        popup.stage = Line(body, "Stage", StageY, 72f, UIPalette.Ink, 90f);
-        popup.role = Line(body, "Role", RoleY, 46f, UIPalette.Blue, 64f);
-        Line(body, "Rules", RulesY, 34f, UIPalette.InkSoft, 44f, "daily.rules");
+        popup.date = Line(info.transform, "Date", 40f, UIPalette.InkSoft);
+        popup.stage = Line(info.transform, "Stage", 72f, UIPalette.Ink);
+        popup.role = Line(info.transform, "Role", 46f, UIPalette.Blue);
+        Line(info.transform, "Rules", 34f, UIPalette.InkSoft, "daily.rules");
 
-        var thisGo = UIFactory.Node("ThisGo", body);
-        thisGo.Stretch();
-        Line(thisGo, "Label", ThisGoLabelY, 36f, UIPalette.InkSoft, 50f, "daily.thisgo");
-        popup.thisGo = Line(thisGo, "Value", ThisGoY, 46f, UIPalette.Primary, 60f);
+        var thisGo = Containers.Column("ThisGo", info.transform, LineGap, align: LayoutAlign.Center).Fit();
+        Line(thisGo.transform, "Label", 36f, UIPalette.InkSoft, "daily.thisgo");
+        popup.thisGo = Line(thisGo.transform, "Value", 46f, UIPalette.Primary);
         popup.thisGoRow = thisGo.gameObject;
-        popup.goal = Line(body, "Goal", GoalY, 42f, UIPalette.Ink, 90f);
-        Column(body, "BestLabel", -1f, BestLabelY, 36f, UIPalette.InkSoft, 50f, "daily.best");
-        popup.best = Column(body, "Best", -1f, BestY, 40f, UIPalette.Ink, 90f);
-        Column(body, "FriendLabel", 1f, BestLabelY, 36f, UIPalette.InkSoft, 50f, "daily.friend");
-        popup.friend = Column(body, "Friend", 1f, BestY, 40f, UIPalette.InkSoft, 90f, "daily.friend.none");
-        popup.note = Line(body, "Note", NoteY, 32f, UIPalette.InkSoft, 48f);
-        BuildGold(popup, body);
-        BuildHowFound(popup, arena, body);
+        popup.goal = Line(info.transform, "Goal", 42f, UIPalette.Ink);
+        // The player's side on the left, the friend's on the right.
+        var scores = Containers.Row("Scores", info.transform, UILayout.CardSpacing, align: LayoutAlign.Start).Fit();
+        var mine = Side(scores.transform, "Mine");
+        Line(mine, "BestLabel", 36f, UIPalette.InkSoft, "daily.best");
+        popup.best = Line(mine, "Best", 40f, UIPalette.Ink);
+        var friend = Side(scores.transform, "Theirs");
+        Line(friend, "FriendLabel", 36f, UIPalette.InkSoft, "daily.friend");
+        popup.friend = Line(friend, "Friend", 40f, UIPalette.InkSoft, "daily.friend.none");
+        popup.note = Line(info.transform, "Note", 32f, UIPalette.InkSoft);
+        BuildGold(popup, info.transform);
+        BuildHowFound(popup, arena, info.transform);
 
-        UIFactory.Label("Days", body, "", 40f, UIPalette.InkSoft).InCard(new Vector2(0f, DaysY), new Vector2(LineWidth, 56f)).Localize("daily.days", DailyCalendar.Days);
-        for (var i = 0; i < DailyCalendar.Days; i++) popup.cells.Add(BuildCell(body, i));
-        BuildLegend(body);
+        var calendar = Containers.Column("Calendar", parts.transform, UILayout.CardSpacing, align: LayoutAlign.Center).Fit();
+        Line(calendar.transform, "Days", 40f, UIPalette.InkSoft).Localize("daily.days", DailyCalendar.Days);
+        var cellBox = new Vector2(CellWidth + 2f * FrameWidth, CellHeight + 2f * FrameWidth);
+        var grid = Containers.Grid("Cells", calendar.transform, cellBox, CellGap - 2f * FrameWidth, CellRowGap - 2f * FrameWidth).Fit()
+            .Bounded(Vector2.Zero, new Vector2(CellsPerRow * cellBox.X + (CellsPerRow - 1) * (CellGap - 2f * FrameWidth), float.PositiveInfinity));
+        for (var i = 0; i < DailyCalendar.Days; i++) popup.cells.Add(BuildCell(grid.transform, i));
+        BuildLegend(calendar.transform);
 
-        popup.share = Button(body, "DailyShare", "daily.share", UIPalette.Blue, -1f, ShareRowY, SmallButtonHeight, arena.Share_OnClick);
-        Button(body, "DailyPaste", "daily.paste", UIPalette.Blue, 1f, ShareRowY, SmallButtonHeight, arena.PasteCode_OnClick);
-        popup.play = Button(body, "DailyPlay", "daily.play", UIPalette.Primary, 1f, MainRowY, ButtonHeight, arena.Play_OnClick);
-        popup.again = Button(body, "DailyAgain", "daily.again", UIPalette.Primary, 1f, MainRowY, ButtonHeight, arena.Again_OnClick);
-        Button(body, "Close", "daily.lobby", UIPalette.Neutral, -1f, MainRowY, ButtonHeight, arena.Lobby_OnClick);
+        var share = Containers.Row("ShareRow", card.Buttons, UILayout.CardSpacing, align: LayoutAlign.Start).Fit();
+        popup.share = Button(share.transform, "DailyShare", "daily.share", UIPalette.Blue, SmallButtonHeight, arena.Share_OnClick);
+        Button(share.transform, "DailyPaste", "daily.paste", UIPalette.Blue, SmallButtonHeight, arena.PasteCode_OnClick);
+        var main = Containers.Row("MainRow", card.Buttons, UILayout.CardSpacing, align: LayoutAlign.Start).Fit();
+        Button(main.transform, "Close", "daily.lobby", UIPalette.Neutral, ButtonHeight, arena.Lobby_OnClick);
+        popup.play = Button(main.transform, "DailyPlay", "daily.play", UIPalette.Primary, ButtonHeight, arena.Play_OnClick);
+        popup.again = Button(main.transform, "DailyAgain", "daily.again", UIPalette.Primary, ButtonHeight, arena.Again_OnClick);
         ui.mainButtons.Add(popup.play);
         ui.mainButtons.Add(popup.again);
         return popup;
     }
 
-    static Text Line(Transform parent, string name, float y, float size, Color color, float height, string text = "") =>
-        UIFactory.Label(name, parent, text, size, color).InCard(new Vector2(0f, y), new Vector2(LineWidth, height));
+    static Text Line(Transform parent, string name, float size, Color color, string text = "") =>
+        UIFactory.Label(name, parent, text, size, color).Fit();
 
-    /// <summary>One half of a row: the player's side on the left, the friend's on the right.</summary>
-    static Text Column(Transform parent, string name, float side, float y, float size, Color color, float height, string text = "") =>
-        UIFactory.Label(name, parent, text, size, color).InCard(new Vector2(side * (LineWidth - ColumnWidth) * 0.5f, y), new Vector2(ColumnWidth, height));
+    static Transform Side(Transform row, string name) =>
+        Containers.Column(name, row, LineGap, align: LayoutAlign.Center).Sized(SizeMode.Fixed, SizeMode.Content, new Vector2(ColumnWidth, 0f)).transform;
 
-    static void BuildGold(UIDailyPopup popup, Transform body)
+    static void BuildGold(UIDailyPopup popup, Transform parent)
     {
-        var row = UIFactory.Node("Gold", body);
-        row.At(new Vector2(0.5f), new Vector2(0f, RewardRowY), new Vector2(300f, 70f));
-        var coin = UIFactory.Node("Coin", row);
-        coin.At(new Vector2(0f, 0.5f), new Vector2(35f, 0f), new Vector2(64f));
-        Icons.Coin(coin);
-        popup.gold = UIFactory.Number("Amount", row, "+0", 56f);
-        popup.gold.alignment = TextAnchor.MiddleLeft;
-        popup.gold.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(45f, 0f), new Vector2(-90f, 0f));
-        popup.goldRow = row.gameObject;
+        popup.gold = PopupWidgets.CoinAmount(parent, "Gold", 64f, "+0");
+        popup.goldRow = popup.gold.transform.parent!.gameObject;
     }
 
     /// <summary>After a failed go, in the gold's place: the replay of the last seconds, as the caught and time-up screens offer it.</summary>
-    static void BuildHowFound(UIDailyPopup popup, DailyArena arena, Transform body)
+    static void BuildHowFound(UIDailyPopup popup, DailyArena arena, Transform parent)
     {
-        var size = new Vector2(560f, 100f);
-        var button = UIFactory.RoundButton("HowFound", body, "", UIPalette.Blue, size, arena.HowFound_OnClick, 40f);
-        ((RectTransform)button.transform).At(new Vector2(0.5f), new Vector2(0f, RewardRowY), size);
+        var button = UIFactory.RoundButton("HowFound", parent, ReplayTexts.CaughtTitle, UIPalette.Blue, HowFoundSize, arena.HowFound_OnClick, 40f);
         Icons.Magnifier(UIFactory.IconSlot(button, 64f), UIPalette.White, UIPalette.Blue);
-        popup.howFoundLabel = UIFactory.Label("Label", button.transform.Find("Face")!, ReplayTexts.CaughtTitle, 40f, UIPalette.White, 4f);
-        popup.howFoundLabel.outlineColor = UIPalette.Shade(UIPalette.Blue, 0.55f);
-        popup.howFoundLabel.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(42f, 0f), new Vector2(-104f, 0f));
-        popup.howFound = button;
+        popup.howFoundLabel = UIFactory.LabelOf(button);
+        popup.howFound = UIFactory.Growing(button);
     }
 
-    static DailyCell BuildCell(Transform body, int index)
+    /// <summary>A day of the calendar: its cell, and round it the frame that marks today.</summary>
+    static DailyCell BuildCell(Transform grid, int index)
     {
-        var row = index / CellsPerRow;
-        var col = index % CellsPerRow;
-        var position = new Vector2((col - (CellsPerRow - 1) * 0.5f) * (CellWidth + CellGap), FirstCellRowY - row * (CellHeight + 14f));
-        var frame = UIFactory.Box("Today", body, UIPalette.Blue, 22f).InCard(position, new Vector2(CellWidth + 12f, CellHeight + 12f));
-        var face = UIFactory.Box("Day" + index, body, DailyIcons.CellColor, 18f).InCard(position, new Vector2(CellWidth, CellHeight));
+        var holder = UIFactory.Node("Cell" + index, grid);
+        var frame = UIFactory.Box("Today", holder, UIPalette.Blue, 22f);
+        frame.rectTransform.Stretch();
+        var face = UIFactory.Box("Day" + index, holder, DailyIcons.CellColor, 18f);
+        face.rectTransform.Stretch(FrameWidth);
         var cell = face.gameObject.AddComponent<DailyCell>();
         cell.todayFrame = frame.gameObject;
         cell.dayNumber = UIFactory.Label("Number", face.transform, "", 36f, UIPalette.Ink);
@@ -126,27 +113,22 @@ internal static class DailyPopupBuilder
     }
 
     /// <summary>What each mark means, in words beside its shape.</summary>
-    static void BuildLegend(Transform body)
+    static void BuildLegend(Transform parent)
     {
         var marks = new (string text, Func<Transform, GameObject> shape)[]
         {
             ("daily.cleared", DailyIcons.Cleared), ("daily.failed", DailyIcons.Failed), ("daily.notplayedmark", DailyIcons.NotPlayed),
         };
-        for (var i = 0; i < marks.Length; i++)
+        var legend = Containers.Row("Legend", parent, UILayout.CardPadding).Fit();
+        foreach (var (text, shape) in marks)
         {
-            var x = (i - 1) * 280f;
-            var slot = UIFactory.Node("Legend", body);
-            slot.At(new Vector2(0.5f), new Vector2(x - 95f, LegendY), new Vector2(44f));
-            marks[i].shape(slot);
-            UIFactory.Label("LegendText", body, marks[i].text, 34f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft).InCard(new Vector2(x + 32f, LegendY), new Vector2(200f, 50f));
+            var entry = Containers.Row("Entry", legend.transform, LegendGap).Fit();
+            var slot = UIFactory.Node("Legend", entry.transform).Fixed(new Vector2(LegendMark));
+            shape(slot);
+            UIFactory.Label("LegendText", entry.transform, text, 34f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft).Fit();
         }
     }
 
-    static Button Button(Transform body, string name, string label, Color color, float side, float y, float height, Action onClick)
-    {
-        var size = new Vector2(ButtonWidth, height);
-        var button = UIFactory.RoundButton(name, body, label, color, size, onClick, height < ButtonHeight ? 48f : UILayout.ButtonFont);
-        ((RectTransform)button.transform).At(new Vector2(0.5f), new Vector2(side * (ButtonWidth * 0.5f + 20f), y), size);
-        return button;
-    }
+    static Button Button(Transform row, string name, string label, Color color, float height, Action onClick) =>
+        UIFactory.Growing(UIFactory.RoundButton(name, row, label, color, new Vector2(ButtonWidth, height), onClick, height < ButtonHeight ? 48f : UILayout.ButtonFont));
 }

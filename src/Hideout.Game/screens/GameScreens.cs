@@ -25,6 +25,19 @@ public static class GameScreens
         new("clear", ResultScreenOpen.Clear, ResultScreenOpen.CloseClear, ui => ui.m_clear),
         new("time-up", ResultScreenOpen.TimeUp, ui => ui.m_failSeek?.SetActive(false), ui => ui.m_failSeek),
         new("clear-reward", ResultScreenOpen.ClearReward, ResultScreenOpen.CloseClear, ui => ui.m_clear),
+        new("sound", ui => ui.Setting_OnClick(), ui => ui.m_uiSettingPopup?.Close_OnClick(), ui => ui.m_uiSettingPopup?.gameObject),
+        new("rate", ui => ui.OpenRatePopup(), ui => ui.m_uiRatePopup?.Close_OnClick(), ui => ui.m_uiRatePopup?.gameObject),
+        new("consent", ui => UIFactory.PopIn(ui.m_uiAgreementPopup?.gameObject), ui => UIFactory.Show(ui.m_uiAgreementPopup, false), ui => ui.m_uiAgreementPopup?.gameObject),
+        new("seekplay", ui => { UIFactory.PopIn(ui.m_uiSeekerPlayPopup?.gameObject); ui.m_uiSeekerPlayPopup?.SetInfo(); }, ui => ui.m_uiSeekerPlayPopup?.Close_OnClick(), ui => ui.m_uiSeekerPlayPopup?.gameObject),
+        new("seekbonus", ui => ui.m_uiSeekerRVPopup?.Open(), ui => ui.m_uiSeekerRVPopup?.Init(), ui => ui.m_uiSeekerRVPopup?.gameObject),
+        new("extratime", ui => ui.OpenSeekerExtraTimePopup(true, 5, 3), ui => UIFactory.Show(ui.m_uiSeekerExtraTimePopup, false), ui => ui.m_uiSeekerExtraTimePopup?.gameObject),
+        new("help", ui => ui.m_uiHelpPopup?.Open(), ui => ui.m_uiHelpPopup?.Close_OnClick(), ui => ui.m_uiHelpPopup?.gameObject),
+        new("error", ui => ui.SetErrorPopup(ErrorType.Internet), _ => { }, ui => ui.m_uiErrorPopup?.gameObject),
+        new("keybox", ui => ui.OnBox_OnClick(), ui => UIFactory.Show(ui.m_uiKeyBoxOpenPopup, false), ui => ui.m_uiKeyBoxOpenPopup?.gameObject),
+        new("roulette", ui => { ui.m_uiRoulettePopup?.Init(); UIFactory.PopIn(ui.m_uiRoulettePopup?.gameObject); }, ui => UIFactory.Show(ui.m_uiRoulettePopup, false), ui => ui.m_uiRoulettePopup?.gameObject),
+        new("inventory", ui => ui.InventoryCh_OnClick(), ui => ui.m_uiInventoryPopup?.Close_OnClick(), ui => ui.m_uiInventoryPopup?.gameObject),
+        new("daily", _ => DailyArena.instance?.Open_OnClick(), _ => DailyArena.instance?.Lobby_OnClick(), _ => DailyArena.instance?.popup?.gameObject),
+        new("housead", _ => HouseAds()?.ShowInterstitial(""), _ => HouseAds()?.Close(), ui => ui.m_canvasOverlay?.transform.Find("HouseAds")?.Find("Card")?.gameObject),
     ];
 
     /// <summary>Whether the lobby is up with no loading cover over it: a screen that pauses the game before then would hold the cover up for good.</summary>
@@ -36,6 +49,8 @@ public static class GameScreens
         ui.m_settingsScreen?.Open();
         ui.m_settingsScreen?.ShowPage(tab);
     }
+
+    static HouseAdNetwork? HouseAds() => AdMediationManager.IsInstance() ? AdMediationManager.instance!.Sdk as HouseAdNetwork : null;
 
     public static Screen? Find(string name) => Array.Find(All, s => string.Equals(s.Name, name, StringComparison.OrdinalIgnoreCase));
 }

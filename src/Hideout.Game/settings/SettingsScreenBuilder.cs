@@ -66,9 +66,8 @@ internal static class SettingsScreenBuilder
     {
         var popup = ui.m_uiSettingPopup;
         if (popup == null || ui.m_settingsScreen is not { } screen) return;
-        var card = (RectTransform)popup.transform.Find("Card")!;
-        var size = new Vector2(UILayout.ButtonWide, 120f);
-        var more = UIFactory.RoundButton("MoreSettings", card, "settings.more", UIPalette.Blue, size, screen.Open, 52f);
-        ((RectTransform)more.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 310f), size);
+        var buttons = popup.transform.Find("Card")!.Find("Body")!.Find("Content")!.Find("Buttons")!;
+        var more = UIFactory.Growing(UIFactory.RoundButton("MoreSettings", buttons, "settings.more", UIPalette.Blue, new Vector2(UILayout.ButtonWide, 120f), screen.Open, 52f));
+        more.transform.SetSiblingIndex(0);
     }
 }

@@ -19,8 +19,6 @@ public sealed class UIInventoryPopup : Component
     internal ItemType itemType = ItemType.Ch;
     internal Color tabSelectedColor = Color.white;
     internal Color tabDisabledColor = Color.white;
-    internal int columns = 3;
-    internal Vector2 cellGap = new(280f, 350f);
     readonly VideoOffer video = new();
 
     public ItemType OpenType => itemType;
@@ -87,7 +85,7 @@ public sealed class UIInventoryPopup : Component
         ClearContent();
         foreach (var row in TableManager.instance!.ChInfoList)
         {
-            var cell = NewCell<Item_Character>(item_Ch, item_Characters.Count);
+            var cell = NewCell<Item_Character>(item_Ch);
             if (cell == null) return;
             cell.SetInfo(row);
             item_Characters.Add(cell);
@@ -99,7 +97,7 @@ public sealed class UIInventoryPopup : Component
         ClearContent();
         foreach (var row in TableManager.instance!.HammerInfoList)
         {
-            var cell = NewCell<Item_Hammer>(item_Hammer, item_Hammers.Count);
+            var cell = NewCell<Item_Hammer>(item_Hammer);
             if (cell == null) return;
             cell.SetInfo(row);
             item_Hammers.Add(cell);
@@ -112,19 +110,15 @@ public sealed class UIInventoryPopup : Component
         item_Hammers.Clear();
         if (tr_content == null) return;
         for (var i = tr_content.childCount - 1; i >= 0; i--) DestroyImmediate(tr_content.GetChild(i).gameObject);
-        tr_content.localPosition = Vector3.Zero;
     }
 
-    /// <summary>A cell from the template under the content, placed in the grid by its position in the list.</summary>
-    T? NewCell<T>(Prefab? template, int index) where T : InventoryCell
+    /// <summary>A cell from the template under the content, whose grid places it in list order.</summary>
+    T? NewCell<T>(Prefab? template) where T : InventoryCell
     {
         if (template == null || tr_content == null) return null;
         var go = Instantiate(template, tr_content);
         var rt = (RectTransform)go.transform;
         rt.localScale = Vector3.One;
-        rt.anchoredPosition = new Vector2((index % columns - (columns - 1) * 0.5f) * cellGap.X, -(index / columns + 0.5f) * cellGap.Y);
-        var rows = (index / columns) + 1;
-        tr_content.sizeDelta = tr_content.sizeDelta with { Y = rows * cellGap.Y };
         var cell = go.GetComponent<T>();
         if (cell != null) cell.popup = this;
         return cell;

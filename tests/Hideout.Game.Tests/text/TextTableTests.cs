@@ -119,11 +119,14 @@ public sealed class TextTableTests
     public void The_japanese_house_ad_lines_break_where_they_are_written(float textScale)
     {
         using var game = LobbyIn(Language.Japanese, textScale);
-        var line = UiWorld.Ui.GetComponentsInChildren<HouseAdView>(includeInactive: true).Single().line!;
+        var view = UiWorld.Ui.GetComponentsInChildren<HouseAdView>(includeInactive: true).Single();
+        var line = view.line!;
         foreach (var card in HouseAdCard.All)
         {
             line.Localize(card.Line);
             game.Step();
+            // The card lays its line out to the window; it is hidden here, so it is laid out by hand.
+            view.cardFace!.GetComponent<LayoutGroup>()!.Refresh();
             Assert.Equal(line.text.Split('\n'), line.GetLines(FontAdvances.Ui).Select(l => l.text));
         }
     }
@@ -233,6 +236,8 @@ public sealed class TextTableTests
     {
         // A container sizes this text's box when its screen first shows; the layout checks measure it there.
         if (AwaitingLayout(label)) return null;
+        // A text its container sizes by its lines fits at every size by construction; the layout check measures those where they show.
+        if (label.GetComponent<LayoutElement>() is { heightMode: SizeMode.Content, ignoreLayout: false } && label.transform.parent?.gameObject.GetComponent<LayoutGroup>() is not null) return null;
         var lines = label.GetLines(FontAdvances.Ui);
         var box = label.rectTransform.size;
         // A text is never drawn smaller than its size, but for a text size below 100 %.

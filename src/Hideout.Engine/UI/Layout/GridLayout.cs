@@ -4,7 +4,8 @@ namespace Hideout.Engine;
 
 /// <summary>
 /// Cells of one size in rows from the top left, as many to a row as the width holds (at least one),
-/// wrapping onto the next row; the rows sit at the start, centre or end of the width.
+/// wrapping onto the next row; the rows sit at the start, centre or end of the width. Cells whose
+/// height is by content make every row as tall as the tallest of them needs, never less than the cell.
 /// </summary>
 public sealed class GridLayout : LayoutGroup
 {
@@ -26,13 +27,14 @@ public sealed class GridLayout : LayoutGroup
         var rows = (count + columns - 1) / columns;
         return new Vector2(
             columns * cellSize.X + (columns - 1) * spacing + padding.horizontal,
-            rows * cellSize.Y + MathF.Max(0, rows - 1) * rowSpacing + padding.vertical);
+            rows * CellHeight() + MathF.Max(0, rows - 1) * rowSpacing + padding.vertical);
     }
 
     protected override void Arrange(Vector2 size)
     {
         var count = ActiveCount();
         var columns = ColumnsFor(size.X);
+        var cell = new Vector2(cellSize.X, CellHeight());
         var index = 0;
         foreach (var child in transform.Children)
         {
@@ -44,10 +46,19 @@ public sealed class GridLayout : LayoutGroup
             var rowWidth = inRow * cellSize.X + (inRow - 1) * spacing;
             var slack = size.X - padding.horizontal - rowWidth;
             var start = padding.left + alignment switch { LayoutAlign.Center => slack * 0.5f, LayoutAlign.End => slack, _ => 0f };
-            var corner = new Vector2(start + column * (cellSize.X + spacing), size.Y - padding.top - row * (cellSize.Y + rowSpacing) - cellSize.Y);
-            Place(box, corner, cellSize);
+            var corner = new Vector2(start + column * (cellSize.X + spacing), size.Y - padding.top - row * (cell.Y + rowSpacing) - cell.Y);
+            Place(box, corner, cell);
             index++;
         }
+    }
+
+    float CellHeight()
+    {
+        var height = cellSize.Y;
+        foreach (var child in transform.Children)
+            if (TakesPart(child) && child is RectTransform box && box.gameObject.GetComponent<LayoutElement>() is { heightMode: SizeMode.Content })
+                height = MathF.Max(height, LayoutMeasure.Wanted(box, new Vector2(cellSize.X, float.PositiveInfinity), cellSize.X, world).Y);
+        return height;
     }
 
     int ActiveCount()

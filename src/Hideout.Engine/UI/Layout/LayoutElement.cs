@@ -16,6 +16,8 @@ public sealed class LayoutElement : Component
     public float share = 1f;
     public Vector2 minSize;
     public Vector2 maxSize = new(float.PositiveInfinity);
+    /// <summary>A content-sized child that gives up length, down to its least size, when its stack is too short for every child: a list that scrolls in a card that fits the window.</summary>
+    public bool shrink;
     /// <summary>Left where it was put, by anchors, over its laid-out siblings: a flash or a badge over a card, a plate behind a row.</summary>
     public bool ignoreLayout;
 

@@ -15,6 +15,7 @@ public abstract class LayoutGroup : Component, ILateUpdate
     public float spacing;
 
     bool dirty = true;
+    bool arranging;
     Vector2 laidSize;
     float laidUiScale, laidTextScale;
     int laidVersion, laidChildren;
@@ -30,6 +31,13 @@ public abstract class LayoutGroup : Component, ILateUpdate
     /// <summary>Lays the children out now if anything they depend on changed since the last time.</summary>
     public void Refresh()
     {
+        // A child that a pass of this container sizes may report back in the middle of it: the pass
+        // under way places it, and one more pass next frame takes in what it reported.
+        if (arranging)
+        {
+            dirty = true;
+            return;
+        }
         var size = rectTransform.size;
         var scene = UIScene.Of(world);
         var version = LayoutContext.Of(world).contentVersion;
@@ -44,7 +52,15 @@ public abstract class LayoutGroup : Component, ILateUpdate
         laidVersion = version;
         laidChildren = children;
         layoutPasses++;
-        Arrange(size);
+        arranging = true;
+        try
+        {
+            Arrange(size);
+        }
+        finally
+        {
+            arranging = false;
+        }
         if (contentMoved && transform.parent?.gameObject.GetComponent<LayoutGroup>() is { } outer)
         {
             outer.SetDirty();

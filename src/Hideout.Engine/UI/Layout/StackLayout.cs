@@ -46,6 +46,7 @@ public class StackLayout : LayoutGroup
         var inner = Inner(size);
         Measure(inner, along);
         var used = Share(inner[along] - spacing * MathF.Max(0, laid.Count - 1), along);
+        used -= Shrink(used - (inner[along] - spacing * MathF.Max(0, laid.Count - 1)), along);
         var free = MathF.Max(0f, inner[along] - used - spacing * MathF.Max(0, laid.Count - 1));
         var cursor = justify switch { LayoutAlign.Center => free * 0.5f, LayoutAlign.End => free, _ => 0f };
         for (var i = 0; i < laid.Count; i++)
@@ -81,6 +82,28 @@ public class StackLayout : LayoutGroup
             if (box.gameObject.GetComponent<LayoutElement>() is { } e && e.Mode(along) == SizeMode.Share) wanted[along] = e.minSize[along];
             sizes.Add(wanted);
         }
+    }
+
+    /// <summary>Takes an overflow back from the shrinking children in proportion to what each can give; returns the length taken.</summary>
+    float Shrink(float overflow, int along)
+    {
+        if (overflow <= 0f) return 0f;
+        var give = 0f;
+        for (var i = 0; i < laid.Count; i++)
+            if (laid[i].gameObject.GetComponent<LayoutElement>() is { shrink: true } e) give += MathF.Max(0f, sizes[i][along] - e.minSize[along]);
+        if (give <= 0f) return 0f;
+        var part = MathF.Min(1f, overflow / give);
+        var taken = 0f;
+        for (var i = 0; i < laid.Count; i++)
+        {
+            if (laid[i].gameObject.GetComponent<LayoutElement>() is not { shrink: true } e) continue;
+            var s = sizes[i];
+            var cut = MathF.Max(0f, s[along] - e.minSize[along]) * part;
+            s[along] -= cut;
+            sizes[i] = s;
+            taken += cut;
+        }
+        return taken;
     }
 
     /// <summary>Hands the room the fixed children leave to the sharing ones by weight, holding each within its bounds; returns the length used.</summary>

@@ -3,6 +3,12 @@ namespace Hideout.Game;
 /// <summary>The house-ad card, over everything else, and the banner strip on its own layer under the popups.</summary>
 internal static class HouseAdViewBuilder
 {
+    const float AdMargin = 60f;
+    const float CountdownWidth = 600f;
+    const float HiderSize = 150f;
+    const float HiderGap = 20f;
+    const float CloseSize = 110f;
+
     public static void Build(Transform overlay, Transform stripLayer)
     {
         var root = UIFactory.Node("HouseAds", overlay);
@@ -14,28 +20,23 @@ internal static class HouseAdViewBuilder
         card.raycastTarget = true;
         card.AddComponent<UIAnimation>();
         var face = UIFactory.Box("Face", card.transform, UIPalette.Blue, UILayout.CardRadius);
-        face.rectTransform.Stretch(60f);
-        UIFactory.Label("Ad", face.transform, "common.ad", 40f, UIPalette.White, 3f).rectTransform.At(new Vector2(0f, 1f), new Vector2(80f, -60f), new Vector2(100f, 60f));
-        var hiders = UIFactory.Node("Hiders", face.transform);
-        hiders.At(new Vector2(0.5f), new Vector2(0f, 300f), new Vector2(500f, 260f));
-        for (var i = 0; i < 3; i++)
-        {
-            var hider = UIFactory.Node("Hider" + i, hiders);
-            hider.At(new Vector2(0.5f), new Vector2((i - 1) * 170f, 0f), new Vector2(150f));
-            Icons.Person(hider, UIPalette.White);
-        }
-        view.title = UIFactory.Label("Title", face.transform, "", 100f, UIPalette.White, 7f);
-        view.title.rectTransform.At(new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(900f, 260f));
-        view.line = UIFactory.Label("Line", face.transform, "", 54f, UIPalette.White, 3f);
-        view.line.rectTransform.At(new Vector2(0.5f), new Vector2(0f, -200f), new Vector2(820f, 220f));
-        var play = UIFactory.RoundButton("Play", face.transform, "ad.playnow", UIPalette.Primary, new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), view.Card_OnClick);
-        ((RectTransform)play.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight));
+        face.rectTransform.Stretch(AdMargin);
+        // Along the top the "Ad" mark, the countdown and the close button; under them the pitch, in the
+        // middle of what is left and clear of the strip's height at the bottom.
+        face.Stack(LayoutAxis.Vertical, UILayout.CardSpacing, new LayoutPadding(UILayout.CardPadding, UILayout.CardPadding, UILayout.CardPadding, UILayout.PopupBottomMargin), LayoutAlign.Stretch, LayoutAlign.Start);
+        var top = Containers.Row("Top", face.transform, UILayout.CardSpacing).Sized(SizeMode.Fixed, SizeMode.Content, default);
+        UIFactory.Label("Ad", top.transform, "common.ad", 40f, UIPalette.White, 3f).Fit();
+        view.countdown = UIFactory.Number("Countdown", top.transform, "", 56f);
+        view.countdown.Sized(SizeMode.Share, SizeMode.Content, new Vector2(CountdownWidth, 0f));
+        var close = UIFactory.RoundButton("Close", top.transform, "", UIPalette.Outline, new Vector2(CloseSize), view.Close_OnClick).Fixed(new Vector2(CloseSize));
+        var pitch = Containers.Column("Pitch", face.transform, UILayout.CardSpacing, align: LayoutAlign.Center, justify: LayoutAlign.Center).Grow();
+        var hiders = Containers.Row("Hiders", pitch.transform, HiderGap).Fit();
+        for (var i = 0; i < 3; i++) Icons.Person(UIFactory.Node("Hider" + i, hiders.transform).Fixed(new Vector2(HiderSize)), UIPalette.White);
+        view.title = UIFactory.Label("Title", pitch.transform, "", 100f, UIPalette.White, 7f).Fit().Bounded(Vector2.Zero, new Vector2(UILayout.CardWidth, float.PositiveInfinity));
+        view.line = UIFactory.Label("Line", pitch.transform, "", 48f, UIPalette.White, 3f).Fit().Bounded(Vector2.Zero, new Vector2(UILayout.CardWidth, float.PositiveInfinity));
+        var play = UIFactory.Growing(UIFactory.RoundButton("Play", pitch.transform, "ad.playnow", UIPalette.Primary, new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), view.Card_OnClick));
         // The card's link leaves the game's flow: never the first focus, so a key held through the end of play cannot press it.
         FocusHint.On(play.gameObject).offer = true;
-        view.countdown = UIFactory.Number("Countdown", face.transform, "", 56f);
-        view.countdown.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(600f, 90f));
-        var close = UIFactory.RoundButton("Close", face.transform, "", UIPalette.Outline, new Vector2(110f), view.Close_OnClick);
-        ((RectTransform)close.transform).At(Vector2.One, new Vector2(-80f, -80f), new Vector2(110f));
         var cross = UIFactory.Node("Cross", close.transform.Find("Face")!);
         cross.Stretch(28f);
         Icons.Cross(cross, UIPalette.White);

@@ -8,23 +8,25 @@ internal static class KeyBoxBuilder
     const int Columns = 3;
     const int BoxCount = 9;
     const float BoxSize = 220f;
-    const float BoxGap = 244f;
-    const float GridTop = 170f;
+    const float BoxGap = 24f;
+    const float KeySlot = 90f;
+    const float KeyGap = 20f;
+    const float BestPrizeSize = 160f;
 
     public static void Build(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("KeyBoxOpenPopup", root, "keybox.title", UIPalette.Gold, 1500f, out var panel);
+        var card = UISceneBuilder.Popup("KeyBoxOpenPopup", root, "keybox.title", UIPalette.Gold, out var panel, UILayout.WideCardWidth);
         var popup = panel.AddComponent<UIKeyBoxOpenPopup>();
         popup.goldCount.AddRange(GoldCount);
-        var body = UISceneBuilder.Body(card);
+        // The prize and the keys above the boxes, or beside them in a wide window.
+        var parts = Containers.Adaptive("Parts", card.Body, UILayout.CardPartsRowFrom, UILayout.CardPadding, justify: LayoutAlign.Center).Fit();
+        var prizes = Containers.Column("Prizes", parts.transform, UILayout.CardSpacing, align: LayoutAlign.Center).Fit();
 
-        BuildBestPrize(popup, body);
-        var keys = UIFactory.Node("KeyCount", body);
-        keys.At(new Vector2(0.5f), new Vector2(0f, 345f), new Vector2(400f, 90f));
+        BuildBestPrize(popup, prizes.transform);
+        var keys = Containers.Row("KeyCount", prizes.transform, KeyGap).Fit();
         for (var i = 0; i < 3; i++)
         {
-            var slot = UIFactory.Box("KeySlot" + i, keys, UIPalette.SlotEmpty.WithAlpha(0.2f), 20f);
-            slot.rectTransform.At(new Vector2(0.5f), new Vector2((i - 1) * 110f, 0f), new Vector2(90f));
+            var slot = UIFactory.Box("KeySlot" + i, keys.transform, UIPalette.SlotEmpty.WithAlpha(0.2f), 20f).Fixed(new Vector2(KeySlot));
             var key = UIFactory.Node("Key", slot.transform);
             key.Stretch(8f);
             Icons.Key(key, UIPalette.Key);
@@ -32,52 +34,52 @@ internal static class KeyBoxBuilder
         }
         popup.keyCount = keys.gameObject;
 
-        var grid = UIFactory.Node("Boxes", body);
-        grid.Stretch();
-        popup.tr_Box = grid;
-        for (var i = 0; i < BoxCount; i++)
-        {
-            var position = new Vector2((i % Columns - 1) * BoxGap, GridTop - i / Columns * BoxGap);
-            BuildBox(popup, grid, i, position);
-        }
+        var grid = Containers.Grid("Boxes", parts.transform, new Vector2(BoxSize), BoxGap, BoxGap).Fit()
+            .Bounded(Vector2.Zero, new Vector2(Columns * BoxSize + (Columns - 1) * BoxGap, float.PositiveInfinity));
+        popup.tr_Box = grid.transform;
+        for (var i = 0; i < BoxCount; i++) BuildBox(popup, grid.transform, i);
 
-        var more = SeekerPopupsBuilder.OfferButton(card, "keybox.more", popup.AddKeyAds_OnClick);
+        var more = PopupWidgets.Offer(card.Buttons, "keybox.more", popup.AddKeyAds_OnClick);
         popup.btn_Ads = more.gameObject;
-        popup.btn_NoThanks = SeekerPopupsBuilder.NoThanks(card, popup.NoThanks_OnClick).gameObject;
+        popup.btn_NoThanks = PopupWidgets.NoThanks(card.Buttons, popup.NoThanks_OnClick).gameObject;
         ui.mainButtons.Add(more);
         ui.m_uiKeyBoxOpenPopup = popup;
     }
 
-    static void BuildBestPrize(UIKeyBoxOpenPopup popup, Transform body)
+    static void BuildBestPrize(UIKeyBoxOpenPopup popup, Transform parent)
     {
-        var row = UIFactory.Node("BestPrize", body);
-        row.At(new Vector2(0.5f), new Vector2(0f, 480f), new Vector2(800f, 170f));
-        UIFactory.Label("Caption", row, "keybox.best", 54f, UIPalette.Ink, 0f, TextAnchor.MiddleRight).rectTransform
-            .At(new Vector2(0.5f), new Vector2(-170f, 0f), new Vector2(420f, 90f));
-        popup.character = MetaWidgets.Prize(row, "Character", new Vector2(130f, 0f), 160f, false, out popup.image_Character, out var chCover);
+        var row = Containers.Row("BestPrize", parent, UILayout.CardSpacing).Fit();
+        UIFactory.Label("Caption", row.transform, "keybox.best", 54f, UIPalette.Ink, 0f, TextAnchor.MiddleRight).Fit()
+            .Bounded(Vector2.Zero, new Vector2(UILayout.CardWidth - 2f * UILayout.CardPadding - BestPrizeSize - UILayout.CardSpacing, float.PositiveInfinity));
+        popup.character = MetaWidgets.Prize(row.transform, "Character", Vector2.Zero, BestPrizeSize, false, out popup.image_Character, out var chCover);
+        popup.character.transform.Fixed(new Vector2(BestPrizeSize));
         chCover.gameObject.SetActive(false);
-        popup.hammer = MetaWidgets.Prize(row, "Hammer", new Vector2(130f, 0f), 160f, true, out popup.image_Hammer, out var hammerCover);
+        popup.hammer = MetaWidgets.Prize(row.transform, "Hammer", Vector2.Zero, BestPrizeSize, true, out popup.image_Hammer, out var hammerCover);
+        popup.hammer.transform.Fixed(new Vector2(BestPrizeSize));
         hammerCover.gameObject.SetActive(false);
-        popup.text_Gold = MetaWidgets.CoinAmount(row, "Gold", new Vector2(170f, 0f), 90f, "+0");
+        popup.text_Gold = PopupWidgets.CoinAmount(row.transform, "Gold", 90f, "+0");
         popup.gold = popup.text_Gold.transform.parent!.gameObject;
     }
 
-    static void BuildBox(UIKeyBoxOpenPopup popup, Transform grid, int index, Vector2 position)
+    static void BuildBox(UIKeyBoxOpenPopup popup, Transform grid, int index)
     {
         var back = UIFactory.Box("Item_Box" + index, grid, UIPalette.CardHeader.WithAlpha(0.12f), 36f);
-        back.rectTransform.At(new Vector2(0.5f), position, new Vector2(BoxSize));
+        // A box is its grid's cell from the start, before the grid first lays it out.
+        back.rectTransform.sizeDelta = new Vector2(BoxSize);
         back.raycastTarget = true;
+        // What a box holds fills it; only a gold amount is laid out, in its middle, as big as its number.
+        back.Stack(LayoutAxis.Vertical);
         var item = back.AddComponent<Item_Box>();
         item.popup = popup;
         back.AddComponent<Button>().onClick.AddListener(item.Open_OnClick);
 
-        var cover = UIFactory.Node("Box", back.transform);
+        var cover = UIFactory.Node("Box", back.transform).Outside();
         cover.Stretch(24f);
         Icons.Box(cover);
         cover.AddComponent<UIAnimation>();
         item.box = cover.gameObject;
 
-        item.text_Gold = MetaWidgets.CoinAmount(back.transform, "Gold", Vector2.Zero, 60f, "+0");
+        item.text_Gold = PopupWidgets.CoinAmount(back.transform, "Gold", 60f, "+0");
         item.gold = item.text_Gold.transform.parent!.gameObject;
         item.gold.AddComponent<UIAnimation>();
         item.character = Content(MetaWidgets.Prize(back.transform, "Character", Vector2.Zero, BoxSize - 30f, false, out item.image_Character, out var chCover));
@@ -90,8 +92,10 @@ internal static class KeyBoxBuilder
         item.Init(index);
     }
 
+    /// <summary>A box's prize or empty note: it fills the box, out of its layout, and pops in when opened.</summary>
     static GameObject Content(GameObject widget)
     {
+        widget.transform.Outside();
         widget.AddComponent<UIAnimation>();
         return widget;
     }

@@ -9,39 +9,45 @@ internal static class RouletteBuilder
     static readonly int[] MultiValues = [2, 3, 2, 4, 2, 5, 2, 3, 2, 4, 3, 10];
     static readonly float[] MultiProb = [14, 10, 14, 6, 14, 4, 14, 10, 14, 6, 10, 1];
     const float WheelSize = 640f;
-    const float WheelY = -20f;
+    const float RimWidth = 24f;
+    /// <summary>The pointer stands over the wheel's top; the wheel's holder keeps room for it.</summary>
+    const float PointerRoom = 50f;
+    static readonly Vector2 NextSize = new(420f, 110f);
+    /// <summary>A sector's number: small enough that neighbours' boxes, turned with their sectors, keep apart.</summary>
+    static readonly Vector2 MultiBox = new(96f, 70f);
 
     public static void Build(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("RoulettePopup", root, "roulette.title", UIPalette.Gold, 1400f, out var panel);
+        var card = UISceneBuilder.Popup("RoulettePopup", root, "roulette.title", UIPalette.Gold, out var panel, UILayout.WideCardWidth);
         var popup = panel.AddComponent<UIRoulettePopup>();
         popup.multiValues.AddRange(MultiValues);
         popup.multiProb.AddRange(MultiProb);
-        var body = UISceneBuilder.Body(card);
+        // The gold won above the wheel, or beside it in a wide window.
+        var parts = Containers.Adaptive("Parts", card.Body, UILayout.CardPartsRowFrom, UILayout.CardPadding, justify: LayoutAlign.Center).Fit();
 
-        var gold = MetaWidgets.CoinAmount(body, "EventGold", new Vector2(-20f, 450f), 120f, "0");
+        var gold = PopupWidgets.CoinAmount(parts.transform, "EventGold", 120f, "0");
         popup.text_EventGold = gold;
         var rolling = gold.AddComponent<RollingNumber>();
         rolling.m_numberText = gold;
         popup.text_EventGoldRolling = rolling;
         popup.goldAni = gold.transform.parent!.gameObject.AddComponent<UIAnimation>();
 
-        popup.rotateBoard = BuildWheel(body);
-        BuildPointer(body);
+        var wheel = UIFactory.Node("Wheel", parts.transform).Fixed(new Vector2(WheelSize + 2f * RimWidth, WheelSize + 2f * RimWidth + PointerRoom));
+        popup.rotateBoard = BuildWheel(wheel);
+        BuildPointer(wheel);
 
-        var again = SeekerPopupsBuilder.OfferButton(card, "roulette.again", popup.StartRotate_OnClick);
+        var again = PopupWidgets.Offer(card.Buttons, "roulette.again", popup.StartRotate_OnClick);
         popup.btn_Ads = again.gameObject;
-        var next = UIFactory.RoundButton("Next", card, "common.next", UIPalette.Primary, new Vector2(420f, 110f), popup.Next_OnClick, 50f);
-        ((RectTransform)next.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(420f, 110f));
+        var next = UIFactory.Growing(UIFactory.RoundButton("Next", card.Buttons, "common.next", UIPalette.Primary, NextSize, popup.Next_OnClick, 50f));
         popup.btn_Next = next.gameObject;
         ui.mainButtons.Add(next);
         ui.m_uiRoulettePopup = popup;
     }
 
-    static GameObject BuildWheel(Transform body)
+    static GameObject BuildWheel(Transform holder)
     {
-        var rim = UIFactory.Box("Rim", body, UIPalette.GoldDark, WheelSize * 0.5f + 24f);
-        rim.rectTransform.At(new Vector2(0.5f), new Vector2(0f, WheelY), new Vector2(WheelSize + 48f));
+        var rim = UIFactory.Box("Rim", holder, UIPalette.GoldDark, WheelSize * 0.5f + RimWidth);
+        rim.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, WheelSize * 0.5f + RimWidth), new Vector2(WheelSize + 2f * RimWidth));
         var board = UIFactory.Node("RotateBoard", rim.transform);
         board.At(new Vector2(0.5f), Vector2.Zero, new Vector2(WheelSize));
         var share = 1f / MultiValues.Length;
@@ -55,8 +61,8 @@ internal static class RouletteBuilder
             sector.transform.localRotation = Quat.Euler(0f, 0f, -360f * share * i);
 
             var middle = (i + 0.5f) * share * MathF.Tau;
-            var label = UIFactory.Number("Multi" + i, board, string.Format(CultureInfo.InvariantCulture, "x{0}", MultiValues[i]), MultiValues[i] == 10 ? 62f : 54f);
-            label.rectTransform.At(new Vector2(0.5f), new Vector2(MathF.Sin(middle), MathF.Cos(middle)) * WheelSize * 0.36f, new Vector2(150f, 80f));
+            var label = UIFactory.Number("Multi" + i, board, string.Format(CultureInfo.InvariantCulture, "x{0}", MultiValues[i]), MultiValues[i] == 10 ? 56f : 54f);
+            label.rectTransform.At(new Vector2(0.5f), new Vector2(MathF.Sin(middle), MathF.Cos(middle)) * WheelSize * 0.36f, MultiBox);
             label.transform.localRotation = Quat.Euler(0f, 0f, -360f * share * (i + 0.5f));
         }
         var hub = UIFactory.Circle("Hub", board, UIPalette.White, 130f, Vector2.Zero);
@@ -68,12 +74,15 @@ internal static class RouletteBuilder
 
     static Color SectorColor(int i) => MultiValues[i] == 10 ? UIPalette.Danger : i % 2 == 0 ? UIPalette.Blue : UIPalette.Purple;
 
-    static void BuildPointer(Transform body)
+    /// <summary>The pointer and its pin, over the top of the wheel's rim.</summary>
+    static void BuildPointer(Transform holder)
     {
-        var pointer = UIFactory.Box("Pointer", body, UIPalette.Danger, 12f);
-        pointer.rectTransform.At(new Vector2(0.5f), new Vector2(0f, WheelY + WheelSize * 0.5f + 10f), new Vector2(70f));
+        var top = new Vector2(0f, -PointerRoom - RimWidth);
+        var pointer = UIFactory.Box("Pointer", holder, UIPalette.Danger, 12f);
+        pointer.rectTransform.At(new Vector2(0.5f, 1f), top + new Vector2(0f, 10f), new Vector2(70f));
         pointer.transform.localRotation = Quat.Euler(0f, 0f, 45f);
-        var pin = UIFactory.Circle("Pin", body, UIPalette.White, 40f, new Vector2(0f, WheelY + WheelSize * 0.5f + 30f));
+        var pin = UIFactory.Circle("Pin", holder, UIPalette.White, 40f, Vector2.Zero);
+        pin.rectTransform.At(new Vector2(0.5f, 1f), top + new Vector2(0f, 30f), new Vector2(40f));
         pin.color = UIPalette.Shade(UIPalette.Danger, 0.3f);
     }
 }

@@ -3,6 +3,12 @@ namespace Hideout.Game;
 /// <summary>The seeker's offers: play as seeker for a video, the bonus before a seeker stage, and extra time at time-up.</summary>
 internal static class SeekerPopupsBuilder
 {
+    static readonly Vector2 PreviewSize = new(640f, 480f);
+    const float PreviewPortrait = 440f;
+    const float BonusPortrait = 420f;
+    const float HammerSize = 360f;
+    const float HiderIcon = 130f;
+
     public static void Build(UIManager ui, Transform root)
     {
         BuildSeekerPlay(ui, root);
@@ -12,15 +18,12 @@ internal static class SeekerPopupsBuilder
 
     static void BuildSeekerPlay(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("SeekerPlayPopup", root, "seeker.title", UIPalette.Danger, UILayout.PopupHeight, out var panel);
+        var card = UISceneBuilder.Popup("SeekerPlayPopup", root, "seeker.title", UIPalette.Danger, out var panel);
         var popup = panel.AddComponent<UISeekerPlayPopup>();
-        var body = UISceneBuilder.Body(card);
-        var stage = UIFactory.Box("Preview", body, UIPalette.CardHeader.WithAlpha(0.18f), 60f);
-        stage.InCard(new Vector2(0f, 90f), new Vector2(640f, 480f));
-        popup.image_Seeker = Portrait(stage.transform, "Seeker", Vector2.Zero, 440f, UIPalette.Purple);
-        var play = OfferButton(card, "common.play", popup.SeekerPlayAds_OnClick);
-        ui.mainButtons.Add(play);
-        NoThanks(card, popup.Close_OnClick);
+        var stage = UIFactory.Box("Preview", card.Body, UIPalette.CardHeader.WithAlpha(0.18f), 60f).Fixed(PreviewSize);
+        popup.image_Seeker = Portrait(stage.transform, "Seeker", PreviewPortrait, UIPalette.Purple);
+        ui.mainButtons.Add(PopupWidgets.Offer(card.Buttons, "common.play", popup.SeekerPlayAds_OnClick));
+        PopupWidgets.NoThanks(card.Buttons, popup.Close_OnClick);
         ui.m_uiSeekerPlayPopup = popup;
     }
 
@@ -29,20 +32,19 @@ internal static class SeekerPopupsBuilder
         var panel = UIFactory.Panel("SeekerRVPopup", root);
         var popup = panel.AddComponent<UISeekerRVPopup>();
 
-        var character = UISceneBuilder.Popup("RvCharacter", panel.transform, "seeker.freehider", UIPalette.Purple, UILayout.PopupHeight, out var chPanel);
-        popup.image_Character = Portrait(UISceneBuilder.Body(character), "Character", new Vector2(0f, 90f), 420f, UIPalette.Purple);
-        ui.mainButtons.Add(OfferButton(character, "common.getit", popup.CharacterGetAds_OnClick));
-        NoThanks(character, popup.NoThanks_OnClick);
+        var character = UISceneBuilder.Popup("RvCharacter", panel.transform, "seeker.freehider", UIPalette.Purple, out var chPanel);
+        popup.image_Character = Portrait(character.Body, "Character", BonusPortrait, UIPalette.Purple);
+        popup.image_Character.transform.parent!.Fixed(new Vector2(BonusPortrait));
+        ui.mainButtons.Add(PopupWidgets.Offer(character.Buttons, "common.getit", popup.CharacterGetAds_OnClick));
+        PopupWidgets.NoThanks(character.Buttons, popup.NoThanks_OnClick);
         popup.rv_Character = chPanel;
 
-        var speed = UISceneBuilder.Popup("RvSpeed", panel.transform, "seeker.gianthammer", UIPalette.Danger, UILayout.PopupHeight, out var speedPanel);
-        var hammer = UIFactory.Node("Hammer", UISceneBuilder.Body(speed));
-        hammer.At(new Vector2(0.5f), new Vector2(0f, 120f), new Vector2(360f));
+        var speed = UISceneBuilder.Popup("RvSpeed", panel.transform, "seeker.gianthammer", UIPalette.Danger, out var speedPanel);
+        var hammer = UIFactory.Node("Hammer", speed.Body).Fixed(new Vector2(HammerSize));
         Icons.Hammer(hammer, UIPalette.Danger);
-        UIFactory.Label("Note", UISceneBuilder.Body(speed), "seeker.gianthammer.note", 44f, UIPalette.Ink)
-            .InCard(new Vector2(0f, -110f), new Vector2(800f, 70f));
-        ui.mainButtons.Add(OfferButton(speed, "common.getit", popup.SpeedUpAds_OnClick));
-        NoThanks(speed, popup.NoThanks_OnClick);
+        UIFactory.Label("Note", speed.Body, "seeker.gianthammer.note", 44f, UIPalette.Ink).Fit();
+        ui.mainButtons.Add(PopupWidgets.Offer(speed.Buttons, "common.getit", popup.SpeedUpAds_OnClick));
+        PopupWidgets.NoThanks(speed.Buttons, popup.NoThanks_OnClick);
         popup.rv_Speed = speedPanel;
 
         popup.rv_Hammer = UIFactory.Node("RvHammer", panel.transform).gameObject;
@@ -52,24 +54,25 @@ internal static class SeekerPopupsBuilder
 
     static void BuildExtraTime(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("SeekerExtraTimePopup", root, "common.timeup", UIPalette.Video, UILayout.PopupHeight * 0.85f, out var panel);
+        var card = UISceneBuilder.Popup("SeekerExtraTimePopup", root, "common.timeup", UIPalette.Video, out var panel);
         var popup = panel.AddComponent<UISeekerExtraTimePopup>();
-        var body = UISceneBuilder.Body(card);
-        popup.failNoti = UIFactory.Label("FailNoti", body, "seeker.catchmore", 50f, UIPalette.Danger, 0f).InCard(new Vector2(0f, 190f), new Vector2(820f, 80f)).gameObject;
-        popup.perfectNoti = UIFactory.Label("PerfectNoti", body, "seeker.goperfect", 50f, UIPalette.Primary, 0f).InCard(new Vector2(0f, 190f), new Vector2(820f, 80f)).gameObject;
-        var person = UIFactory.Node("Hider", body);
-        person.At(new Vector2(0.5f), new Vector2(-120f, 40f), new Vector2(130f));
+        popup.failNoti = UIFactory.Label("FailNoti", card.Body, "seeker.catchmore", 50f, UIPalette.Danger, 0f).Fit().gameObject;
+        popup.perfectNoti = UIFactory.Label("PerfectNoti", card.Body, "seeker.goperfect", 50f, UIPalette.Primary, 0f).Fit().gameObject;
+        var count = Containers.Row("Caught", card.Body, UILayout.CardSpacing).Fit();
+        var person = UIFactory.Node("Hider", count.transform).Fixed(new Vector2(HiderIcon));
         Icons.Person(person, UIPalette.InkSoft);
-        popup.text_Count = UIFactory.Label("Count", body, "0/0", 110f, UIPalette.Ink, 0f).InCard(new Vector2(90f, 40f), new Vector2(300f, 140f));
-        ui.mainButtons.Add(OfferButton(card, "common.moretime", popup.ExtraTime_OnClick));
-        NoThanks(card, popup.NoThanks_OnClick);
+        popup.text_Count = UIFactory.Label("Count", count.transform, "0/0", 110f, UIPalette.Ink, 0f).Fit();
+        popup.text_Count.wrap = false;
+        ui.mainButtons.Add(PopupWidgets.Offer(card.Buttons, "common.moretime", popup.ExtraTime_OnClick));
+        PopupWidgets.NoThanks(card.Buttons, popup.NoThanks_OnClick);
         ui.m_uiSeekerExtraTimePopup = popup;
     }
 
-    internal static Image Portrait(Transform parent, string name, Vector2 position, float size, Color placeholder)
+    /// <summary>A white-framed portrait in the middle of its parent, with a drawn figure until a rendered picture is put on it.</summary>
+    internal static Image Portrait(Transform holder, string name, float size, Color placeholder)
     {
-        var frame = UIFactory.Box(name + "Frame", parent, UIPalette.White, size * 0.2f);
-        frame.rectTransform.At(new Vector2(0.5f), position, new Vector2(size));
+        var frame = UIFactory.Box(name + "Frame", holder, UIPalette.White, size * 0.2f);
+        frame.rectTransform.At(new Vector2(0.5f), Vector2.Zero, new Vector2(size));
         var picture = UIFactory.Box(name, frame.transform, placeholder, size * 0.17f);
         picture.rectTransform.Stretch(10f);
         // Inside the picture, so the shared picture setter hides it once a rendered portrait is on.
@@ -77,22 +80,5 @@ internal static class SeekerPopupsBuilder
         figure.Stretch(size * 0.2f - 10f);
         Icons.Person(figure, UIPalette.White);
         return picture;
-    }
-
-    internal static Button OfferButton(RectTransform card, string label, Action onClick)
-    {
-        var size = new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight);
-        var button = UIFactory.RoundButton("Offer", card, label, UIPalette.Video, size, onClick);
-        ((RectTransform)button.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 250f), size);
-        Icons.Video(UIFactory.IconSlot(button, 80f));
-        button.AddComponent<UIPulse>();
-        return button;
-    }
-
-    internal static Button NoThanks(RectTransform card, Action onClick)
-    {
-        var button = UIFactory.RoundButton("NoThanks", card, "common.nothanks", UIPalette.Neutral, new Vector2(420f, 100f), onClick, 44f);
-        ((RectTransform)button.transform).At(new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(420f, 100f));
-        return button;
     }
 }

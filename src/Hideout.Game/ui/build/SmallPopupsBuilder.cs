@@ -3,6 +3,14 @@ namespace Hideout.Game;
 /// <summary>The settings, rating and consent popups.</summary>
 internal static class SmallPopupsBuilder
 {
+    const float SwitchRowWidth = 760f;
+    const float SwitchIcon = 100f;
+    const float SwitchSize = 130f;
+    const float SwitchSpacing = 30f;
+    const float StarSize = 140f;
+    const float StarSpacing = 15f;
+    static readonly Vector2 LinkSize = new(360f, 110f);
+
     public static void Build(UIManager ui, Transform root)
     {
         BuildRate(ui, root);
@@ -12,30 +20,26 @@ internal static class SmallPopupsBuilder
 
     static void BuildSetting(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("SettingPopup", root, "settings.title", UIPalette.Blue, UILayout.PopupHeight, out var panel);
+        var card = UISceneBuilder.Popup("SettingPopup", root, "settings.title", UIPalette.Blue, out var panel);
         var popup = panel.AddComponent<UISettingPopup>();
-        var body = UISceneBuilder.Body(card);
-        popup.check_Sound = Switch(body, "Sound", "settings.sound", 200f, Icons.Speaker, popup.Sound_OnClick);
-        popup.check_Vibrate = Switch(body, "Vibrate", "settings.vibration", 20f, Icons.Phone, popup.Vibrate_OnClick);
-        popup.privacy = UIFactory.Node("Privacy", body).gameObject;
+        popup.check_Sound = Switch(card.Body, "Sound", "settings.sound", Icons.Speaker, popup.Sound_OnClick);
+        popup.check_Vibrate = Switch(card.Body, "Vibrate", "settings.vibration", Icons.Phone, popup.Vibrate_OnClick);
+        popup.privacy = UIFactory.Node("Privacy", card.Body).Fixed(Vector2.Zero).gameObject;
         ui.mainButtons.Add(UIFactory.CardButton(card, "common.ok", popup.Close_OnClick));
         // Under the OK button, where a player reporting a fault finds it.
-        UIFactory.Label("Version", card, ProductInfo.NameAndVersion, 32f, UIPalette.InkSoft).rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(760f, 40f));
+        UIFactory.Label("Version", card.Buttons, ProductInfo.NameAndVersion, 32f, UIPalette.InkSoft).Fit();
         ui.m_uiSettingPopup = popup;
     }
 
     /// <summary>A settings row: icon, name and a round switch whose check mark is returned.</summary>
-    static GameObject Switch(Transform body, string name, string captionKey, float y, Action<Transform, Color> icon, Action onClick)
+    static GameObject Switch(Transform body, string name, string captionKey, Action<Transform, Color> icon, Action onClick)
     {
-        var row = UIFactory.Node(name, body);
-        row.At(new Vector2(0.5f), new Vector2(0f, y), new Vector2(760f, 140f));
-        var slot = UIFactory.Node("Icon", row);
-        slot.At(new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(100f));
+        var row = Containers.Row(name, body, SwitchSpacing).Sized(SizeMode.Fixed, SizeMode.Content, new Vector2(SwitchRowWidth, SwitchSize));
+        var slot = UIFactory.Node("Icon", row.transform).Fixed(new Vector2(SwitchIcon));
         icon(slot, UIPalette.Ink);
-        UIFactory.Label("Caption", row, captionKey, 56f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft)
-            .rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(20f, 0f), new Vector2(-260f, 0f));
-        var toggle = UIFactory.RoundButton("Switch", row, "", UIPalette.Neutral, new Vector2(130f), onClick);
-        ((RectTransform)toggle.transform).At(new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(130f));
+        UIFactory.Label("Caption", row.transform, captionKey, 56f, UIPalette.Ink, 0f, TextAnchor.MiddleLeft)
+            .Sized(SizeMode.Share, SizeMode.Content, new Vector2(SwitchRowWidth - SwitchIcon - SwitchSize - 2f * SwitchSpacing, 0f));
+        var toggle = UIFactory.RoundButton("Switch", row.transform, "", UIPalette.Neutral, new Vector2(SwitchSize), onClick).Fixed(new Vector2(SwitchSize));
         var check = UIFactory.Box("Check", toggle.transform.Find("Face")!, UIPalette.Primary, UILayout.ButtonRadius);
         check.rectTransform.Stretch();
         var mark = UIFactory.Node("Mark", check.transform);
@@ -46,17 +50,15 @@ internal static class SmallPopupsBuilder
 
     static void BuildRate(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("RatePopup", root, "rate.title", UIPalette.Gold, UILayout.PopupHeight * 0.8f, out var panel);
+        var card = UISceneBuilder.Popup("RatePopup", root, "rate.title", UIPalette.Gold, out var panel);
         var popup = panel.AddComponent<UIRatePopup>();
-        var body = UISceneBuilder.Body(card);
-        var question = UIFactory.Node("Rate", body);
-        question.Stretch();
-        DevicePrompt.On(UIFactory.Label("Ask", question, Prompts.Rate, 50f, UIPalette.Ink).InCard(new Vector2(0f, 200f), new Vector2(800f, 80f)), Prompts.Rate);
+        var question = Containers.Column("Rate", card.Body, UILayout.CardSpacing, align: LayoutAlign.Center).Fit();
+        DevicePrompt.On(UIFactory.Label("Ask", question.transform, Prompts.Rate, 50f, UIPalette.Ink).Fit(), Prompts.Rate);
+        var stars = Containers.Row("Stars", question.transform, StarSpacing).Fit();
         for (var i = 0; i < 5; i++)
         {
-            var stars = i + 1;
-            var button = UIFactory.RoundButton("Star" + stars, question, "", UIPalette.Card, new Vector2(140f), () => popup.RateSelect_OnClick(stars));
-            ((RectTransform)button.transform).InCard(new Vector2((i - 2) * 155f, 40f), new Vector2(140f));
+            var count = i + 1;
+            var button = UIFactory.RoundButton("Star" + count, stars.transform, "", UIPalette.Card, new Vector2(StarSize), () => popup.RateSelect_OnClick(count)).Fixed(new Vector2(StarSize));
             var off = UIFactory.Node("Off", button.transform.Find("Face")!);
             off.Stretch(12f);
             Icons.Star(off, UIPalette.StarOff);
@@ -65,36 +67,32 @@ internal static class SmallPopupsBuilder
             Icons.Star(on, UIPalette.Star);
             popup.rates.Add(on.gameObject);
         }
-        var rate = UIFactory.CardButton(card, "rate.rate", popup.Rate_OnClick);
-        rate.transform.SetParent(question, false);
-        var disabled = UIFactory.Box("RateDis", question, UIPalette.Neutral.WithAlpha(0.6f), UILayout.ButtonRadius);
-        disabled.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f), new Vector2(0f, 130f), new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight - 12f));
-        UIFactory.Label("Label", disabled.transform, "rate.rate", UILayout.ButtonFont, UIPalette.White.WithAlpha(0.8f)).rectTransform.Stretch();
+        var size = new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight);
+        var rate = UIFactory.Growing(UIFactory.RoundButton("Continue", question.transform, "rate.rate", UIPalette.Primary, size, popup.Rate_OnClick));
+        // Until a star is picked the rate button shows greyed in its place.
+        var disabled = UIFactory.Box("RateDis", question.transform, UIPalette.Neutral.WithAlpha(0.6f), UILayout.ButtonRadius);
+        disabled.Stack(LayoutAxis.Vertical, 0f, LayoutPadding.All(UILayout.ButtonLabelPadding), LayoutAlign.Stretch);
+        disabled.Sized(SizeMode.Fixed, SizeMode.Content, size).Bounded(size, new Vector2(size.X, float.PositiveInfinity));
+        UIFactory.Label("Label", disabled.transform, "rate.rate", UILayout.ButtonFont, UIPalette.White.WithAlpha(0.8f)).Fit();
         popup.btn_Rate = rate.gameObject;
         popup.btn_Rate_Dis = disabled.gameObject;
         popup.rate = question.gameObject;
-        var thanks = UIFactory.Label("Thanks", body, "rate.thanks", 90f, UIPalette.Primary, 0f).InCard(new Vector2(0f, 80f), new Vector2(800f, 200f));
+        var thanks = UIFactory.Label("Thanks", card.Body, "rate.thanks", 90f, UIPalette.Primary, 0f).Fit();
         thanks.AddComponent<UIAnimation>();
         popup.thanks = thanks.gameObject;
-        var close = UIFactory.RoundButton("Close", card, "", UIPalette.Danger, new Vector2(100f), popup.Close_OnClick);
-        ((RectTransform)close.transform).At(Vector2.One, new Vector2(-30f, -30f), new Vector2(100f));
-        var cross = UIFactory.Node("Cross", close.transform.Find("Face")!);
-        cross.Stretch(26f);
-        Icons.Cross(cross, UIPalette.White);
+        UIFactory.CloseCross(card, popup.Close_OnClick);
         ui.mainButtons.Add(rate);
         ui.m_uiRatePopup = popup;
     }
 
     static void BuildAgreement(UIManager ui, Transform root)
     {
-        var card = UISceneBuilder.Popup("AgreementPopup", root, "agreement.title", UIPalette.CardHeader, UILayout.PopupHeight * 0.85f, out var panel);
+        var card = UISceneBuilder.Popup("AgreementPopup", root, "agreement.title", UIPalette.CardHeader, out var panel);
         var popup = panel.AddComponent<UIAgreementPopup>();
-        var body = UISceneBuilder.Body(card);
-        UIFactory.Label("Text", body, "agreement.text", 44f, UIPalette.Ink).InCard(new Vector2(0f, 150f), new Vector2(820f, 160f));
-        var terms = UIFactory.RoundButton("Terms", body, "agreement.terms", UIPalette.Blue, new Vector2(360f, 110f), popup.Terms_OnClick, 44f);
-        ((RectTransform)terms.transform).InCard(new Vector2(-190f, -20f), new Vector2(360f, 110f));
-        var policy = UIFactory.RoundButton("Policy", body, "agreement.policy", UIPalette.Blue, new Vector2(360f, 110f), popup.Policy_OnClick, 40f);
-        ((RectTransform)policy.transform).InCard(new Vector2(190f, -20f), new Vector2(360f, 110f));
+        UIFactory.Label("Text", card.Body, "agreement.text", 44f, UIPalette.Ink).Fit();
+        var links = Containers.Row("Links", card.Body, UILayout.CardSpacing, align: LayoutAlign.Start).Fit();
+        UIFactory.Growing(UIFactory.RoundButton("Terms", links.transform, "agreement.terms", UIPalette.Blue, LinkSize, popup.Terms_OnClick, 44f));
+        UIFactory.Growing(UIFactory.RoundButton("Policy", links.transform, "agreement.policy", UIPalette.Blue, LinkSize, popup.Policy_OnClick, 40f));
         ui.mainButtons.Add(UIFactory.CardButton(card, "agreement.agree", popup.Agreement_OnClick));
         ui.m_uiAgreementPopup = popup;
         panel.SetActive(false);

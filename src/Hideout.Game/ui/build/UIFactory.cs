@@ -1,7 +1,7 @@
 namespace Hideout.Game;
 
 /// <summary>The building blocks every screen is made of: boxes, outlined labels, chunky rounded buttons, cards.</summary>
-internal static class UIFactory
+internal static partial class UIFactory
 {
     public static RectTransform Node(string name, Transform parent)
     {

@@ -15,6 +15,10 @@ internal static class UILayout
     public const float SmallButton = 120f;
     public const float CardRadius = 56f;
     public const float CardWidth = 900f;
+    /// <summary>A card of two parts, side by side where the window is wide enough.</summary>
+    public const float WideCardWidth = 1700f;
+    /// <summary>The body width from which a card's two parts stand side by side.</summary>
+    public const float CardPartsRowFrom = 1500f;
     public const float TitleFont = 92f;
     public const float BodyFont = 50f;
     public const float NumberOutline = 5f;
@@ -114,6 +118,21 @@ internal static class UILayout
 
     // Popups.
     public const float PopupHeight = 980f;
+    /// <summary>Room a popup card keeps from the canvas's sides and top; at the bottom it keeps clear of the promotion strip too.</summary>
+    public const float PopupMargin = 40f;
+    public const float PopupBottomMargin = PromoStripHeight + PopupMargin;
+    /// <summary>How far a card's shadow shows under its face.</summary>
+    public const float CardDepth = 10f;
+    public const float CardHeaderHeight = 170f;
+    public const float CardPadding = 40f;
+    public const float CardSpacing = 24f;
+    /// <summary>A card's body keeps at least this much of itself, scrolling the rest, when the window is short.</summary>
+    public const float CardBodyLeast = 160f;
+    /// <summary>A button's label keeps this far from its rounded ends.</summary>
+    public const float ButtonLabelPadding = 24f;
+    public static readonly Vector2 NoThanksSize = new(420f, 100f);
+    public const float NoThanksFont = 44f;
+    public const float CloseCrossSize = 100f;
     public const float HideSlotSize = 250f;
 
     // Flying coins and keys.

@@ -68,6 +68,19 @@ public static class UISceneBuilder
         return card;
     }
 
+    /// <summary>A popup root: full screen, hidden, with a dim backdrop and a centred card that sizes to its content and fits the window.</summary>
+    internal static PopupCard Popup(string name, Transform root, string title, Color header, out GameObject panel, float width = UILayout.CardWidth)
+    {
+        panel = UIFactory.Panel(name, root);
+        UIFactory.Dim(panel.transform).Outside();
+        var margin = UILayout.PopupMargin;
+        ((RectTransform)panel.transform).Stack(LayoutAxis.Vertical, 0f, new LayoutPadding(margin, margin, margin, UILayout.PopupBottomMargin));
+        var card = UIFactory.ContentCard("Card", panel.transform, title, header, width);
+        panel.AddComponent<UIAnimation>();
+        panel.SetActive(false);
+        return card;
+    }
+
     /// <summary>The body of a card: the area below its header.</summary>
     internal static Transform Body(RectTransform card) => card.Find("Face")!;
 

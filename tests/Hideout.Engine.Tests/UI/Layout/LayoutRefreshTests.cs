@@ -101,4 +101,17 @@ public class LayoutRefreshTests
         for (var i = 0; i < 1000; i++) stack.Refresh();
         Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+    [Fact]
+    public void A_child_that_pops_in_before_its_first_layout_ends_where_the_layout_puts_it()
+    {
+        UIClip.Register(new UIClip("LayoutTestPop", 0.2f, false, static (t, p) => p with { scale = p.scale * (0.5f + 0.5f * t) }));
+        using var f = new LayoutFixture(new Vector2(1000f, 600f));
+        var stack = f.Container<StackLayout>();
+        stack.childAlignment = LayoutAlign.Start;
+        Fixed(f.Box, 100f, 100f);
+        var popping = Fixed(f.Box, 200f, 50f);
+        popping.gameObject.AddComponent<UIAnimation>().Play("LayoutTestPop");
+        f.Step(30);
+        Assert.Equal(new ScreenRect(0f, 450f, 200f, 50f), Rect(popping));
+    }
 }

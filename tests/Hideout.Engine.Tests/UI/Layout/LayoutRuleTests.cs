@@ -115,6 +115,32 @@ public class LayoutRuleTests
             return [row, Fixed(row, 100f, 50f), Fixed(row, 100f, 50f)];
         }, [new(0f, 550f, 1000f, 50f), new(0f, 0f, 100f, 50f), new(110f, 0f, 100f, 50f)]),
 
+        new("a shrinking child gives up what its column lacks, down to its least size", Box, f =>
+        {
+            Stack(f, LayoutAxis.Vertical);
+            var top = Fixed(f.Box, 10f, 200f);
+            var list = Child(f.Box, SizeMode.Fixed, SizeMode.Fixed, new(0f, 600f), min: new(0f, 100f));
+            list.gameObject.GetComponent<LayoutElement>()!.shrink = true;
+            return [top, list, Fixed(f.Box, 10f, 100f)];
+        }, [new(0f, 400f, 1000f, 200f), new(0f, 100f, 1000f, 300f), new(0f, 0f, 1000f, 100f)]),
+
+        new("a child left out of the layout keeps its own place and takes no room", Box, f =>
+        {
+            Stack(f, LayoutAxis.Vertical, LayoutAlign.Start);
+            var backdrop = Fixed(f.Box, 10f, 10f);
+            backdrop.gameObject.GetComponent<LayoutElement>()!.ignoreLayout = true;
+            backdrop.Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(5f, 5f), new Vector2(30f, 30f));
+            return [backdrop, Fixed(f.Box, 200f, 100f)];
+        }, [new(5f, 5f, 30f, 30f), new(0f, 500f, 200f, 100f)]),
+
+        new("a text that may grow only so wide wraps at that width", Box, f =>
+        {
+            Stack(f, LayoutAxis.Vertical, LayoutAlign.Start);
+            var label = Label(f.Box, "AAAA AAAA", SizeMode.Content);
+            label.gameObject.GetComponent<LayoutElement>()!.maxSize = new Vector2(100f, float.PositiveInfinity);
+            return [label];
+        }, [new(0f, 504f, 88f, 96f)]),
+
         new("a grid wraps after as many cells as the width holds", new(660f, 600f), f =>
         {
             var grid = f.Container<GridLayout>();
@@ -123,6 +149,14 @@ public class LayoutRuleTests
             grid.rowSpacing = 10f;
             return [.. Enumerable.Range(0, 5).Select(_ => Fixed(f.Box, 1f, 1f))];
         }, [new(0f, 500f, 200f, 100f), new(220f, 500f, 200f, 100f), new(440f, 500f, 200f, 100f), new(0f, 390f, 200f, 100f), new(220f, 390f, 200f, 100f)]),
+
+        new("a grid's rows grow to the tallest cell sized by content", new(440f, 600f), f =>
+        {
+            var grid = f.Container<GridLayout>();
+            grid.cellSize = new(200f, 30f);
+            grid.spacing = 40f;
+            return [Label(f.Box, "AAAA AAAA AAAA", SizeMode.Fixed), Fixed(f.Box, 1f, 1f), Fixed(f.Box, 1f, 1f)];
+        }, [new(0f, 504f, 200f, 96f), new(240f, 504f, 200f, 96f), new(0f, 408f, 200f, 96f)]),
 
         new("a centred grid centres its short last row", new(700f, 600f), f =>
         {
