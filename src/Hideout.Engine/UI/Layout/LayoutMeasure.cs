@@ -19,7 +19,8 @@ internal static class LayoutMeasure
         var widthFree = givenWidth is null && element.widthMode == SizeMode.Content;
         if (widthFree || element.heightMode == SizeMode.Content)
         {
-            var width = widthFree ? room.X : element.Clamp(size.X, 0);
+            // A free width is measured at most as wide as the child may be, so a text held narrower wraps to it.
+            var width = widthFree ? MathF.Min(room.X, MathF.Max(element.minSize.X, element.maxSize.X)) : element.Clamp(size.X, 0);
             var content = Content(child, new Vector2(width, room.Y), size, widthFree, world);
             if (widthFree) size.X = content.X;
             if (element.heightMode == SizeMode.Content) size.Y = content.Y;

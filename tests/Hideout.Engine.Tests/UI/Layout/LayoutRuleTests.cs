@@ -142,6 +142,33 @@ public class LayoutRuleTests
         }, [new(0f, 500f, 300f, 100f), new(300f, 500f, 300f, 100f)]),
     };
 
+    /// <summary>Boxes whose size depends on the font are checked for their shape, not their numbers.</summary>
+    [Fact]
+    public void A_text_held_to_a_most_width_wraps_to_it_and_a_square_grows_round_its_content()
+    {
+        using var f = new LayoutFixture(Box);
+        var column = f.Container<StackLayout>();
+        column.childAlignment = LayoutAlign.Center;
+        var held = Label(f.Box, "a line of words long enough to wrap a few times over", SizeMode.Content);
+        var element = held.gameObject.GetComponent<LayoutElement>()!;
+        element.maxSize = new(300f, float.PositiveInfinity);
+        var square = Child(f.Box, SizeMode.Content, SizeMode.Content, Vector2.Zero);
+        var face = square.gameObject.AddComponent<OverlayLayout>();
+        face.square = true;
+        face.padding = LayoutPadding.All(10f);
+        var backdrop = (RectTransform)new GameObject("Backdrop", square, new RectTransform()).transform;
+        var number = Label(square, "60", SizeMode.Content);
+        f.Step();
+        var text = Rect(held);
+        Assert.True(text.width <= 300f && text.height >= 3 * 40f, $"held text {text}");
+        var outer = Rect(square);
+        var inner = Rect(number);
+        Assert.Equal(outer.width, outer.height);
+        Assert.Equal(outer.width - 20f, inner.width);
+        Assert.Equal(inner.width, inner.height);
+        Assert.Equal(Vector2.Zero, backdrop.sizeDelta);
+    }
+
     static IEnumerable<RectTransform> Enumerate(LayoutFixture f, int count) => Enumerable.Range(0, count).Select(_ => Fixed(f.Box, 1f, 1f));
 
     static void Adaptive(LayoutFixture f)
