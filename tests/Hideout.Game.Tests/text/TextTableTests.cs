@@ -206,6 +206,35 @@ public sealed class TextTableTests
     /// <summary>What is wrong with a label's fit, measured with the UI font as the window draws it; null when it fits.</summary>
     static string? Overflow(Hideout.Engine.Text label, string what)
     {
+        if (label.GetComponent<LayoutElement>() is not null) return LaidOutShown(label, () => FitsBox(label, what));
+        return FitsBox(label, what);
+    }
+
+    /// <summary>A text its containers size gets its box only where it shows: the check shows it, lays its containers out, and hides it again.</summary>
+    static string? LaidOutShown(Hideout.Engine.Text label, Func<string?> check)
+    {
+        var shown = new List<GameObject>();
+        LayoutGroup? outermost = null;
+        for (var t = label.transform; t is not null; t = t.parent)
+        {
+            if (!t.gameObject.activeSelf)
+            {
+                t.gameObject.SetActive(true);
+                shown.Add(t.gameObject);
+            }
+            if (t.gameObject.GetComponent<LayoutGroup>() is { } group) outermost = group;
+        }
+        // Containers measure with the same font the check reads, as a window's do.
+        LayoutContext.Of(label.world).measure = FontAdvances.Ui;
+        outermost?.SetDirty();
+        outermost?.Refresh();
+        var result = check();
+        foreach (var go in shown) go.SetActive(false);
+        return result;
+    }
+
+    static string? FitsBox(Hideout.Engine.Text label, string what)
+    {
         var lines = label.GetLines(FontAdvances.Ui);
         var box = label.rectTransform.size;
         // A text is never drawn smaller than its size, but for a text size below 100 %.

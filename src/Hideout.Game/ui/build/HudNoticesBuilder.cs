@@ -11,7 +11,8 @@ internal static class HudNoticesBuilder
         warning.transform.SetSiblingIndex(1);
         ui.m_warningAlert = warning.gameObject;
 
-        var countParent = Containers.Column("HideCount", column.notices, align: LayoutAlign.Center).Fit();
+        // The word beside the number in a wide window, over it in a narrow one.
+        var countParent = Containers.Adaptive("HideCount", column.notices, UILayout.HudRowFromWidth, UILayout.HudSpacing).Fit();
         UIFactory.Label("Caption", countParent.transform, "hud.hidecount", UILayout.HideCountCaptionFont, UIPalette.Gold, 6f).Fit();
         var count = UIFactory.Number("Count", countParent.transform, "5", UILayout.HideCountFont).Fit();
         count.AddComponent<UIAnimation>();

@@ -70,7 +70,7 @@ internal static class UILayout
     public const float ExtraTimeMargin = 30f;
     /// <summary>Where the result flash shows over the arena, up from the middle.</summary>
     public const float NoticeY = 260f;
-    public const float HideCountFont = 300f;
+    public const float HideCountFont = 240f;
     public const float HideCountCaptionFont = 80f;
     public const float NoticeDepth = 8f;
     public const float NoticePadding = 20f;
@@ -101,6 +101,16 @@ internal static class UILayout
     public const float NoticeWidth = 940f;
     public const float NoticeHeight = 150f;
     public const float NoticeFont = 58f;
+
+    // Loading covers.
+    /// <summary>The share of the cover's height, from the bottom, that is ground.</summary>
+    public const float LoadingGround = 0.45f;
+    public const float LoadingTitleFont = 190f;
+    public const float LoadingTaglineFont = 70f;
+    public const float LoadingWordFont = 64f;
+    public const float LoadingWordLift = 210f;
+    public const float LoadingHiderSize = 120f;
+    public const float LoadingHiderGap = 20f;
 
     // Result screens.
     public const float BannerY = 360f;

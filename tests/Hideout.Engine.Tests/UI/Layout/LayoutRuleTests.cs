@@ -158,6 +158,7 @@ public class LayoutRuleTests
         face.padding = LayoutPadding.All(10f);
         var backdrop = (RectTransform)new GameObject("Backdrop", square, new RectTransform()).transform;
         var number = Label(square, "60", SizeMode.Content);
+        var backdropSize = backdrop.sizeDelta;
         f.Step();
         var text = Rect(held);
         Assert.True(text.width <= 300f && text.height >= 3 * 40f, $"held text {text}");
@@ -166,7 +167,7 @@ public class LayoutRuleTests
         Assert.Equal(outer.width, outer.height);
         Assert.Equal(outer.width - 20f, inner.width);
         Assert.Equal(inner.width, inner.height);
-        Assert.Equal(Vector2.Zero, backdrop.sizeDelta);
+        Assert.Equal(backdropSize, backdrop.sizeDelta);
     }
 
     static IEnumerable<RectTransform> Enumerate(LayoutFixture f, int count) => Enumerable.Range(0, count).Select(_ => Fixed(f.Box, 1f, 1f));
