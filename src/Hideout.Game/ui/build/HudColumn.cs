@@ -18,7 +18,7 @@ internal sealed class HudColumn
     {
         var side = UILayout.HudSideMargin;
         var column = Containers.Column("HudColumn", hud, UILayout.HudSpacing,
-            new LayoutPadding(side, side, UILayout.HudTopMargin, UILayout.PromoStripHeight + UILayout.HudSpacing), LayoutAlign.Center);
+            new LayoutPadding(side, side, UILayout.HudTopMargin, UILayout.PromoStripHeight + UILayout.HudSpacing));
         column.rectTransform.Stretch();
         var top = Part("HudTop", column.transform);
         UIFactory.Node("Above", column.transform).Grow(UILayout.NoticeAbove);
@@ -28,6 +28,8 @@ internal sealed class HudColumn
         return new HudColumn(hud, top, notices, tips);
     }
 
+    // Each part spans the column, so what stands in it is centred in the window's whole width and
+    // a group that turns into a row where the width allows it sees that width.
     /// <summary>The HUD a part belongs to, found from any widget built in it.</summary>
     public static Transform HudOf(Transform part) => part.parent!.parent!;
 

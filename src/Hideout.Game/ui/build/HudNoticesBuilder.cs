@@ -64,7 +64,7 @@ internal static class HudNoticesBuilder
     {
         var plate = HudColumn.Hint(tips, name, "", UILayout.GuideHintFont, UILayout.GuideHintHeight);
         var words = LabelOf(plate);
-        var line = Containers.Row("Line", plate.transform, DevicePrompt.GlyphGap).Fit();
+        var line = Containers.Row("Line", plate.transform, DevicePrompt.GlyphGap, justify: LayoutAlign.Center).Fit();
         words.transform.SetParent(line.transform, false);
         words.Bounded(Vector2.Zero, new Vector2(UILayout.GuideHintWordsMostWidth, float.PositiveInfinity));
         DevicePrompt.On(words, prompt);

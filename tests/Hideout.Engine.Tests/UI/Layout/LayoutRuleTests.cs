@@ -140,6 +140,15 @@ public class LayoutRuleTests
             Adaptive(f);
             return [Fixed(f.Box, 300f, 100f), Fixed(f.Box, 300f, 100f)];
         }, [new(0f, 500f, 300f, 100f), new(300f, 500f, 300f, 100f)]),
+
+        new("an adaptive stack sized by its content stands as a row where the room offered holds one", new(1500f, 600f), f =>
+        {
+            Stack(f, LayoutAxis.Vertical, LayoutAlign.Center);
+            var adaptive = Child(f.Box, SizeMode.Content, SizeMode.Content, Vector2.Zero);
+            var stack = adaptive.gameObject.AddComponent<AdaptiveLayout>();
+            (stack.rowFromWidth, stack.childAlignment) = (1400f, LayoutAlign.Start);
+            return [adaptive, Fixed(adaptive, 300f, 100f), Fixed(adaptive, 300f, 100f)];
+        }, [new(450f, 500f, 600f, 100f), new(0f, 0f, 300f, 100f), new(300f, 0f, 300f, 100f)]),
     };
 
     /// <summary>Boxes whose size depends on the font are checked for their shape, not their numbers.</summary>
