@@ -11,8 +11,8 @@ internal static class HudNoticesBuilder
         warning.transform.SetSiblingIndex(1);
         ui.m_warningAlert = warning.gameObject;
 
-        // The word beside the number in a wide window, over it in a narrow one.
-        var countParent = Containers.Adaptive("HideCount", column.notices, UILayout.HudRowFromWidth, UILayout.HudSpacing).Fit();
+        // The word beside the number in a wide window, over it in a narrow one, apart by the number's pop at each tick.
+        var countParent = Containers.Adaptive("HideCount", column.notices, UILayout.HudRowFromWidth, UILayout.HideCountFont * UILayout.HideCountPop).Fit();
         UIFactory.Label("Caption", countParent.transform, "hud.hidecount", UILayout.HideCountCaptionFont, UIPalette.Gold, 6f).Fit();
         var count = UIFactory.Number("Count", countParent.transform, "5", UILayout.HideCountFont).Fit();
         count.AddComponent<UIAnimation>();

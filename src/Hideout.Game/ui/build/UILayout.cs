@@ -72,6 +72,8 @@ internal static class UILayout
     public const float NoticeY = 260f;
     public const float HideCountFont = 240f;
     public const float HideCountCaptionFont = 80f;
+    /// <summary>How far past its box, as a share of its font size, the count's number pops at each tick.</summary>
+    public const float HideCountPop = 0.15f;
     public const float NoticeDepth = 8f;
     public const float NoticePadding = 20f;
     public const float GoldBarsHeight = 90f;
