@@ -10,6 +10,7 @@ public sealed class UIAnimation : Component, IUpdate
 {
     UIClip? clip;
     UIPose start;
+    Vector2 applied;
     float elapsed;
     CanvasGroup? group;
 
@@ -28,6 +29,7 @@ public sealed class UIAnimation : Component, IUpdate
         group = GetComponent<CanvasGroup>() ?? AddComponent<CanvasGroup>();
         var rt = (RectTransform)transform;
         start = new UIPose(rt.anchoredPosition, new Vector2(rt.localScale.X, rt.localScale.Y), group.alpha);
+        applied = rt.anchoredPosition;
         clip = next;
         elapsed = 0f;
         Apply(0f);
@@ -59,7 +61,14 @@ public sealed class UIAnimation : Component, IUpdate
     void SetPose(UIPose pose)
     {
         var rt = (RectTransform)transform;
-        rt.anchoredPosition = pose.position;
+        // A container that placed the widget while the clip played moves the clip's rest with it.
+        var moved = rt.anchoredPosition - applied;
+        if (moved != Vector2.Zero)
+        {
+            start = start with { position = start.position + moved };
+            pose = pose with { position = pose.position + moved };
+        }
+        rt.anchoredPosition = applied = pose.position;
         rt.localScale = new Vector3(pose.scale, rt.localScale.Z);
         if (group is not null) group.alpha = Mathf.Clamp01(pose.alpha);
     }
