@@ -10,8 +10,8 @@ public sealed class UIAnimation : Component, IUpdate
 {
     UIClip? clip;
     UIPose start;
+    Vector2 applied;
     float elapsed;
-    bool moved;
     CanvasGroup? group;
 
     public bool isPlaying => clip is not null;
@@ -29,9 +29,9 @@ public sealed class UIAnimation : Component, IUpdate
         group = GetComponent<CanvasGroup>() ?? AddComponent<CanvasGroup>();
         var rt = (RectTransform)transform;
         start = new UIPose(rt.anchoredPosition, new Vector2(rt.localScale.X, rt.localScale.Y), group.alpha);
+        applied = rt.anchoredPosition;
         clip = next;
         elapsed = 0f;
-        moved = false;
         Apply(0f);
     }
 
@@ -56,20 +56,19 @@ public sealed class UIAnimation : Component, IUpdate
         Apply(clip.loop ? elapsed % clip.length / clip.length : elapsed / clip.length);
     }
 
-    void Apply(float t)
-    {
-        // Until the clip moves the widget, its place is the layout's, and the move starts from there.
-        if (!moved) start = start with { position = ((RectTransform)transform).anchoredPosition };
-        var pose = clip!.evaluate(Mathf.Clamp01(t), start);
-        moved |= pose.position != start.position;
-        SetPose(pose);
-    }
+    void Apply(float t) => SetPose(clip!.evaluate(Mathf.Clamp01(t), start));
 
     void SetPose(UIPose pose)
     {
         var rt = (RectTransform)transform;
-        // A clip that only scales or fades leaves the widget's place to whatever lays it out meanwhile.
-        if (moved) rt.anchoredPosition = pose.position;
+        // A container that placed the widget while the clip played moves the clip's rest with it.
+        var moved = rt.anchoredPosition - applied;
+        if (moved != Vector2.Zero)
+        {
+            start = start with { position = start.position + moved };
+            pose = pose with { position = pose.position + moved };
+        }
+        rt.anchoredPosition = applied = pose.position;
         rt.localScale = new Vector3(pose.scale, rt.localScale.Z);
         if (group is not null) group.alpha = Mathf.Clamp01(pose.alpha);
     }

@@ -16,17 +16,29 @@ public sealed class DevicePrompt : Component, IUpdate
     InputDevice? shownDevice;
     int shownSignature;
     string? laidFor;
+    bool laidByRow;
     Vector2 wordsAt, wordsSize;
 
     public InputDevice? ShownDevice => shownDevice;
 
-    /// <summary>Puts the prompt on a label, with a glyph slot beside it for the pad.</summary>
+    /// <summary>
+    /// Puts the prompt on a label, with a glyph slot beside it for the pad: in a row, the glyph is the
+    /// child before the words and the row places both; elsewhere the prompt places them itself.
+    /// </summary>
     public static DevicePrompt On(Text label, string prompt)
     {
-        var node = UIFactory.Node("Glyph", label.transform.parent!);
+        var parent = label.transform.parent!;
+        var node = UIFactory.Node("Glyph", parent);
         var size = label.fontSize * 1.25f;
         node.At(new Vector2(0.5f), Vector2.Zero, new Vector2(size));
+        var inRow = parent.gameObject.GetComponent<StackLayout>() is not null;
+        if (inRow)
+        {
+            node.Fixed(new Vector2(size));
+            node.SetSiblingIndex(label.transform.GetSiblingIndex());
+        }
         var device = label.AddComponent<DevicePrompt>();
+        device.laidByRow = inRow;
         (device.prompt, device.label, device.glyph) = (prompt, label, node.AddComponent<PadGlyph>());
         (device.wordsAt, device.wordsSize) = (label.rectTransform.anchoredPosition, label.rectTransform.sizeDelta);
         device.Refresh();
@@ -60,7 +72,7 @@ public sealed class DevicePrompt : Component, IUpdate
     /// </summary>
     void PlaceGlyph()
     {
-        if (glyph == null || label == null || ReferenceEquals(laidFor, label.text)) return;
+        if (laidByRow || glyph == null || label == null || ReferenceEquals(laidFor, label.text)) return;
         var rt = label.rectTransform;
         if (!glyph.gameObject.activeSelf)
         {

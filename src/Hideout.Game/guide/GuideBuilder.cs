@@ -14,30 +14,31 @@ internal static class GuideBuilder
 
     public static void Build(FirstPlayGuide guide, UIManager ui)
     {
-        var hud = ui.m_tutoHide!.transform.parent!;
+        var tips = ui.m_tutoHide!.transform.parent!;
+        var hud = HudColumn.HudOf(tips);
         guide.tip = ui.m_tutoHide;
         guide.tipText = HudNoticesBuilder.LabelOf(ui.m_tutoHide);
-        guide.goal = HudNoticesBuilder.Hint(hud, "GuideGoal", "", UILayout.GuideGoalY, UILayout.GuideTipSize, UILayout.GuideTipFont, pulse: false);
+        // The seeker's goal fills the count's wait, first at the foot before the hints of play.
+        guide.goal = HudColumn.Hint(tips, "GuideGoal", "", UILayout.GuideTipFont, UILayout.GuideHintHeight, pulse: false);
+        guide.goal.transform.SetSiblingIndex(0);
         guide.goalText = HudNoticesBuilder.LabelOf(guide.goal);
         guide.goal.SetActive(false);
-        var seekerGoal = BuildSeekerGoal(hud);
+        BuildSeekerGoal(hud, ui.m_extraTime!.transform);
         BuildClearReason(ui.m_clear!.transform);
-        var flash = BuildResultFlash(hud);
-        // With the HUD's notices, under the result screens and every popup built after them.
-        var after = ui.m_tutoHide.transform.GetSiblingIndex() + 1;
-        foreach (var node in new[] { flash, seekerGoal, guide.goal.transform }) node.SetSiblingIndex(after);
+        BuildResultFlash(hud);
     }
 
-    static Transform BuildSeekerGoal(Transform hud)
+    /// <summary>The goal's line under the clock group, above the extra-time offer.</summary>
+    static void BuildSeekerGoal(Transform hud, Transform extraTime)
     {
-        var plate = UIFactory.Box("SeekerGoal", hud, UIPalette.HudPlate, UILayout.SeekerGoalSize.Y * 0.5f);
-        plate.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, UILayout.SeekerGoalY), UILayout.SeekerGoalSize);
+        var plate = UIFactory.Box("SeekerGoal", extraTime.parent!, UIPalette.HudPlate, UILayout.SeekerGoalHeight * 0.5f);
+        plate.transform.SetSiblingIndex(extraTime.GetSiblingIndex());
+        HudColumn.Plate(plate, new LayoutPadding(UILayout.SeekerGoalHeight * 0.5f, UILayout.SeekerGoalHeight * 0.5f, 6f, 6f)).Fit()
+            .Bounded(new Vector2(0f, UILayout.SeekerGoalHeight), new Vector2(UILayout.GuideTipMostWidth, float.PositiveInfinity));
         var goal = hud.gameObject.AddComponent<SeekerGoal>();
         goal.plate = plate.gameObject;
-        goal.label = UIFactory.Label("Text", plate.transform, "", UILayout.SeekerGoalFont, UIPalette.Gold, 3f);
-        goal.label.rectTransform.Stretch(6f);
+        goal.label = UIFactory.Label("Text", plate.transform, "", UILayout.SeekerGoalFont, UIPalette.Gold, 3f).Fit();
         plate.gameObject.SetActive(false);
-        return plate.transform;
     }
 
     static void BuildClearReason(Transform clear)
@@ -49,7 +50,7 @@ internal static class GuideBuilder
         label.AddComponent<ClearReason>().label = label;
     }
 
-    static Transform BuildResultFlash(Transform hud)
+    static void BuildResultFlash(Transform hud)
     {
         var flash = hud.gameObject.AddComponent<ResultFlash>();
         var banner = ClearScreenBuilder.ResultBanner(hud, "ResultFlash", "clear.victory", UIPalette.Primary);
@@ -62,6 +63,5 @@ internal static class GuideBuilder
         line.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0f, -ResultLineGap), ResultLineSize);
         flash.line = line;
         banner.SetActive(false);
-        return banner.transform;
     }
 }

@@ -38,6 +38,12 @@ public static class GameScreens
         new("inventory", ui => ui.InventoryCh_OnClick(), ui => ui.m_uiInventoryPopup?.Close_OnClick(), ui => ui.m_uiInventoryPopup?.gameObject),
         new("daily", _ => DailyArena.instance?.Open_OnClick(), _ => DailyArena.instance?.Lobby_OnClick(), _ => DailyArena.instance?.popup?.gameObject),
         new("housead", _ => HouseAds()?.ShowInterstitial(""), _ => HouseAds()?.Close(), ui => ui.m_canvasOverlay?.transform.Find("HouseAds")?.Find("Card")?.gameObject),
+        new("hide-select", ui => ui.Hide_OnClick(), ui => ui.m_uiHideSelectRandom?.Close_OnClick(), ui => ui.m_uiHideSelectRandom?.gameObject),
+        new("guide-tip", ui => PlayScreens.Hide(ui, playing: false), PlayScreens.Leave, ui => ui.m_joystick?.transform.parent?.gameObject),
+        new("hud-hider", ui => PlayScreens.Hide(ui, playing: true), PlayScreens.Leave, ui => ui.m_joystick?.transform.parent?.gameObject),
+        new("hud-seeker", ui => PlayScreens.Seek(ui), PlayScreens.Leave, ui => ui.m_joystick?.transform.parent?.gameObject),
+        new("loading", ui => UIFactory.Show(ui.m_gameLoading, true), ui => UIFactory.Show(ui.m_gameLoading, false), ui => ui.m_gameLoading),
+        new("stage-loading", ui => ui.StageLoading(true), ui => ui.StageLoading(false), ui => ui.m_stageLoading),
     ];
 
     /// <summary>Whether the lobby is up with no loading cover over it: a screen that pauses the game before then would hold the cover up for good.</summary>

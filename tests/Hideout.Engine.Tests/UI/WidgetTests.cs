@@ -101,6 +101,13 @@ public class WidgetTests
         panel.Stop();
         Assert.Equal(new Vector2(540f, 960f), ((RectTransform)panel.transform).anchoredPosition);
 
+        // A container that moves the widget mid-clip keeps its place: the clip ends there, not where it began.
+        panel.Play("Shake");
+        ui.World.Run(3, UIFixture.Dt);
+        ((RectTransform)panel.transform).anchoredPosition += new Vector2(0f, -200f);
+        panel.Stop();
+        Assert.Equal(new Vector2(540f, 760f), ((RectTransform)panel.transform).anchoredPosition);
+
         panel.Play("NoSuchClip");
         panel.Play("NoSuchClip");
         Assert.False(panel.isPlaying);

@@ -3,65 +3,71 @@ namespace Hideout.Game;
 /// <summary>The HUD's passing messages: the hide countdown, "last one" notices, gold-bar timer, bonus time, warning and tutorial hints.</summary>
 internal static class HudNoticesBuilder
 {
-    public static void Build(UIManager ui, UITextManager text, Transform root)
+    public static void Build(UIManager ui, UITextManager text, HudColumn column)
     {
-        var warning = UIFactory.Box("WarningAlert", root, UIPalette.Danger.WithAlpha(0.25f));
+        var warning = UIFactory.Box("WarningAlert", column.hud, UIPalette.Danger.WithAlpha(0.25f));
         warning.rectTransform.Stretch();
         warning.AddComponent<UIAnimation>();
+        warning.transform.SetSiblingIndex(1);
         ui.m_warningAlert = warning.gameObject;
 
-        var countParent = UIFactory.Node("HideCount", root);
-        countParent.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 200f), new Vector2(600f, 400f));
-        var caption = UIFactory.Label("Caption", countParent, "hud.hidecount", 80f, UIPalette.Gold, 6f);
-        caption.rectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 100f));
-        var count = UIFactory.Number("Count", countParent, "5", UILayout.HideCountFont);
-        count.rectTransform.Place(Vector2.Zero, new Vector2(1f, 0.8f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        // The word beside the number in a wide window, over it in a narrow one, apart by the number's pop at each tick.
+        var countParent = Containers.Adaptive("HideCount", column.notices, UILayout.HudRowFromWidth, UILayout.HideCountFont * UILayout.HideCountPop).Fit();
+        UIFactory.Label("Caption", countParent.transform, "hud.hidecount", UILayout.HideCountCaptionFont, UIPalette.Gold, 6f).Fit();
+        var count = UIFactory.Number("Count", countParent.transform, "5", UILayout.HideCountFont).Fit();
         count.AddComponent<UIAnimation>();
         text.m_hideCount = count;
 
-        ui.m_manLeftNoti = Banner(root, "ManLeftNoti", "hud.onehiderleft", UIPalette.Video);
-        ui.m_lastPlayerNoti = Banner(root, "LastPlayerNoti", "hud.lastone", UIPalette.Danger);
-        ui.m_bonusTimeNoti = Banner(root, "BonusTimeNoti", "hud.bonustime", UIPalette.Gold);
+        ui.m_manLeftNoti = Banner(column.notices, "ManLeftNoti", "hud.onehiderleft", UIPalette.Video);
+        ui.m_lastPlayerNoti = Banner(column.notices, "LastPlayerNoti", "hud.lastone", UIPalette.Danger);
+        ui.m_bonusTimeNoti = Banner(column.notices, "BonusTimeNoti", "hud.bonustime", UIPalette.Gold);
+        ui.m_goldBarTime = GoldBars(column.top);
 
-        var goldBar = UIFactory.Box("GoldBarTime", root, UIPalette.HudPlate, 40f);
-        goldBar.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -470f), new Vector2(520f, 90f));
-        var coin = UIFactory.Node("Coin", goldBar.transform);
-        coin.At(new Vector2(0f, 0.5f), new Vector2(55f, 0f), new Vector2(64f));
-        Icons.Coin(coin);
-        UIFactory.Label("Text", goldBar.transform, "hud.goldbars", 40f, UIPalette.Gold, 3f)
-            .rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(40f, 0f), new Vector2(-90f, 0f));
-        goldBar.AddComponent<UIAnimation>();
-        ui.m_goldBarTime = goldBar.gameObject;
-
-        // The hints keep to the bottom edge, clear of the character in the middle and the clock at the top.
-        ui.m_tutoSeekerMove = Hint(root, "TutoSeekerMove", Prompts.Move, UILayout.GuideHintY, UILayout.GuideHintSize, UILayout.GuideHintFont);
-        ui.m_tutoSeekerAttack = Hint(root, "TutoSeekerAttack", Prompts.Swing, UILayout.GuideHintY, UILayout.GuideHintSize, UILayout.GuideHintFont);
-        ui.m_tutoHide = Hint(root, "TutoHide", "guide.hide.pickspot", UILayout.GuideTipY, UILayout.GuideTipSize, UILayout.GuideTipFont, pulse: false);
-        DevicePrompt.On(LabelOf(ui.m_tutoSeekerMove), Prompts.Move);
-        DevicePrompt.On(LabelOf(ui.m_tutoSeekerAttack), Prompts.Swing);
+        // The hints keep to the foot of the column, clear of the character in the middle and the clock at the top.
+        ui.m_tutoHide = HudColumn.Hint(column.tips, "TutoHide", "guide.hide.pickspot", UILayout.GuideTipFont, UILayout.GuideHintHeight, pulse: false);
+        ui.m_tutoSeekerMove = PromptHint(column.tips, "TutoSeekerMove", Prompts.Move);
+        ui.m_tutoSeekerAttack = PromptHint(column.tips, "TutoSeekerAttack", Prompts.Swing);
     }
 
-    internal static Text LabelOf(GameObject hint) => hint.transform.Find("Text")!.GetComponent<Text>()!;
+    internal static Text LabelOf(GameObject hint) => hint.GetComponentInChildren<Text>()!;
 
-    static GameObject Banner(Transform root, string name, string message, Color color)
+    /// <summary>A notice ribbon as wide as its words need, at least the designed width, with a darker base under its face.</summary>
+    static GameObject Banner(Transform notices, string name, string message, Color color)
     {
-        var plate = UIFactory.Box(name, root, UIPalette.Shade(color, 0.2f), 50f);
-        plate.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, UILayout.NoticeY), new Vector2(940f, 150f));
+        var plate = UIFactory.Box(name, notices, UIPalette.Shade(color, 0.2f), 50f);
+        HudColumn.Plate(plate, new LayoutPadding(0f, 0f, 0f, UILayout.NoticeDepth)).Fit()
+            .Bounded(new Vector2(UILayout.NoticeWidth, UILayout.NoticeHeight), new Vector2(UILayout.GuideTipMostWidth, float.PositiveInfinity));
         var face = UIFactory.Box("Face", plate.transform, color, 50f);
-        face.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, 8f), new Vector2(0f, -8f));
-        UIFactory.Label("Text", face.transform, message, 58f, UIPalette.White, 5f).rectTransform.Stretch(20f);
+        HudColumn.Plate(face, LayoutPadding.All(UILayout.NoticePadding)).Fit();
+        UIFactory.Label("Text", face.transform, message, UILayout.NoticeFont, UIPalette.White, 5f).Fit();
         plate.AddComponent<UIAnimation>();
         return plate.gameObject;
     }
 
-    /// <summary>A hint plate at the bottom edge, <paramref name="y"/> up to its centre; a tip to read does not pulse.</summary>
-    internal static GameObject Hint(Transform root, string name, string message, float y, Vector2 size, float font, bool pulse = true)
+    /// <summary>The hider's gold-bar timer under the clock: a coin and the words in a row.</summary>
+    static GameObject GoldBars(Transform top)
     {
-        var plate = UIFactory.Box(name, root, UIPalette.HudPlate, 44f);
-        plate.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, y), size);
-        UIFactory.Label("Text", plate.transform, message, font, UIPalette.White, 4f).rectTransform.Stretch(UILayout.GuideTipPadding);
+        var plate = UIFactory.Box("GoldBarTime", top, UIPalette.HudPlate, 40f);
+        var row = plate.AddComponent<StackLayout>();
+        (row.axis, row.childAlignment, row.spacing) = (LayoutAxis.Horizontal, LayoutAlign.Center, UILayout.HudSpacing);
+        row.padding = new LayoutPadding(UILayout.GoldBarsPadding, UILayout.GoldBarsPadding, 0f, 0f);
+        plate.Fit().Bounded(new Vector2(0f, UILayout.GoldBarsHeight), new Vector2(float.PositiveInfinity));
+        var coin = UIFactory.Node("Coin", plate.transform).Fixed(new Vector2(UILayout.GoldBarsCoin));
+        Icons.Coin(coin);
+        UIFactory.Label("Text", plate.transform, "hud.goldbars", UILayout.GoldBarsFont, UIPalette.Gold, 3f).Fit().Bounded(Vector2.Zero, new Vector2(UILayout.GuideHintWordsMostWidth, float.PositiveInfinity));
         plate.AddComponent<UIAnimation>();
-        if (pulse) plate.AddComponent<UIPulse>();
         return plate.gameObject;
+    }
+
+    /// <summary>A hint that names an input: the pad's glyph, when the pad is in hand, before the words.</summary>
+    static GameObject PromptHint(Transform tips, string name, string prompt)
+    {
+        var plate = HudColumn.Hint(tips, name, "", UILayout.GuideHintFont, UILayout.GuideHintHeight);
+        var words = LabelOf(plate);
+        var line = Containers.Row("Line", plate.transform, DevicePrompt.GlyphGap, justify: LayoutAlign.Center).Fit();
+        words.transform.SetParent(line.transform, false);
+        words.Bounded(Vector2.Zero, new Vector2(UILayout.GuideHintWordsMostWidth, float.PositiveInfinity));
+        DevicePrompt.On(words, prompt);
+        return plate;
     }
 }

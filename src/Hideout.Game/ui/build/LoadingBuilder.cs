@@ -9,33 +9,37 @@ internal static class LoadingBuilder
         ui.m_gameLoading = Cover(overlay, "GameLoading", true);
     }
 
+    /// <summary>Sky over ground, the title and the hopping hiders in the middle, the loading word near the foot.</summary>
     static GameObject Cover(Transform overlay, string name, bool title)
     {
         var cover = UIFactory.Box(name, overlay, UIPalette.LoadingTop);
         cover.rectTransform.Stretch();
         cover.raycastTarget = true;
         var lower = UIFactory.Box("Lower", cover.transform, UIPalette.Shade(UIPalette.LoadingTop, 0.35f));
-        lower.rectTransform.Place(Vector2.Zero, new Vector2(1f, 0.45f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        lower.rectTransform.Place(Vector2.Zero, new Vector2(1f, UILayout.LoadingGround), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        var column = Containers.Column("Content", cover.transform, UILayout.HudSpacing,
+            new LayoutPadding(UILayout.HudSideMargin, UILayout.HudSideMargin, UILayout.HudTopMargin, UILayout.LoadingWordLift), LayoutAlign.Center);
+        column.rectTransform.Stretch();
+        UIFactory.Node("Above", column.transform).Grow();
         if (title)
         {
-            var logo = UIFactory.Label("Title", cover.transform, "HIDEOUT", 190f, UIPalette.Gold, 12f);
-            logo.rectTransform.At(new Vector2(0.5f), new Vector2(0f, 360f), new Vector2(1000f, 260f));
-            var tagline = UIFactory.Label("Tagline", cover.transform, "loading.tagline", 70f, UIPalette.White, 5f);
-            tagline.rectTransform.At(new Vector2(0.5f), new Vector2(0f, 190f), new Vector2(900f, 100f));
+            UIFactory.Label("Title", column.transform, "HIDEOUT", UILayout.LoadingTitleFont, UIPalette.Gold, 12f).Fit();
+            UIFactory.Label("Tagline", column.transform, "loading.tagline", UILayout.LoadingTaglineFont, UIPalette.White, 5f).Fit();
         }
-        var hiders = UIFactory.Node("Hiders", cover.transform);
-        hiders.At(new Vector2(0.5f), new Vector2(0f, -60f), new Vector2(600f, 200f));
+        var hiders = Containers.Row("Hiders", column.transform, UILayout.LoadingHiderGap).Fit();
         Color[] colours = [UIPalette.Primary, UIPalette.Video, UIPalette.Blue, UIPalette.Purple];
         for (var i = 0; i < colours.Length; i++)
         {
-            var hider = UIFactory.Node("Hider" + i, hiders);
-            hider.At(new Vector2(0.5f), new Vector2((i - 1.5f) * 140f, 0f), new Vector2(120f));
+            // The row places the slot; the figure hops inside it.
+            var slot = UIFactory.Node("Slot" + i, hiders.transform).Fixed(new Vector2(UILayout.LoadingHiderSize));
+            var hider = UIFactory.Node("Hider" + i, slot);
+            hider.Stretch();
             Icons.Person(hider, colours[i]);
             hider.AddComponent<UIAnimation>();
             hider.AddComponent<UIHop>().delay = i * 0.15f;
         }
-        UIFactory.Label("Loading", cover.transform, "loading.loading", 64f, UIPalette.White, 4f)
-            .rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(800f, 100f));
+        UIFactory.Node("Below", column.transform).Grow();
+        UIFactory.Label("Loading", column.transform, "loading.loading", UILayout.LoadingWordFont, UIPalette.White, 4f).Fit();
         return cover.gameObject;
     }
 }

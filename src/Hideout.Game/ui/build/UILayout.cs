@@ -68,34 +68,73 @@ internal static class UILayout
     public const float RosterRowFrom = 2f * InventoryButtonWidth + DailyButtonSize + 2f * RosterGap;
     public const float PanelGap = 30f;
 
-    // Play HUD.
-    public const float ClockY = -200f;
+    // Play HUD: one column down the window, the clock group at its top, the passing notices in the
+    // upper middle, the guide's tips and hints at its foot, clear of the promotion strip.
+    public const float HudTopMargin = 105f;
+    public const float HudSideMargin = 40f;
+    public const float HudSpacing = 20f;
+    /// <summary>From this canvas width the hider icons stand beside the clock rather than under it.</summary>
+    public const float HudRowFromWidth = 1200f;
+    /// <summary>The notices sit a quarter of the way down the room between the clock group and the tips, above the character.</summary>
+    public const float NoticeAbove = 1f;
+    public const float NoticeBelow = 3f;
     public const float ClockSize = 190f;
+    public const float ClockRim = 10f;
+    public const float ClockRing = 22f;
     public const float ClockFont = 80f;
-    public const float HiderIconY = -350f;
     public const float HiderIconSize = 78f;
-    public const float HiderIconGap = 96f;
+    public const float HiderIconGap = 18f;
     public const int HiderIconSlots = 7;
-    public const float ExtraTimeY = -520f;
+    public const float ExtraTimeHeight = 120f;
+    public const float ExtraTimeIcon = 70f;
+    public const float ExtraTimeFont = 58f;
+    public const float ExtraTimeIconRoom = 108f;
+    public const float ExtraTimeMargin = 30f;
+    /// <summary>Where the result flash shows over the arena, up from the middle.</summary>
     public const float NoticeY = 260f;
-    public const float HideCountFont = 300f;
+    public const float HideCountFont = 240f;
+    public const float HideCountCaptionFont = 80f;
+    /// <summary>How far past its box, as a share of its font size, the count's number pops at each tick.</summary>
+    public const float HideCountPop = 0.15f;
+    public const float NoticeDepth = 8f;
+    public const float NoticePadding = 20f;
+    public const float GoldBarsHeight = 90f;
+    public const float GoldBarsPadding = 30f;
+    public const float GoldBarsCoin = 64f;
+    public const float GoldBarsFont = 40f;
     public const float JoystickY = 420f;
     public const float JoystickSize = 300f;
     public const float JoystickHandle = 140f;
-    public const float CameraButtonX = -90f;
-    public const float CameraButtonY = 640f;
-    public const float GuideTipY = 190f;
-    public static readonly Vector2 GuideTipSize = new(1040f, 230f);
+    /// <summary>The camera button's corner: in from the right edge, up from the bottom over the joystick's reach.</summary>
+    public const float CameraButtonMargin = 30f;
+    public const float CameraButtonLift = 580f;
+    public const float ManualHideWidth = 220f;
+    public const float ManualHideFont = 48f;
     public const float GuideTipFont = 52f;
     public const float GuideTipPadding = 18f;
-    public const float GuideHintY = GuideTipY + 115f + 24f + 55f;
-    /// <summary>The seeker's goal shows in the count, over the promotion strip, where the move hint comes once play starts.</summary>
-    public const float GuideGoalY = PromoStripHeight + 20f + 115f;
-    public static readonly Vector2 GuideHintSize = new(760f, 110f);
+    /// <summary>A tip or hint plate is never narrower than this, so a short one still reads as a plate.</summary>
+    public const float GuideTipLeastWidth = 760f;
+    /// <summary>Tips wrap at this width in a wide window, a line a player takes in at a glance.</summary>
+    public const float GuideTipMostWidth = 1800f;
+    /// <summary>A hint's words wrap at this width, which the narrowest window still holds beside a pad glyph.</summary>
+    public const float GuideHintWordsMostWidth = 760f;
     public const float GuideHintFont = 56f;
-    public const float SeekerGoalY = HiderIconY - 78f;
+    public const float GuideHintHeight = 110f;
     public const float SeekerGoalFont = 48f;
-    public static readonly Vector2 SeekerGoalSize = new(700f, 72f);
+    public const float SeekerGoalHeight = 72f;
+    public const float NoticeWidth = 940f;
+    public const float NoticeHeight = 150f;
+    public const float NoticeFont = 58f;
+
+    // Loading covers.
+    /// <summary>The share of the cover's height, from the bottom, that is ground.</summary>
+    public const float LoadingGround = 0.45f;
+    public const float LoadingTitleFont = 190f;
+    public const float LoadingTaglineFont = 70f;
+    public const float LoadingWordFont = 64f;
+    public const float LoadingWordLift = 210f;
+    public const float LoadingHiderSize = 120f;
+    public const float LoadingHiderGap = 20f;
 
     // Result screens.
     /// <summary>The result column stands beside the 3D view from this canvas width, above it below.</summary>

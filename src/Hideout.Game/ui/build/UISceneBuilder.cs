@@ -17,8 +17,7 @@ public static class UISceneBuilder
         ui.resultScreenCover = new GameObject("ResultScreenCover", ui.transform).AddComponent<ResultScreenCover>();
 
         MarkerTemplates.Register(ui);
-        HudBuilder.Build(ui, text, root);
-        HudNoticesBuilder.Build(ui, text, root);
+        HudNoticesBuilder.Build(ui, text, HudBuilder.Build(ui, text, root));
         LobbyBuilder.Build(ui, text, root);
         ClearScreenBuilder.Build(ui, text, root);
         FailScreensBuilder.Build(ui, root);

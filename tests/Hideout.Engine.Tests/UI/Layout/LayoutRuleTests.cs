@@ -203,7 +203,44 @@ public class LayoutRuleTests
             column.gameObject.AddComponent<StackLayout>();
             return [column, Fixed(column, 200f, 50f), Fixed(column, 120f, 50f)];
         }, [new(0f, 500f, 200f, 100f), new(0f, 50f, 200f, 50f), new(0f, 0f, 200f, 50f)]),
+
+        new("an adaptive stack sized by its content stands as a row where the room offered holds one", new(1500f, 600f), f =>
+        {
+            Stack(f, LayoutAxis.Vertical, LayoutAlign.Center);
+            var adaptive = Child(f.Box, SizeMode.Content, SizeMode.Content, Vector2.Zero);
+            var stack = adaptive.gameObject.AddComponent<AdaptiveLayout>();
+            (stack.rowFromWidth, stack.childAlignment) = (1400f, LayoutAlign.Start);
+            return [adaptive, Fixed(adaptive, 300f, 100f), Fixed(adaptive, 300f, 100f)];
+        }, [new(450f, 500f, 600f, 100f), new(0f, 0f, 300f, 100f), new(300f, 0f, 300f, 100f)]),
     };
+
+    /// <summary>Boxes whose size depends on the font are checked for their shape, not their numbers.</summary>
+    [Fact]
+    public void A_text_held_to_a_most_width_wraps_to_it_and_a_square_grows_round_its_content()
+    {
+        using var f = new LayoutFixture(Box);
+        var column = f.Container<StackLayout>();
+        column.childAlignment = LayoutAlign.Center;
+        var held = Label(f.Box, "a line of words long enough to wrap a few times over", SizeMode.Content);
+        var element = held.gameObject.GetComponent<LayoutElement>()!;
+        element.maxSize = new(300f, float.PositiveInfinity);
+        var square = Child(f.Box, SizeMode.Content, SizeMode.Content, Vector2.Zero);
+        var face = square.gameObject.AddComponent<OverlayLayout>();
+        face.square = true;
+        face.padding = LayoutPadding.All(10f);
+        var backdrop = (RectTransform)new GameObject("Backdrop", square, new RectTransform()).transform;
+        var number = Label(square, "60", SizeMode.Content);
+        var backdropSize = backdrop.sizeDelta;
+        f.Step();
+        var text = Rect(held);
+        Assert.True(text.width <= 300f && text.height >= 3 * 40f, $"held text {text}");
+        var outer = Rect(square);
+        var inner = Rect(number);
+        Assert.Equal(outer.width, outer.height);
+        Assert.Equal(outer.width - 20f, inner.width);
+        Assert.Equal(inner.width, inner.height);
+        Assert.Equal(backdropSize, backdrop.sizeDelta);
+    }
 
     static IEnumerable<RectTransform> Enumerate(LayoutFixture f, int count) => Enumerable.Range(0, count).Select(_ => Fixed(f.Box, 1f, 1f));
 
