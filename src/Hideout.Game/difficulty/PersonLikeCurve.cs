@@ -28,14 +28,13 @@ public static class PersonLikeCurve
     /// </summary>
     static readonly Dictionary<int, Band> Outliers = new()
     {
-        [3] = Bands[0] with { LastStage = 3, CatchShare = 0.5f },
         [10] = Bands[2] with { LastStage = 10, SeekerPause = 1.8f, Hearing = 0.5f },
         [13] = Bands[2] with { LastStage = 13, SeekerPause = 1.6f, CatchShare = 0.25f },
         [17] = Bands[3] with { LastStage = 17, HiderHold = 1.5f, Hearing = 0.45f },
         [20] = Bands[3] with { LastStage = 20, HiderHold = 0.9f, CatchShare = 0.5f },
         [21] = Bands[3] with { LastStage = 21, CatchShare = 0.5f },
         [22] = Bands[3] with { LastStage = 22, SeekerReaction = 0.2f },
-        [23] = Bands[3] with { LastStage = 23, SeekerPause = 2f, SeekerReaction = 0.4f, Hearing = 0.3f },
+        [23] = Bands[3] with { LastStage = 23, SeekerPause = 2f, SeekerReaction = 0.4f, Hearing = 0.3f, CatchShare = 0.5f },
         [25] = Bands[3] with { LastStage = 25, CatchShare = 0.25f },
     };
 
