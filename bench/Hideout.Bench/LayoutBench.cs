@@ -35,11 +35,18 @@ public static class LayoutBench
         try
         {
             using var fonts = new FontLibrary(Path.Combine(AppContext.BaseDirectory, FontLibrary.DefaultPath));
-            using var world = new World(TestWorldOptions.Create(1, app: new DesktopAppInfo(data.FullName)));
-            MainScene.Build(world);
-            world.Run((int)(3f / LayoutSweep.Dt), LayoutSweep.Dt);
-            Print(world, fonts, LayoutRow.Table(windows, interfaceSizes, TextSizes, languages), screens, names);
-            LayoutGrowth.Print(world, () => PrepareFonts(world, fonts));
+            var rows = LayoutRow.Table(windows, interfaceSizes, TextSizes, languages).ToArray();
+            Console.WriteLine($"{"window",-10} {"ui",4} {"text",4} {"lang",-8} {"screen",-8} {"overlap",7} {"clipped",7} {"shrunk",6} {"outside",7} {"strip",5} {"arena %",7}");
+            var total = new LayoutFigures();
+            // Each screen gets a lobby of its own, so what one screen leaves behind (a stage played, a prize taken) is no other's fault.
+            foreach (var screen in screens)
+            {
+                using var world = Lobby(data);
+                Print(world, fonts, rows, screen, names, ref total);
+            }
+            Console.WriteLine(Row("sum", 0, 0, null, "", total));
+            using var last = Lobby(data);
+            LayoutGrowth.Print(last, () => PrepareFonts(last, fonts));
         }
         finally
         {
@@ -48,33 +55,35 @@ public static class LayoutBench
         return 0;
     }
 
-    static void Print(World world, FontLibrary fonts, IEnumerable<LayoutRow> rows, GameScreens.Screen[] screens, bool names)
+    static World Lobby(DirectoryInfo data)
     {
-        Console.WriteLine($"{"window",-10} {"ui",4} {"text",4} {"lang",-8} {"screen",-8} {"overlap",7} {"clipped",7} {"shrunk",6} {"outside",7} {"strip",5} {"arena %",7}");
-        var total = new LayoutFigures();
+        var world = new World(TestWorldOptions.Create(1, app: new DesktopAppInfo(data.CreateSubdirectory(Guid.NewGuid().ToString("N")).FullName)));
+        MainScene.Build(world);
+        world.Run((int)(3f / LayoutSweep.Dt), LayoutSweep.Dt);
+        return world;
+    }
+
+    static void Print(World world, FontLibrary fonts, LayoutRow[] rows, GameScreens.Screen screen, bool names, ref LayoutFigures total)
+    {
         var faults = names ? new List<string>() : null;
         foreach (var row in rows)
         {
             row.Apply(world);
-            foreach (var screen in screens)
+            if (!LayoutSweep.Open(world, screen))
             {
-                if (!LayoutSweep.Open(world, screen))
-                {
-                    Console.WriteLine($"{screen.Name}: did not open");
-                    continue;
-                }
-                PrepareFonts(world, fonts);
-                world.Step(LayoutSweep.Dt);
-                var figures = LayoutCheck.Screen(world, screen.Root(UIManager.instance!), faults);
-                if (screen.Name == "lobby") figures.ArenaCovered = ArenaCover.Percent(world);
-                LayoutSweep.Close(world, screen);
-                total.Add(figures);
-                Console.WriteLine(Row($"{row.Window.X}x{row.Window.Y}", row.InterfaceSize, row.TextSize, row.Language, screen.Name, figures));
-                faults?.ForEach(fault => Console.WriteLine("  " + fault));
-                faults?.Clear();
+                Console.WriteLine($"{row}: {screen.Name} did not open");
+                continue;
             }
+            PrepareFonts(world, fonts);
+            world.Step(LayoutSweep.Dt);
+            var figures = LayoutCheck.Screen(world, screen.Root(UIManager.instance!), faults);
+            if (screen.Name == "lobby") figures.ArenaCovered = ArenaCover.Percent(world);
+            LayoutSweep.Close(world, screen);
+            total.Add(figures);
+            Console.WriteLine(Row($"{row.Window.X}x{row.Window.Y}", row.InterfaceSize, row.TextSize, row.Language, screen.Name, figures));
+            faults?.ForEach(fault => Console.WriteLine("  " + fault));
+            faults?.Clear();
         }
-        Console.WriteLine(Row("sum", 0, 0, null, "", total));
     }
 
     /// <summary>
