@@ -18,13 +18,13 @@ internal static class ClearScreenBuilder
         panel.AddComponent<UIAnimation>();
         ui.m_clear = panel;
 
-        var column = ResultLayout.Frame(panel.transform);
+        var (column, buttons) = ResultLayout.Frame(panel.transform);
         // The clear reward's panel comes above the banner once its builder fills this slot.
         Containers.Column("RewardSlot", column, align: LayoutAlign.Center).Fit();
         ui.m_clearVictory = ResultBanner(panel.transform, "ClearVictory", "clear.victory", UIPalette.Primary);
         ui.m_clearPerfect = ResultBanner(panel.transform, "ClearPerfect", "clear.perfect", UIPalette.Gold);
         ResultLayout.BannerSlot(column, ui.m_clearVictory, ui.m_clearPerfect);
-        var (info, buttons) = ResultLayout.Body(column);
+        var info = ResultLayout.Info(column);
 
         var card = UIFactory.Box("Card", info, UIPalette.HudPlate, UILayout.CardRadius);
         card.raycastTarget = true;

@@ -142,7 +142,8 @@ internal static class UILayout
     /// <summary>The column's content and its buttons stand side by side from this width, one above the other below.</summary>
     public const float ResultBodyRowFromWidth = 1100f;
     public const float ResultGap = 30f;
-    public const float ResultSide = 40f;
+    /// <summary>Room at the column's sides: a card of the full card width still fits a 960-unit-wide canvas.</summary>
+    public const float ResultSide = 30f;
     /// <summary>Room kept under the top bar's gold and keys.</summary>
     public const float ResultTopClear = 140f;
     public const float ResultBottomClear = PromoStripHeight + 30f;
