@@ -20,7 +20,7 @@ internal static class FailScreensBuilder
         UIFactory.Dim(panel.transform, 0.6f);
         panel.AddComponent<UIAnimation>();
         var (column, buttons) = ResultLayout.Frame(panel.transform);
-        ResultLayout.BannerSlot(column, ClearScreenBuilder.ResultBanner(panel.transform, "Caught", "fail.caught", UIPalette.Danger));
+        ResultLayout.BannerSlot(panel.transform, column, ClearScreenBuilder.ResultBanner(panel.transform, "Caught", "fail.caught", UIPalette.Danger));
         var info = ResultLayout.Info(column);
 
         var ring = UIFactory.Box("ReviveRing", ResultLayout.Extras(info), UIPalette.Outline, RingSize);
@@ -49,7 +49,7 @@ internal static class FailScreensBuilder
         UIFactory.Dim(panel.transform, 0.6f);
         panel.AddComponent<UIAnimation>();
         var (column, buttons) = ResultLayout.Frame(panel.transform);
-        ResultLayout.BannerSlot(column, ClearScreenBuilder.ResultBanner(panel.transform, "TimeUp", "common.timeup", UIPalette.Danger));
+        ResultLayout.BannerSlot(panel.transform, column, ClearScreenBuilder.ResultBanner(panel.transform, "TimeUp", "common.timeup", UIPalette.Danger));
         var info = ResultLayout.Info(column);
         UIFactory.Label("Note", info, "fail.notenough", NoteFont, UIPalette.White, 4f).Sized(SizeMode.Fixed, SizeMode.Content, NoteSize);
         var clock = UIFactory.Node("Clock", ResultLayout.Extras(info)).Fixed(new Vector2(ClockSize));

@@ -28,7 +28,8 @@ internal static class ResultLayout
         view.AddComponent<RectMask>();
         view.Stack(LayoutAxis.Vertical, 0f, default, LayoutAlign.Center, LayoutAlign.Start);
         view.Fit().Shrinks();
-        var content = Containers.Column("Content", view.transform, UILayout.ResultGap, align: LayoutAlign.Center).Fit();
+        // The banner's stars stand above its ribbon; the view keeps room for them rather than clip them.
+        var content = Containers.Column("Content", view.transform, UILayout.ResultGap, new LayoutPadding(0f, 0f, UILayout.BannerStarRise, 0f), LayoutAlign.Center).Fit();
         var scroll = view.AddComponent<ScrollRect>();
         scroll.content = content.rectTransform;
         scroll.horizontal = false;
@@ -37,7 +38,7 @@ internal static class ResultLayout
     }
 
     /// <summary>A slot in the column the banner ribbons fill; it is as big as the longest title needs, and a ribbon drops inside it.</summary>
-    public static Transform BannerSlot(Transform column, params GameObject[] ribbons)
+    public static Transform BannerSlot(Transform panel, Transform column, params GameObject[] ribbons)
     {
         var slot = UIFactory.Node("BannerSlot", column);
         var titles = new Text?[ribbons.Length];
@@ -48,6 +49,10 @@ internal static class ResultLayout
             titles[i] = ribbons[i].transform.Find("Face")?.Find("Title")?.GetComponent<Text>();
         }
         LabelFit.On(slot, UILayout.BannerSize, UILayout.BannerMargin, titles);
+        var shorter = slot.gameObject.AddComponent<ShortBanner>();
+        shorter.canvas = (RectTransform)panel;
+        foreach (var title in titles)
+            if (title != null) shorter.titles.Add(title);
         return slot;
     }
 
