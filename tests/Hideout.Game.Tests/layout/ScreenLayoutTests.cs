@@ -46,11 +46,11 @@ public sealed class ScreenLayoutTests
     [InlineData("hud-seeker")]
     [InlineData("loading", Skip = "loading: the title runs past a 960-unit canvas at the largest text size")]
     [InlineData("stage-loading")]
-    [InlineData("result", Skip = "result: runs past a 960-unit canvas at the largest sizes")]
-    [InlineData("fail-hide", Skip = "fail-hide: runs past a 960-unit canvas at the largest sizes")]
-    [InlineData("clear", Skip = "clear: runs past a 960-unit canvas at the largest sizes")]
-    [InlineData("time-up", Skip = "time-up: runs past a 960-unit canvas at the largest sizes")]
-    [InlineData("clear-reward", Skip = "clear-reward: runs past a 960-unit canvas at the largest sizes")]
+    [InlineData("result")]
+    [InlineData("fail-hide")]
+    [InlineData("clear")]
+    [InlineData("time-up")]
+    [InlineData("clear-reward")]
     public void A_screen_fits_every_window_interface_size_text_size_and_language(string name)
     {
         // The game's own ads show the promotion strip, as a player sees the screens.

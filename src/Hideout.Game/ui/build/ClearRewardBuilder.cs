@@ -46,13 +46,13 @@ internal static class ClearRewardBuilder
             info.m_Steps.Add(filled.gameObject);
         }
 
-        var choice = Containers.Row("Choice", side.transform, UILayout.ResultGap).Fit();
-        var take = UIFactory.RoundButton("GetAds", choice.transform, "common.getit", UIPalette.Video, TakeSize, info.GetAds_OnClick, 48f);
+        var choice = ResultLayout.Beside("Choice", side.transform, UILayout.ResultGap);
+        var take = UIFactory.RoundButton("GetAds", choice, "common.getit", UIPalette.Video, TakeSize, info.GetAds_OnClick, 48f);
         Icons.Video(UIFactory.IconSlot(take, 60f));
         ResultLayout.Sized(take, TakeSize);
         take.AddComponent<UIPulse>();
         info.btn_Ads = take.gameObject;
-        var skip = ResultLayout.Sized(UIFactory.RoundButton("NoThanks", choice.transform, "common.nothanks", UIPalette.Neutral, SkipSize, info.NoThanks_OnClick, 38f), SkipSize);
+        var skip = ResultLayout.Sized(UIFactory.RoundButton("NoThanks", choice, "common.nothanks", UIPalette.Neutral, SkipSize, info.NoThanks_OnClick, 38f), SkipSize);
         info.btn_NoThanks = skip.gameObject;
         take.gameObject.SetActive(false);
         skip.gameObject.SetActive(false);

@@ -6,6 +6,8 @@ internal static class ClearScreenBuilder
     const float GoldCaptionFont = 46f;
     const float GoldAmountFont = 66f;
     const float CoinSize = 72f;
+    const float StarSize = 110f;
+    const float StarLift = UILayout.BannerStarRise - StarSize * 0.5f;
     const float GoldAmountWidth = 250f;
     static readonly Vector2 GoldLineSize = new(760f, 90f);
     static readonly Vector2 MoreGoldSize = new(640f, 130f);
@@ -18,13 +20,13 @@ internal static class ClearScreenBuilder
         panel.AddComponent<UIAnimation>();
         ui.m_clear = panel;
 
-        var column = ResultLayout.Frame(panel.transform);
+        var (column, buttons) = ResultLayout.Frame(panel.transform);
         // The clear reward's panel comes above the banner once its builder fills this slot.
         Containers.Column("RewardSlot", column, align: LayoutAlign.Center).Fit();
         ui.m_clearVictory = ResultBanner(panel.transform, "ClearVictory", "clear.victory", UIPalette.Primary);
         ui.m_clearPerfect = ResultBanner(panel.transform, "ClearPerfect", "clear.perfect", UIPalette.Gold);
-        ResultLayout.BannerSlot(column, ui.m_clearVictory, ui.m_clearPerfect);
-        var (info, buttons) = ResultLayout.Body(column);
+        ResultLayout.BannerSlot(panel.transform, column, ui.m_clearVictory, ui.m_clearPerfect);
+        var info = ResultLayout.Info(column);
 
         var card = UIFactory.Box("Card", info, UIPalette.HudPlate, UILayout.CardRadius);
         card.raycastTarget = true;
@@ -82,11 +84,11 @@ internal static class ClearScreenBuilder
         ribbon.rectTransform.At(new Vector2(0.5f), Vector2.Zero, UILayout.BannerSize);
         var face = UIFactory.Box("Face", ribbon.transform, color, 70f);
         face.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, 12f), new Vector2(0f, -12f));
-        UIFactory.Label("Title", face.transform, title, 120f, UIPalette.White, 8f).rectTransform.Stretch();
+        UIFactory.Label("Title", face.transform, title, UILayout.BannerTitleFont, UIPalette.White, 8f).rectTransform.Stretch();
         for (var i = -1; i <= 1; i += 2)
         {
             var star = UIFactory.Node("Star", ribbon.transform);
-            star.At(new Vector2(0.5f, 1f), new Vector2(i * 330f, 30f), new Vector2(110f));
+            star.At(new Vector2(0.5f, 1f), new Vector2(i * 330f, StarLift), new Vector2(StarSize));
             Icons.Star(star, UIPalette.Star);
         }
         ribbon.AddComponent<UIAnimation>();

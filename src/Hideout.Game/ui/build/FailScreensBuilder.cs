@@ -19,9 +19,9 @@ internal static class FailScreensBuilder
         var panel = UIFactory.Panel("FailHide", root);
         UIFactory.Dim(panel.transform, 0.6f);
         panel.AddComponent<UIAnimation>();
-        var column = ResultLayout.Frame(panel.transform);
-        ResultLayout.BannerSlot(column, ClearScreenBuilder.ResultBanner(panel.transform, "Caught", "fail.caught", UIPalette.Danger));
-        var (info, buttons) = ResultLayout.Body(column);
+        var (column, buttons) = ResultLayout.Frame(panel.transform);
+        ResultLayout.BannerSlot(panel.transform, column, ClearScreenBuilder.ResultBanner(panel.transform, "Caught", "fail.caught", UIPalette.Danger));
+        var info = ResultLayout.Info(column);
 
         var ring = UIFactory.Box("ReviveRing", ResultLayout.Extras(info), UIPalette.Outline, RingSize);
         var fill = UIFactory.Box("Fill", ring.transform, UIPalette.Video, RingSize);
@@ -48,9 +48,9 @@ internal static class FailScreensBuilder
         var panel = UIFactory.Panel("FailSeek", root);
         UIFactory.Dim(panel.transform, 0.6f);
         panel.AddComponent<UIAnimation>();
-        var column = ResultLayout.Frame(panel.transform);
-        ResultLayout.BannerSlot(column, ClearScreenBuilder.ResultBanner(panel.transform, "TimeUp", "common.timeup", UIPalette.Danger));
-        var (info, buttons) = ResultLayout.Body(column);
+        var (column, buttons) = ResultLayout.Frame(panel.transform);
+        ResultLayout.BannerSlot(panel.transform, column, ClearScreenBuilder.ResultBanner(panel.transform, "TimeUp", "common.timeup", UIPalette.Danger));
+        var info = ResultLayout.Info(column);
         UIFactory.Label("Note", info, "fail.notenough", NoteFont, UIPalette.White, 4f).Sized(SizeMode.Fixed, SizeMode.Content, NoteSize);
         var clock = UIFactory.Node("Clock", ResultLayout.Extras(info)).Fixed(new Vector2(ClockSize));
         Icons.Clock(clock);

@@ -7,18 +7,38 @@ namespace Hideout.Game;
 /// </summary>
 internal static class ResultLayout
 {
-    /// <summary>The screen's column, filled from the top down; the rest of the window is the view's.</summary>
-    public static Transform Frame(Transform panel)
+    /// <summary>
+    /// The screen's column, filled from the top down; the rest of the window is the view's. What the
+    /// screen shows scrolls when the window is too short for it, while its buttons stay in view: under
+    /// it in a narrow column, beside it in a wide one.
+    /// </summary>
+    public static (Transform content, Transform buttons) Frame(Transform panel)
     {
         var padding = new LayoutPadding(UILayout.ResultSide, UILayout.ResultSide, UILayout.ResultTopClear, UILayout.ResultBottomClear);
         var frame = Containers.Adaptive("Layout", panel, UILayout.ResultRowFromWidth, UILayout.ResultGap, padding, LayoutAlign.Stretch);
         frame.rectTransform.Stretch();
         UIFactory.Node("ViewSpace", frame.transform).Grow();
-        return Containers.Column("Result", frame.transform, UILayout.ResultGap, align: LayoutAlign.Center, justify: LayoutAlign.Center).Fit().transform;
+        var column = Containers.Column("Result", frame.transform, UILayout.ResultGap, align: LayoutAlign.Center, justify: LayoutAlign.Center).Fit().Shrinks();
+        var body = Containers.Adaptive("Body", column.transform, UILayout.ResultBodyRowFromWidth, UILayout.ResultGap, align: LayoutAlign.Stretch).Fit().Shrinks();
+        body.rowOnlyWhereItFits = true;
+
+        // The view is transparent but takes the drag.
+        var view = UIFactory.Box("Scroll", body.transform, Color.clear);
+        view.raycastTarget = true;
+        view.AddComponent<RectMask>();
+        view.Stack(LayoutAxis.Vertical, 0f, default, LayoutAlign.Center, LayoutAlign.Start);
+        view.Fit().Shrinks();
+        // The banner's stars stand above its ribbon; the view keeps room for them rather than clip them.
+        var content = Containers.Column("Content", view.transform, UILayout.ResultGap, new LayoutPadding(0f, 0f, UILayout.BannerStarRise, 0f), LayoutAlign.Center).Fit();
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.content = content.rectTransform;
+        scroll.horizontal = false;
+        var buttons = Containers.Column("Buttons", body.transform, UILayout.ResultGap, align: LayoutAlign.Center, justify: LayoutAlign.Center).Fit();
+        return (content.transform, buttons.transform);
     }
 
     /// <summary>A slot in the column the banner ribbons fill; it is as big as the longest title needs, and a ribbon drops inside it.</summary>
-    public static Transform BannerSlot(Transform column, params GameObject[] ribbons)
+    public static Transform BannerSlot(Transform panel, Transform column, params GameObject[] ribbons)
     {
         var slot = UIFactory.Node("BannerSlot", column);
         var titles = new Text?[ribbons.Length];
@@ -29,22 +49,28 @@ internal static class ResultLayout
             titles[i] = ribbons[i].transform.Find("Face")?.Find("Title")?.GetComponent<Text>();
         }
         LabelFit.On(slot, UILayout.BannerSize, UILayout.BannerMargin, titles);
+        var shorter = slot.gameObject.AddComponent<ShortBanner>();
+        shorter.canvas = (RectTransform)panel;
+        foreach (var title in titles)
+            if (title != null) shorter.titles.Add(title);
         return slot;
     }
 
-    /// <summary>What the screen says or offers beside its buttons in a wide column, above them in a narrow one.</summary>
-    public static (Transform info, Transform buttons) Body(Transform column)
-    {
-        var body = Containers.Adaptive("Body", column, UILayout.ResultBodyRowFromWidth, UILayout.ResultGap, align: LayoutAlign.Center).Fit();
-        body.rowOnlyWhereItFits = true;
-        var info = Containers.Column("Info", body.transform, UILayout.ResultGap, align: LayoutAlign.Center).Fit()
-            .Bounded(new Vector2(UILayout.ResultInfoWidth, 0f), new Vector2(float.PositiveInfinity));
-        var buttons = Containers.Column("Buttons", body.transform, UILayout.ResultGap, align: LayoutAlign.Center).Fit();
-        return (info.transform, buttons.transform);
-    }
+    /// <summary>What the screen says or offers, under its banner in the scrolled part.</summary>
+    public static Transform Info(Transform content) =>
+        Containers.Column("Info", content, UILayout.ResultGap, align: LayoutAlign.Center).Fit()
+            .Bounded(new Vector2(UILayout.ResultInfoWidth, 0f), new Vector2(float.PositiveInfinity)).transform;
 
     /// <summary>The row under a screen's note for its ring or clock and the round buttons other builders add (the replay's question).</summary>
-    public static Transform Extras(Transform info) => Containers.Row("Extras", info, UILayout.ResultGap * 2f).Fit().transform;
+    public static Transform Extras(Transform info) => Beside("Extras", info, UILayout.ResultGap * 2f);
+
+    /// <summary>Things side by side while they fit the width, one under another when they do not.</summary>
+    public static Transform Beside(string name, Transform parent, float spacing)
+    {
+        var line = Containers.Adaptive(name, parent, 0f, spacing, align: LayoutAlign.Center).Fit();
+        line.rowOnlyWhereItFits = true;
+        return line.transform;
+    }
 
     /// <summary>Where another builder puts what it adds to a result screen: the extras row, else the content column.</summary>
     public static Transform SlotOf(GameObject screen, string name) => screen.transform.FindDeep(name) ?? screen.transform;

@@ -142,12 +142,19 @@ internal static class UILayout
     /// <summary>The column's content and its buttons stand side by side from this width, one above the other below.</summary>
     public const float ResultBodyRowFromWidth = 1100f;
     public const float ResultGap = 30f;
-    public const float ResultSide = 40f;
+    /// <summary>Room at the column's sides: a card of the full card width still fits a 960-unit-wide canvas.</summary>
+    public const float ResultSide = 30f;
     /// <summary>Room kept under the top bar's gold and keys.</summary>
     public const float ResultTopClear = 140f;
     public const float ResultBottomClear = PromoStripHeight + 30f;
     public const float ResultInfoWidth = 600f;
     public static readonly Vector2 BannerSize = new(860f, 200f);
+    public const float BannerTitleFont = 120f;
+    /// <summary>A canvas shorter than this gives the banner's title the smaller font, so the body and buttons keep their room.</summary>
+    public const float ResultShortCanvas = 1200f;
+    public const float BannerShortTitleFont = 84f;
+    /// <summary>How far a banner's stars reach above its ribbon.</summary>
+    public const float BannerStarRise = 85f;
     /// <summary>Room between a banner's title and its rounded ends.</summary>
     public static readonly Vector2 BannerMargin = new(70f, 10f);
     /// <summary>Room between a button's label and its rounded edge.</summary>
