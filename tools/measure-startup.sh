@@ -35,21 +35,24 @@ done
 
 dotnet publish bench/MinimalWindow -c Release -r linux-x64 -o "$scratch/minimal" -nologo -v quiet >/dev/null
 
-first_stage() { grep -o 'first stage [0-9.]*' | awk '{print $3}'; }
-first_frame() { grep -o 'first frame [0-9.]*' | awk '{print $3}'; }
+# A run stopped by its frame limit may end before the bot's stage does and say so in its exit code;
+# only the figure it printed is wanted here.
+figure_of() { "$@" 2>/dev/null || true; }
+first_stage() { { grep -o 'first stage [0-9.]*' || true; } | awk '{print $3}'; }
+first_frame() { { grep -o 'first frame [0-9.]*' || true; } | awk '{print $3}'; }
 declare -A headless window
 shipped_frame="" minimal_frame=""
 for _ in $(seq "$runs"); do
     data="$(mktemp -d)"
-    shipped_frame+="$(xvfb-run -a -s "-screen 0 1280x1024x24" "$scratch/0/Hideout" --autoplay --seed 1 --frames 2 --window 1280x720 --data "$data" 2>/dev/null | first_frame) "
+    shipped_frame+="$(figure_of xvfb-run -a -s "-screen 0 1280x1024x24" "$scratch/0/Hideout" --autoplay --seed 1 --frames 2 --window 1280x720 --data "$data" | first_frame) "
     rm -rf "$data"
-    minimal_frame+="$(xvfb-run -a -s "-screen 0 1280x1024x24" "$scratch/minimal/MinimalWindow" --first-frame 2>/dev/null | first_frame) "
+    minimal_frame+="$(figure_of xvfb-run -a -s "-screen 0 1280x1024x24" "$scratch/minimal/MinimalWindow" --first-frame | first_frame) "
     for i in "${!variants[@]}"; do
         data="$(mktemp -d)"
-        headless[$i]+="$("$scratch/$i/Hideout" --headless --autoplay --stages 1 --seed 1 --data "$data" 2>/dev/null | first_stage) "
+        headless[$i]+="$(figure_of "$scratch/$i/Hideout" --headless --autoplay --stages 1 --seed 1 --data "$data" | first_stage) "
         rm -rf "$data"
         data="$(mktemp -d)"
-        window[$i]+="$(xvfb-run -a -s "-screen 0 1280x1024x24" "$scratch/$i/Hideout" --autoplay --seed 1 --dt 0.05 --frames 400 --data "$data" 2>/dev/null | first_stage) "
+        window[$i]+="$(figure_of xvfb-run -a -s "-screen 0 1280x1024x24" "$scratch/$i/Hideout" --autoplay --seed 1 --dt 0.05 --frames 400 --data "$data" | first_stage) "
         rm -rf "$data"
     done
 done
