@@ -13,7 +13,7 @@ internal static class LobbyBuilder
 
     public static void Build(UIManager ui, UITextManager text, Transform root)
     {
-        var (progress, left) = BuildHead(ui, text, root);
+        var (progress, left, right) = BuildHead(ui, text, root);
 
         var lobby = UIFactory.Panel("ChoiceSeeHide", root);
         lobby.AddComponent<UIAnimation>();
@@ -34,16 +34,19 @@ internal static class LobbyBuilder
         HeadRoom("HeadRoomBeside", middle.transform, arrangement, progress, forRow: true);
         UIFactory.Node("ViewSpace", middle.transform).Grow();
 
-        var controls = Containers.Column("Controls", arrangement.transform, UILayout.PanelGap, default, LayoutAlign.Stretch, LayoutAlign.End)
-            .Sized(SizeMode.Fixed, SizeMode.Content, new Vector2(UILayout.LobbySideWidth, 0f));
+        // The cards scroll where the window is short for them; the start button under them stays in view.
+        var controls = Side(Containers.Column("Controls", arrangement.transform, UILayout.PanelGap, default, LayoutAlign.Stretch, LayoutAlign.End));
+        controls.GetComponent<LayoutElement>()!.shrink = true;
+        right.AddComponent<WidthOf>().source = controls.rectTransform;
         // Side by side where they fit, else one under the other; a column too tall for a short window scrolls.
-        var cards = Containers.Adaptive("Cards", controls.transform, UILayout.UpgradeCardsRowFrom, UILayout.UpgradeCardGap, default, LayoutAlign.Center, LayoutAlign.Center).Fit().transform;
+        var cards = PageCard.List("Cards", controls.transform, out _, UILayout.UpgradeCardGap, rowWhenFits: true);
+        var cardsView = ((RectTransform)cards.parent!).Fit();
+        cardsView.GetComponent<LayoutElement>()!.shrink = true;
+        // The gap between the cards is the arena's: only the cards take presses and drags.
+        cardsView.GetComponent<Image>()!.raycastTarget = false;
         UpgradeCardBuilder.Build(choice, cards, UpgradeType.Speed);
         UpgradeCardBuilder.Build(choice, cards, UpgradeType.SeekTime);
-        // Under the cards in a narrow window; under the roster beside the arena, where the cards fill their column.
         var startRow = Side(Containers.Row("StartRow", controls.transform, 0f, default, LayoutAlign.Center, LayoutAlign.Center));
-        var place = startRow.AddComponent<LobbyShapeParent>();
-        (place.arrangement, place.inRow, place.inColumn) = (arrangement, roster.transform, controls.transform);
         var startSize = new Vector2(UILayout.StartButtonWidth, UILayout.StartButtonHeight);
         var start = UIFactory.RoundButton("TapToStart", startRow.transform, Prompts.Start, UIPalette.Primary, startSize, ui.TapToStart_OnClikc, 78f)
             .Sized(SizeMode.Share, SizeMode.Content, startSize);
@@ -60,17 +63,17 @@ internal static class LobbyBuilder
     }
 
     /// <summary>The stage label and progress strip, over the middle of the window in both arrangements.</summary>
-    static (RectTransform progress, RectTransform left) BuildHead(UIManager ui, UITextManager text, Transform root)
+    static (RectTransform progress, RectTransform left, RectTransform right) BuildHead(UIManager ui, UITextManager text, Transform root)
     {
         var head = Containers.Adaptive("LobbyHead", root, UILayout.LobbyRowFromWidth, 0f, Margins, LayoutAlign.Stretch);
         head.rectTransform.Stretch();
         var left = UIFactory.Node("Left", head.transform).Fixed(new Vector2(UILayout.LobbySideWidth, 0f));
         var stage = Containers.Column("Stage", head.transform, 0f, default, LayoutAlign.Stretch).Grow();
-        UIFactory.Node("Right", head.transform).Fixed(new Vector2(UILayout.LobbySideWidth, 0f));
+        var right = UIFactory.Node("Right", head.transform).Fixed(new Vector2(UILayout.LobbySideWidth, 0f));
         var label = UIFactory.Number("PlayStageNo", stage.transform, "", UILayout.StageLabelFont).Localize("stage.label", 1).Fit();
         text.m_stagePlayNo = label;
         ui.m_playStageNo = label.gameObject;
-        return (StageProgressBuilder.Build(ui, stage.transform), left);
+        return (StageProgressBuilder.Build(ui, stage.transform), left, right);
     }
 
     /// <summary>A side column beside the arena: its designed width, or its widest child's where that is wider.</summary>
