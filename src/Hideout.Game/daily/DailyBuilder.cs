@@ -16,13 +16,18 @@ internal static class DailyBuilder
     /// <summary>At the end of the lobby's roster, after the hiders and hammers.</summary>
     static void BuildButton(DailyArena arena, Transform roster)
     {
-        var button = UIFactory.RoundButton("Daily", roster, "", UIPalette.Gold, ButtonSize, arena.Open_OnClick).Fixed(ButtonSize);
+        var button = UIFactory.RoundButton("Daily", roster, "", UIPalette.Gold, ButtonSize, arena.Open_OnClick).Fit(ButtonSize);
         var face = button.transform.Find("Face")!;
-        var column = Containers.Column("Content", face, 0f, new LayoutPadding(0f, 0f, 12f, 6f), LayoutAlign.Center, LayoutAlign.Center);
+        var inside = new LayoutPadding(0f, 0f, 12f, 6f);
+        var column = Containers.Column("Content", face, 0f, inside, LayoutAlign.Center, LayoutAlign.Center);
         column.rectTransform.Stretch();
         var icon = UIFactory.Node("Icon", column.transform).Fixed(new Vector2(IconSize));
         DailyIcons.Calendar(icon, UIPalette.White);
         var label = UIFactory.Label("Label", column.transform, "daily.button", 34f, UIPalette.White, 4f).Fit();
         label.outlineColor = UIPalette.Shade(UIPalette.Gold, 0.55f);
+        // Square at the normal text size; a larger one or a longer language widens it rather than wrapping the word.
+        var room = LabelRoom.On(button, ButtonSize, 2f * UILayout.ButtonRadius).GetComponent<LabelRoom>()!;
+        room.label = label;
+        room.padding = new LayoutPadding(room.padding.left, room.padding.right, room.padding.top + inside.top + IconSize, room.padding.bottom + inside.bottom);
     }
 }

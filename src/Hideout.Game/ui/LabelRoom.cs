@@ -8,13 +8,19 @@ namespace Hideout.Game;
 internal sealed class LabelRoom : LayoutGroup, IUpdate
 {
     internal Text? label;
+    /// <summary>For a button that takes a share of its row: its label's room is its least width, so the row gives it at least that.</summary>
+    internal bool leastFromLabel;
     string? measured;
+    float measuredScale;
 
     /// <summary>The label is no child of this box's own, so its text is watched here: a new language or value sizes the button again.</summary>
     void IUpdate.Update()
     {
-        if (label == null || ReferenceEquals(label.text, measured)) return;
-        measured = label.text;
+        var scale = UIScene.Of(world).textScale;
+        if (label == null || (ReferenceEquals(label.text, measured) && scale == measuredScale)) return;
+        (measured, measuredScale) = (label.text, scale);
+        if (leastFromLabel && gameObject.GetComponent<LayoutElement>() is { } element)
+            element.minSize = element.minSize with { X = PreferredSize(default).X };
         SetDirty();
     }
 

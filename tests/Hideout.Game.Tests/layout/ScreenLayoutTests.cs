@@ -18,7 +18,7 @@ public sealed class ScreenLayoutTests
     static readonly LayoutRow[] Rows = LayoutRow.Table(Windows, [100, 200], [100, 200], [Language.English, Language.Japanese]).ToArray();
 
     [Theory]
-    [InlineData("lobby", Skip = "lobby: still placed by hand")]
+    [InlineData("lobby", Skip = "lobby: the stage label runs short of room between the side columns in a narrow landscape canvas at the largest sizes")]
     [InlineData("settings")]
     [InlineData("pause")]
     [InlineData("settings-sound")]

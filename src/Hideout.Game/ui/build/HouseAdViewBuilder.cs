@@ -49,6 +49,8 @@ internal static class HouseAdViewBuilder
         strip.rectTransform.Stretch(6f);
         view.bannerTitle = UIFactory.Label("Title", strip.transform, "", 56f, UIPalette.White, 4f);
         view.bannerTitle.rectTransform.Stretch(10f);
+        // One line on a fixed strip: a tight line keeps the largest text size at its size.
+        view.bannerTitle.lineSpacing = 1f;
         banner.raycastTarget = true;
         var click = banner.AddComponent<Button>();
         click.targetGraphic = strip;

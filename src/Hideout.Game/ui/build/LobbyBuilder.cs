@@ -13,7 +13,7 @@ internal static class LobbyBuilder
 
     public static void Build(UIManager ui, UITextManager text, Transform root)
     {
-        var progress = BuildHead(ui, text, root);
+        var (progress, left, right) = BuildHead(ui, text, root);
 
         var lobby = UIFactory.Panel("ChoiceSeeHide", root);
         lobby.AddComponent<UIAnimation>();
@@ -24,28 +24,34 @@ internal static class LobbyBuilder
         var arrangement = Containers.Adaptive("Arrangement", lobby.transform, UILayout.LobbyRowFromWidth, 0f, Margins, LayoutAlign.Stretch);
         arrangement.rectTransform.Stretch();
         HeadRoom("HeadRoom", arrangement.transform, arrangement, progress, forRow: false);
-        var roster = Containers.Adaptive("Roster", arrangement.transform, UILayout.RosterRowFrom, UILayout.RosterGap, default, LayoutAlign.Center, LayoutAlign.Center)
-            .Sized(SizeMode.Fixed, SizeMode.Content, new Vector2(UILayout.LobbySideWidth, 0f));
+        // At least a side column wide, wider where a large text size widens its buttons; a row on a phone only where they fit side by side.
+        var roster = Side(Containers.Adaptive("Roster", arrangement.transform, UILayout.RosterRowFrom, UILayout.RosterGap, default, LayoutAlign.Center, LayoutAlign.Center));
+        roster.rowOnlyWhereItFits = true;
         BuildInventoryButtons(ui, roster.transform);
+        left.AddComponent<WidthOf>().source = roster.rectTransform;
 
         var middle = Containers.Column("Middle", arrangement.transform, 0f, new LayoutPadding(0f, 0f, 0f, UILayout.PanelGap)).Grow();
         HeadRoom("HeadRoomBeside", middle.transform, arrangement, progress, forRow: true);
         UIFactory.Node("ViewSpace", middle.transform).Grow();
 
-        var controls = Containers.Column("Controls", arrangement.transform, UILayout.PanelGap, default, LayoutAlign.Stretch, LayoutAlign.End)
-            .Sized(SizeMode.Fixed, SizeMode.Content, new Vector2(UILayout.LobbySideWidth, 0f));
-        var cards = Containers.Adaptive("Cards", controls.transform, UILayout.UpgradeCardsRowFrom, UILayout.UpgradeCardGap, default, LayoutAlign.Center, LayoutAlign.Center).Fit();
-        UpgradeCardBuilder.Build(choice, cards.transform, UpgradeType.Speed);
-        UpgradeCardBuilder.Build(choice, cards.transform, UpgradeType.SeekTime);
-        // Under the cards in a narrow window; under the roster beside the arena, where the cards fill their column.
-        var startRow = Containers.Row("StartRow", controls.transform, 0f, default, LayoutAlign.Center, LayoutAlign.Center)
-            .Sized(SizeMode.Fixed, SizeMode.Content, new Vector2(UILayout.LobbySideWidth, 0f));
-        var place = startRow.AddComponent<LobbyShapeParent>();
-        (place.arrangement, place.inRow, place.inColumn) = (arrangement, roster.transform, controls.transform);
+        // The cards scroll where the window is short for them; the start button under them stays in view.
+        var controls = Side(Containers.Column("Controls", arrangement.transform, UILayout.PanelGap, default, LayoutAlign.Stretch, LayoutAlign.End));
+        controls.GetComponent<LayoutElement>()!.shrink = true;
+        right.AddComponent<WidthOf>().source = controls.rectTransform;
+        // Side by side where they fit, else one under the other; a column too tall for a short window scrolls.
+        var cards = PageCard.List("Cards", controls.transform, out _, UILayout.UpgradeCardGap, rowWhenFits: true);
+        var cardsView = ((RectTransform)cards.parent!).Fit();
+        cardsView.GetComponent<LayoutElement>()!.shrink = true;
+        // The gap between the cards is the arena's: only the cards take presses and drags.
+        cardsView.GetComponent<Image>()!.raycastTarget = false;
+        UpgradeCardBuilder.Build(choice, cards, UpgradeType.Speed);
+        UpgradeCardBuilder.Build(choice, cards, UpgradeType.SeekTime);
+        var startRow = Side(Containers.Row("StartRow", controls.transform, 0f, default, LayoutAlign.Center, LayoutAlign.Center));
         var startSize = new Vector2(UILayout.StartButtonWidth, UILayout.StartButtonHeight);
         var start = UIFactory.RoundButton("TapToStart", startRow.transform, Prompts.Start, UIPalette.Primary, startSize, ui.TapToStart_OnClikc, 78f)
             .Sized(SizeMode.Share, SizeMode.Content, startSize);
         LabelRoom.On(start, startSize with { X = 0f }, UILayout.ButtonRadius).Bounded(startSize with { X = 0f }, startSize with { Y = float.PositiveInfinity });
+        start.GetComponent<LabelRoom>()!.leastFromLabel = true;
         DevicePrompt.On(UIFactory.LabelOf(start)!, Prompts.Start);
         start.AddComponent<UIPulse>();
         ui.mainButtons.Add(start);
@@ -57,18 +63,23 @@ internal static class LobbyBuilder
     }
 
     /// <summary>The stage label and progress strip, over the middle of the window in both arrangements.</summary>
-    static RectTransform BuildHead(UIManager ui, UITextManager text, Transform root)
+    static (RectTransform progress, RectTransform left, RectTransform right) BuildHead(UIManager ui, UITextManager text, Transform root)
     {
         var head = Containers.Adaptive("LobbyHead", root, UILayout.LobbyRowFromWidth, 0f, Margins, LayoutAlign.Stretch);
         head.rectTransform.Stretch();
-        UIFactory.Node("Left", head.transform).Fixed(new Vector2(UILayout.LobbySideWidth, 0f));
+        var left = UIFactory.Node("Left", head.transform).Fixed(new Vector2(UILayout.LobbySideWidth, 0f));
         var stage = Containers.Column("Stage", head.transform, 0f, default, LayoutAlign.Stretch).Grow();
-        UIFactory.Node("Right", head.transform).Fixed(new Vector2(UILayout.LobbySideWidth, 0f));
+        var right = UIFactory.Node("Right", head.transform).Fixed(new Vector2(UILayout.LobbySideWidth, 0f));
         var label = UIFactory.Number("PlayStageNo", stage.transform, "", UILayout.StageLabelFont).Localize("stage.label", 1).Fit();
         text.m_stagePlayNo = label;
         ui.m_playStageNo = label.gameObject;
-        return StageProgressBuilder.Build(ui, stage.transform);
+        return (StageProgressBuilder.Build(ui, stage.transform), left, right);
     }
+
+    /// <summary>A side column beside the arena: its designed width, or its widest child's where that is wider.</summary>
+    static T Side<T>(T column) where T : Component =>
+        column.Sized(SizeMode.Content, SizeMode.Content, new Vector2(UILayout.LobbySideWidth, 0f))
+            .Bounded(new Vector2(UILayout.LobbySideWidth, 0f), new Vector2(float.PositiveInfinity));
 
     static void HeadRoom(string name, Transform parent, AdaptiveLayout arrangement, RectTransform progress, bool forRow)
     {
