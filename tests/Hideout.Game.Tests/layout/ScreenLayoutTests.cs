@@ -38,7 +38,7 @@ public sealed class ScreenLayoutTests
     [InlineData("keybox")]
     [InlineData("roulette", Skip = "roulette: the wheel's turned numbers overlap and shrink")]
     [InlineData("inventory")]
-    [InlineData("daily", Skip = "daily: the card does not open within the check's wait")]
+    [InlineData("daily")]
     [InlineData("housead", Skip = "housead: the card runs past a 960-unit canvas")]
     [InlineData("hide-select", Skip = "hide-select: its card is still hand-sized")]
     [InlineData("guide-tip", Skip = "guide-tip: the tip runs past a 960-unit canvas at the largest text size")]
