@@ -39,7 +39,7 @@ public sealed class ScreenLayoutTests
     [InlineData("roulette", Skip = "roulette: the wheel's turned numbers overlap and shrink")]
     [InlineData("inventory")]
     [InlineData("daily")]
-    [InlineData("housead", Skip = "housead: the card runs past a 960-unit canvas")]
+    [InlineData("housead")]
     [InlineData("hide-select", Skip = "hide-select: its card is still hand-sized")]
     [InlineData("guide-tip", Skip = "guide-tip: the tip runs past a 960-unit canvas at the largest text size")]
     [InlineData("hud-hider", Skip = "hud-hider: the hide count and tip run past a 960-unit canvas at the largest text size")]
