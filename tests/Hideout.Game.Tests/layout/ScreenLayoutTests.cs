@@ -36,7 +36,7 @@ public sealed class ScreenLayoutTests
     [InlineData("help")]
     [InlineData("error")]
     [InlineData("keybox")]
-    [InlineData("roulette", Skip = "roulette: the wheel's turned numbers overlap and shrink")]
+    [InlineData("roulette")]
     [InlineData("inventory")]
     [InlineData("daily")]
     [InlineData("housead")]
