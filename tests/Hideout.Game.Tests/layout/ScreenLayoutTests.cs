@@ -40,7 +40,7 @@ public sealed class ScreenLayoutTests
     [InlineData("inventory")]
     [InlineData("daily")]
     [InlineData("housead")]
-    [InlineData("hide-select", Skip = "hide-select: its card is still hand-sized")]
+    [InlineData("hide-select")]
     [InlineData("guide-tip", Skip = "guide-tip: the tip runs past a 960-unit canvas at the largest text size")]
     [InlineData("hud-hider", Skip = "hud-hider: the hide count and tip run past a 960-unit canvas at the largest text size")]
     [InlineData("hud-seeker")]
