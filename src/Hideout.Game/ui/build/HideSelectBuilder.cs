@@ -38,8 +38,12 @@ internal static class HideSelectBuilder
     static void Tile(UIManager ui, UIHideSelectRandom select, Transform parent, int index, string label, Color color, Action onClick, bool main)
     {
         var button = UIFactory.Growing(UIFactory.RoundButton("Slot" + index, parent, "", color, new Vector2(TileWidth, TileHeight), onClick));
+        // A long prop name at a large text size widens its tile rather than breaking inside a word.
+        var size = new Vector2(TileWidth, TileHeight);
+        button.Sized(SizeMode.Content, SizeMode.Content, size).Bounded(size, new Vector2(float.PositiveInfinity));
         var face = button.transform.Find("Face")!;
-        ((RectTransform)face).gameObject.GetComponent<StackLayout>()!.spacing = UILayout.CardSpacing * 0.5f;
+        face.Sized(SizeMode.Content, SizeMode.Content, default).Bounded(new Vector2(0f, TileHeight - UILayout.ButtonDepth), new Vector2(float.PositiveInfinity));
+        face.gameObject.GetComponent<StackLayout>()!.spacing = UILayout.CardSpacing * 0.5f;
 
         var tagRow = Containers.Row("TagRow", face, justify: LayoutAlign.Center).Fit();
         var tag = UIFactory.Box("Tag", tagRow.transform, UIPalette.Shade(color, 0.15f), 30f);
