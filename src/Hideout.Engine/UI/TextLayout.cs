@@ -77,7 +77,12 @@ public static class TextLayout
             for (; i < cps.Length; i++)
             {
                 var advance = measure.Advance(cps[i], fontSize);
-                if (width + advance > maxWidth && i > start) break;
+                if (width + advance > maxWidth && i > start)
+                {
+                    // A space past the edge ends the line there: the word before it fits as it is.
+                    if (cps[i] == ' ') lastBreak = i;
+                    break;
+                }
                 width += advance;
                 if (cps[i] == ' ' || (i + 1 < cps.Length && BreaksBetween(cps[i], cps[i + 1]))) lastBreak = i + 1;
             }

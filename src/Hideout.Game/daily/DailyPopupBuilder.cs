@@ -10,6 +10,8 @@ internal static class DailyPopupBuilder
     const float FrameWidth = 6f;
     const float CellGap = 12f;
     const float CellRowGap = 14f;
+    const float CellMark = 62f;
+    const float CellLineGap = 8f;
     const int CellsPerRow = 7;
     const float ButtonWidth = 390f;
     const float ButtonHeight = 130f;
@@ -91,21 +93,22 @@ internal static class DailyPopupBuilder
         popup.howFound = UIFactory.Growing(button);
     }
 
-    /// <summary>A day of the calendar: its cell, and round it the frame that marks today.</summary>
+    /// <summary>A day of the calendar: its cell, and round it the frame that marks today; the date over the mark, the cell as tall as they need.</summary>
     static DailyCell BuildCell(Transform grid, int index)
     {
         var holder = UIFactory.Node("Cell" + index, grid);
-        var frame = UIFactory.Box("Today", holder, UIPalette.Blue, 22f);
+        holder.Stack(LayoutAxis.Vertical, 0f, LayoutPadding.All(FrameWidth), LayoutAlign.Stretch, LayoutAlign.Start);
+        holder.Sized(SizeMode.Fixed, SizeMode.Content, default);
+        var frame = UIFactory.Box("Today", holder, UIPalette.Blue, 22f).Outside();
         frame.rectTransform.Stretch();
         var face = UIFactory.Box("Day" + index, holder, DailyIcons.CellColor, 18f);
-        face.rectTransform.Stretch(FrameWidth);
+        face.Stack(LayoutAxis.Vertical, CellLineGap, new LayoutPadding(0f, 0f, CellLineGap, CellLineGap), LayoutAlign.Center, LayoutAlign.Center);
+        face.Sized(SizeMode.Fixed, SizeMode.Content, default).Bounded(new Vector2(0f, CellHeight), new Vector2(float.PositiveInfinity));
         var cell = face.gameObject.AddComponent<DailyCell>();
         cell.todayFrame = frame.gameObject;
-        cell.dayNumber = UIFactory.Label("Number", face.transform, "", 36f, UIPalette.Ink);
+        cell.dayNumber = UIFactory.Label("Number", face.transform, "", 36f, UIPalette.Ink).Fit();
         cell.dayNumber.wrap = false;
-        cell.dayNumber.rectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(0f, 46f));
-        var slot = UIFactory.Node("Mark", face.transform);
-        slot.At(new Vector2(0.5f, 0f), new Vector2(0f, 44f), new Vector2(62f));
+        var slot = UIFactory.Node("Mark", face.transform).Fixed(new Vector2(CellMark));
         cell.cleared = DailyIcons.Cleared(slot);
         cell.failed = DailyIcons.Failed(slot);
         cell.notPlayed = DailyIcons.NotPlayed(slot);

@@ -36,7 +36,7 @@ public static class GameScreens
         new("keybox", ui => ui.OnBox_OnClick(), ui => UIFactory.Show(ui.m_uiKeyBoxOpenPopup, false), ui => ui.m_uiKeyBoxOpenPopup?.gameObject),
         new("roulette", ui => { ui.m_uiRoulettePopup?.Init(); UIFactory.PopIn(ui.m_uiRoulettePopup?.gameObject); }, ui => UIFactory.Show(ui.m_uiRoulettePopup, false), ui => ui.m_uiRoulettePopup?.gameObject),
         new("inventory", ui => ui.InventoryCh_OnClick(), ui => ui.m_uiInventoryPopup?.Close_OnClick(), ui => ui.m_uiInventoryPopup?.gameObject),
-        new("daily", _ => DailyArena.instance?.Open_OnClick(), _ => DailyArena.instance?.Lobby_OnClick(), _ => DailyArena.instance?.popup?.gameObject),
+        new("daily", _ => DailyCard(), _ => DailyArena.instance?.Lobby_OnClick(), _ => DailyArena.instance?.popup?.gameObject),
         new("housead", _ => HouseAds()?.ShowInterstitial(""), _ => HouseAds()?.Close(), ui => ui.m_canvasOverlay?.transform.Find("HouseAds")?.Find("Card")?.gameObject),
         new("hide-select", ui => ui.Hide_OnClick(), ui => ui.m_uiHideSelectRandom?.Close_OnClick(), ui => ui.m_uiHideSelectRandom?.gameObject),
         new("guide-tip", ui => PlayScreens.Hide(ui, playing: false), PlayScreens.Leave, ui => ui.m_joystick?.transform.parent?.gameObject),
@@ -54,6 +54,18 @@ public static class GameScreens
     {
         ui.m_settingsScreen?.Open();
         ui.m_settingsScreen?.ShowPage(tab);
+    }
+
+    /// <summary>
+    /// Today's arena with its card up at once, as the card shows when the arena's stage stands; the
+    /// stage is still being built under it, and shows the card again when it stands.
+    /// </summary>
+    static void DailyCard()
+    {
+        if (!DailyArena.IsInstance()) return;
+        var arena = DailyArena.instance!;
+        arena.Open_OnClick();
+        if (DailyArena.Playing is not null) arena.StageReady();
     }
 
     static HouseAdNetwork? HouseAds() => AdMediationManager.IsInstance() ? AdMediationManager.instance!.Sdk as HouseAdNetwork : null;

@@ -12,6 +12,7 @@ public class TextLayoutTests
 
     [Theory]
     [InlineData("hide and seek", 9f, new[] { "hide and", "seek" })]
+    [InlineData("hide and seek", 8f, new[] { "hide and", "seek" })] // a word that just fits keeps its line though the space after it does not
     [InlineData("hide and seek", 100f, new[] { "hide and seek" })]
     [InlineData("supercalifragilistic", 8f, new[] { "supercal", "ifragili", "stic" })]
     [InlineData("场景场景场景", 4f, new[] { "场景场景", "场景" })]

@@ -44,4 +44,27 @@ public sealed class LayoutCheckTests
         Assert.Equal(c.expected, LayoutCheck.Screen(world, canvas, faults));
         Assert.Equal(c.expected.Overlaps + c.expected.Clipped + c.expected.Shrunk + c.expected.Outside + c.expected.UnderStrip, faults.Count);
     }
+
+    /// <summary>Two numbers on a wheel, each turned with its sector: apart as drawn though their upright bounds cross; turned onto each other they overlap.</summary>
+    [Theory]
+    [InlineData(30f, 0)]
+    [InlineData(8f, 1)]
+    public void Turned_siblings_overlap_only_where_their_turned_boxes_do(float apartDegrees, int overlaps)
+    {
+        using var world = new World(TestWorldOptions.Create(1));
+        var canvas = new GameObject("Canvas", null, new RectTransform());
+        canvas.AddComponent<Canvas>();
+        var wheel = UIFactory.Node("Wheel", canvas.transform);
+        wheel.At(Vector2.Zero, new Vector2(540f, 960f), new Vector2(640f));
+        foreach (var degrees in new[] { 15f, 15f + apartDegrees })
+        {
+            var label = UIFactory.Label("Number", wheel, "x2", 40f, UIPalette.White);
+            label.wrap = false;
+            var turn = degrees * MathF.PI / 180f;
+            label.rectTransform.At(new Vector2(0.5f), new Vector2(MathF.Sin(turn), MathF.Cos(turn)) * 237f, new Vector2(88f, 116f));
+            label.transform.localRotation = Quat.Euler(0f, 0f, -degrees);
+        }
+        world.Step(1f / 60f);
+        Assert.Equal(overlaps, LayoutCheck.Screen(world, canvas).Overlaps);
+    }
 }

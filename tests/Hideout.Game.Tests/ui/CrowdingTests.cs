@@ -9,11 +9,11 @@ public sealed class CrowdingTests
 
     /// <summary>Pieces of one screen that must keep apart: a tag off the header, a badge off its neighbour.</summary>
     [Theory]
-    [InlineData("picker", "Card/Face/Header", "Card/Face/Slot0/Tag")]
-    [InlineData("picker", "Card/Face/Slot0", "Card/Face/Slot1/Tag")]
-    [InlineData("picker", "Card/Face/Slot0", "Card/Face/Slot2/Tag")]
-    [InlineData("picker", "Card/Face/Slot1", "Card/Face/Hint")]
-    [InlineData("picker", "Card/Face/Slot2", "Card/Face/Hint")]
+    [InlineData("picker", "Card/Header", "Card/Body/Content/Main/Tiles/Slot0/Face/TagRow/Tag")]
+    [InlineData("picker", "Card/Body/Content/Main/Tiles/Slot0", "Card/Body/Content/Main/Tiles/Videos/Slot1/Face/TagRow/Tag")]
+    [InlineData("picker", "Card/Body/Content/Main/Tiles/Slot0", "Card/Body/Content/Main/Tiles/Videos/Slot2/Face/TagRow/Tag")]
+    [InlineData("picker", "Card/Body/Content/Main/Tiles/Videos/Slot1", "Card/Body/Content/Main/Hint")]
+    [InlineData("picker", "Card/Body/Content/Main/Tiles/Videos/Slot2", "Card/Body/Content/Main/Hint")]
     [InlineData("lobby", "InventoryHammer", "Daily")]
     [InlineData("lobby", "InventoryHammer/Noti", "Daily")]
     [InlineData("lobby", "InventoryCh/Noti", "InventoryHammer")]

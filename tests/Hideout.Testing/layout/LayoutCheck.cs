@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Hideout.Game;
 
@@ -39,7 +40,7 @@ public static class LayoutCheck
                 faults?.Add($"under the strip {Path(widgets[i].transform)}");
             }
             for (var j = i + 1; j < widgets.Count; j++)
-                if (ReferenceEquals(Owner(widgets[i]).parent, Owner(widgets[j]).parent) && SharedArea(box, visible[j].box) > Tolerance * Tolerance)
+                if (ReferenceEquals(Owner(widgets[i]).parent, Owner(widgets[j]).parent) && SharedArea(box, visible[j].box) > Tolerance * Tolerance && !TurnedApart(widgets[i], widgets[j]))
                 {
                     figures.Overlaps++;
                     faults?.Add($"overlap {Path(widgets[i].transform)} / {Path(widgets[j].transform)}");
@@ -109,6 +110,41 @@ public static class LayoutCheck
         var path = "";
         for (; t is not null; t = t.parent) path = t.gameObject.name + "/" + path;
         return path;
+    }
+
+    /// <summary>
+    /// Whether two siblings of which one is turned (a wheel's numbers) stand apart as drawn: the
+    /// bounds of a turned box hold corners it does not cover, so their boxes are tried edge by edge.
+    /// </summary>
+    static bool TurnedApart(Graphic a, Graphic b)
+    {
+        var (first, second) = (Corners(a.rectTransform), Corners(b.rectTransform));
+        if (!Turned(first) && !Turned(second)) return false;
+        return Separated(first, second) || Separated(second, first);
+    }
+
+    static Vector2[] Corners(RectTransform box)
+    {
+        var m = box.localToCanvas;
+        var r = box.rect;
+        return [Vector2.Transform(r.min, m), Vector2.Transform(new Vector2(r.xMax, r.y), m), Vector2.Transform(r.max, m), Vector2.Transform(new Vector2(r.x, r.yMax), m)];
+    }
+
+    static bool Turned(Vector2[] corners) => MathF.Abs(corners[1].Y - corners[0].Y) > 0.01f;
+
+    /// <summary>Whether one of <paramref name="box"/>'s edges has all of <paramref name="other"/> beyond it, less the touching tolerance.</summary>
+    static bool Separated(Vector2[] box, Vector2[] other)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var edge = box[(i + 1) % 4] - box[i];
+            var normal = Vector2.Normalize(new Vector2(edge.Y, -edge.X));
+            var inner = Vector2.Dot(box[(i + 2) % 4] - box[i], normal);
+            // Every edge's normal is taken pointing away from the box.
+            if (inner > 0f) normal = -normal;
+            if (other.All(corner => Vector2.Dot(corner - box[i], normal) > -Tolerance)) return true;
+        }
+        return false;
     }
 
     public static float SharedArea(ScreenRect a, ScreenRect b)

@@ -8,6 +8,8 @@ internal static class HouseAdViewBuilder
     const float HiderSize = 150f;
     const float HiderGap = 20f;
     const float CloseSize = 110f;
+    /// <summary>From this width of the card the hiders stand beside the words: three hiders, a gap and the words' width.</summary>
+    const float PitchRowFrom = 3f * HiderSize + 2f * HiderGap + UILayout.CardSpacing + UILayout.CardWidth;
 
     public static void Build(Transform overlay, Transform stripLayer)
     {
@@ -29,12 +31,24 @@ internal static class HouseAdViewBuilder
         view.countdown = UIFactory.Number("Countdown", top.transform, "", 56f);
         view.countdown.Sized(SizeMode.Share, SizeMode.Content, new Vector2(CountdownWidth, 0f));
         var close = UIFactory.RoundButton("Close", top.transform, "", UIPalette.Outline, new Vector2(CloseSize), view.Close_OnClick).Fixed(new Vector2(CloseSize));
-        var pitch = Containers.Column("Pitch", face.transform, UILayout.CardSpacing, align: LayoutAlign.Center, justify: LayoutAlign.Center).Grow();
-        var hiders = Containers.Row("Hiders", pitch.transform, HiderGap).Fit();
+        // The hiders over the words in a narrow card, beside them in a wide one; the words scroll when
+        // the card is too short for them, so the play button always stays in view.
+        var pitch = Containers.Adaptive("Pitch", face.transform, PitchRowFrom, UILayout.CardSpacing, align: LayoutAlign.Stretch, justify: LayoutAlign.Center).Grow();
+        var hiders = Containers.Row("Hiders", pitch.transform, HiderGap, justify: LayoutAlign.Center).Fit();
         for (var i = 0; i < 3; i++) Icons.Person(UIFactory.Node("Hider" + i, hiders.transform).Fixed(new Vector2(HiderSize)), UIPalette.White);
-        view.title = UIFactory.Label("Title", pitch.transform, "", 100f, UIPalette.White, 7f).Fit().Bounded(Vector2.Zero, new Vector2(UILayout.CardWidth, float.PositiveInfinity));
-        view.line = UIFactory.Label("Line", pitch.transform, "", 48f, UIPalette.White, 3f).Fit().Bounded(Vector2.Zero, new Vector2(UILayout.CardWidth, float.PositiveInfinity));
-        var play = UIFactory.Growing(UIFactory.RoundButton("Play", pitch.transform, "ad.playnow", UIPalette.Primary, new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), view.Card_OnClick));
+        var words = Containers.Column("Words", pitch.transform, UILayout.CardSpacing, align: LayoutAlign.Center, justify: LayoutAlign.Center).Fit().Shrinks();
+        var scroll = UIFactory.Box("Scroll", words.transform, Color.clear);
+        scroll.raycastTarget = true;
+        scroll.AddComponent<RectMask>();
+        scroll.Stack(LayoutAxis.Vertical, 0f, default, LayoutAlign.Center, LayoutAlign.Start);
+        scroll.Fit().Shrinks();
+        var text = Containers.Column("Text", scroll.transform, UILayout.CardSpacing, align: LayoutAlign.Center).Fit();
+        var rect = scroll.AddComponent<ScrollRect>();
+        rect.content = text.rectTransform;
+        rect.horizontal = false;
+        view.title = UIFactory.Label("Title", text.transform, "", 100f, UIPalette.White, 7f).Fit().Bounded(Vector2.Zero, new Vector2(UILayout.CardWidth, float.PositiveInfinity));
+        view.line = UIFactory.Label("Line", text.transform, "", 48f, UIPalette.White, 3f).Fit().Bounded(Vector2.Zero, new Vector2(UILayout.CardWidth, float.PositiveInfinity));
+        var play = UIFactory.Growing(UIFactory.RoundButton("Play", words.transform, "ad.playnow", UIPalette.Primary, new Vector2(UILayout.ButtonWide, UILayout.ButtonHeight), view.Card_OnClick));
         // The card's link leaves the game's flow: never the first focus, so a key held through the end of play cannot press it.
         FocusHint.On(play.gameObject).offer = true;
         var cross = UIFactory.Node("Cross", close.transform.Find("Face")!);

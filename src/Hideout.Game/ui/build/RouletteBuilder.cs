@@ -13,8 +13,17 @@ internal static class RouletteBuilder
     /// <summary>The pointer stands over the wheel's top; the wheel's holder keeps room for it.</summary>
     const float PointerRoom = 50f;
     static readonly Vector2 NextSize = new(420f, 110f);
-    /// <summary>A sector's number: small enough that neighbours' boxes, turned with their sectors, keep apart.</summary>
-    static readonly Vector2 MultiBox = new(96f, 70f);
+    /// <summary>Sector numbers stand this far from the wheel's centre, out where a sector is widest.</summary>
+    const float MultiRadius = WheelSize * 0.37f;
+    /// <summary>
+    /// A sector's number and its box, as big as the number needs at twice its size: the box stays in
+    /// its sector, so neighbours turned with their sectors keep apart at the largest text size.
+    /// </summary>
+    const float MultiFont = 48f;
+    static readonly Vector2 MultiBox = new(88f, 116f);
+    /// <summary>The ten has a digit more, so it stands smaller in a wider, shorter box.</summary>
+    const float TenFont = 36f;
+    static readonly Vector2 TenBox = new(100f, 88f);
 
     public static void Build(UIManager ui, Transform root)
     {
@@ -61,8 +70,9 @@ internal static class RouletteBuilder
             sector.transform.localRotation = Quat.Euler(0f, 0f, -360f * share * i);
 
             var middle = (i + 0.5f) * share * MathF.Tau;
-            var label = UIFactory.Number("Multi" + i, board, string.Format(CultureInfo.InvariantCulture, "x{0}", MultiValues[i]), MultiValues[i] == 10 ? 56f : 54f);
-            label.rectTransform.At(new Vector2(0.5f), new Vector2(MathF.Sin(middle), MathF.Cos(middle)) * WheelSize * 0.36f, MultiBox);
+            var ten = MultiValues[i] == 10;
+            var label = UIFactory.Number("Multi" + i, board, string.Format(CultureInfo.InvariantCulture, "x{0}", MultiValues[i]), ten ? TenFont : MultiFont);
+            label.rectTransform.At(new Vector2(0.5f), new Vector2(MathF.Sin(middle), MathF.Cos(middle)) * MultiRadius, ten ? TenBox : MultiBox);
             label.transform.localRotation = Quat.Euler(0f, 0f, -360f * share * (i + 0.5f));
         }
         var hub = UIFactory.Circle("Hub", board, UIPalette.White, 130f, Vector2.Zero);
