@@ -2,29 +2,15 @@ namespace Hideout.Game;
 
 /// <summary>
 /// Frames the camera for the part of the window a full screen leaves to the 3D view: the screen
-/// marks that part with an empty child named "ViewSpace", and what the camera should show (the arena,
+/// marks that part with a <see cref="ViewSpace"/>, and what the camera should show (the arena,
 /// a character) is moved to the middle of it, and back far enough to be whole in it. The view is
 /// only moved back, never closer than its tuned pose, so a large free part keeps the tuned look.
 /// </summary>
 public static class ViewFrame
 {
-    public const string SpaceName = "ViewSpace";
-
     /// <summary>The share of the view space kept free round what is framed.</summary>
     const float Margin = 0.04f;
     const int Passes = 3;
-
-    /// <summary>The shown screen's view space under a canvas, skipping hidden screens; none when no shown screen has one.</summary>
-    public static RectTransform? Find(Transform canvas)
-    {
-        foreach (var child in canvas.Children)
-        {
-            if (!child.gameObject.activeSelf) continue;
-            if (child.gameObject.name == SpaceName && child is RectTransform space) return space;
-            if (Find(child) is { } found) return found;
-        }
-        return null;
-    }
 
     /// <summary>The view space as a share of the window, from its bottom-left corner.</summary>
     public static ScreenRect Viewport(RectTransform space, Vector2 canvas)

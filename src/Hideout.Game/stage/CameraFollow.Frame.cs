@@ -45,7 +45,7 @@ public sealed partial class CameraFollow
 
     bool HasViewSpace() => ShownViewSpace() != null;
 
-    static RectTransform? ShownViewSpace() => UIManager.instance?.m_canvas is { } canvas ? ViewFrame.Find(canvas.transform) : null;
+    RectTransform? ShownViewSpace() => ViewSpace.Shown(world);
 
     BoxCollider? ArenaFloor()
     {

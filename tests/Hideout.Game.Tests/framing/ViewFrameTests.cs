@@ -66,7 +66,7 @@ public class ViewFrameTests
         world.Input.screenSize = new Vector2(width, height);
         world.RunFor(2f);
         var ui = UIManager.instance!;
-        var space = ViewFrame.Find(ui.m_canvas!.transform);
+        var space = ViewSpace.Shown(world);
         Assert.NotNull(space);
         var canvas = CanvasFit.CanvasSize(world.Input.screenSize);
         var box = ViewFrame.Viewport(space, canvas);

@@ -32,7 +32,7 @@ internal static class LobbyBuilder
 
         var middle = Containers.Column("Middle", arrangement.transform, 0f, new LayoutPadding(0f, 0f, 0f, UILayout.PanelGap)).Grow();
         HeadRoom("HeadRoomBeside", middle.transform, arrangement, progress, forRow: true);
-        UIFactory.Node("ViewSpace", middle.transform).Grow();
+        ViewSpace.In(middle.transform);
 
         // The cards scroll where the window is short for them; the start button under them stays in view.
         var controls = Side(Containers.Column("Controls", arrangement.transform, UILayout.PanelGap, default, LayoutAlign.Stretch, LayoutAlign.End));

@@ -17,7 +17,7 @@ internal static class ResultLayout
         var padding = new LayoutPadding(UILayout.ResultSide, UILayout.ResultSide, UILayout.ResultTopClear, UILayout.ResultBottomClear);
         var frame = Containers.Adaptive("Layout", panel, UILayout.ResultRowFromWidth, UILayout.ResultGap, padding, LayoutAlign.Stretch);
         frame.rectTransform.Stretch();
-        UIFactory.Node("ViewSpace", frame.transform).Grow();
+        ViewSpace.In(frame.transform);
         var column = Containers.Column("Result", frame.transform, UILayout.ResultGap, align: LayoutAlign.Center, justify: LayoutAlign.Center).Fit().Shrinks();
         var body = Containers.Adaptive("Body", column.transform, UILayout.ResultBodyRowFromWidth, UILayout.ResultGap, align: LayoutAlign.Stretch).Fit().Shrinks();
         body.rowOnlyWhereItFits = true;
