@@ -50,6 +50,15 @@ public static class TextLayout
     static bool BreaksBetween(int before, int after) =>
         (IsIdeographic(before) || IsIdeographic(after)) && !(after <= 0xFFFF && NoLineStart.Contains((char)after));
 
+    /// <summary>The box a text's lines take at a font size: its widest line across, its lines' height down; wrapped at a width above zero.</summary>
+    public static Vector2 Size(string text, float fontSize, float wrapWidth, float lineSpacing, ITextMeasure measure)
+    {
+        var lines = Wrap(text, fontSize, wrapWidth, wrapWidth > 0f, measure);
+        var widest = 0f;
+        foreach (var line in lines) widest = MathF.Max(widest, line.width);
+        return new Vector2(MathF.Ceiling(widest), MathF.Ceiling(lines.Count * fontSize * lineSpacing));
+    }
+
     public static List<TextLine> Wrap(string text, float fontSize, float maxWidth, bool wrap, ITextMeasure measure)
     {
         var lines = new List<TextLine>();

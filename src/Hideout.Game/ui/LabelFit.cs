@@ -26,11 +26,9 @@ public sealed class LabelFit : LayoutGroup
             var frame = box - label.rectTransform.size + margin * 2f;
             var fontSize = label.fontSize * textScale;
             var wrapAt = label.wrap && float.IsFinite(room.X) ? MathF.Max(1f, room.X - frame.X) : 0f;
-            var lines = TextLayout.Wrap(label.text ?? "", fontSize, wrapAt, wrapAt > 0f, measure);
-            var widest = 0f;
-            foreach (var line in lines) widest = MathF.Max(widest, line.width);
-            size.X = MathF.Max(size.X, MathF.Ceiling(widest) + frame.X + 2f);
-            size.Y = MathF.Max(size.Y, MathF.Ceiling(lines.Count * fontSize * label.lineSpacing) + frame.Y + 2f);
+            var text = TextLayout.Size(label.text ?? "", fontSize, wrapAt, label.lineSpacing, measure);
+            size.X = MathF.Max(size.X, text.X + frame.X + 2f);
+            size.Y = MathF.Max(size.Y, text.Y + frame.Y + 2f);
         }
         return square ? new Vector2(MathF.Max(size.X, size.Y)) : size;
     }

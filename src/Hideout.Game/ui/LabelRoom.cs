@@ -27,10 +27,8 @@ internal sealed class LabelRoom : LayoutGroup, IUpdate
     public override Vector2 PreferredSize(Vector2 room)
     {
         if (label == null || string.IsNullOrEmpty(label.text)) return new Vector2(padding.horizontal, padding.vertical);
-        var size = label.fontSize * UIScene.Of(world).textScale;
-        var widest = 0f;
-        foreach (var line in TextLayout.Wrap(label.text, size, 0f, false, LayoutContext.Of(world).measure)) widest = MathF.Max(widest, line.width);
-        return new Vector2(MathF.Ceiling(widest) + padding.horizontal, MathF.Ceiling(size * label.lineSpacing) + padding.vertical);
+        var text = TextLayout.Size(label.text, label.fontSize * UIScene.Of(world).textScale, 0f, label.lineSpacing, LayoutContext.Of(world).measure);
+        return text + new Vector2(padding.horizontal, padding.vertical);
     }
 
     protected override void Arrange(Vector2 size)

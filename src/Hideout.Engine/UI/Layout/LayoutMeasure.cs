@@ -47,9 +47,6 @@ internal static class LayoutMeasure
     static Vector2 TextSize(Text label, float width, World world)
     {
         var fontSize = label.fontSize * UIScene.Of(world).textScale;
-        var lines = TextLayout.Wrap(label.text ?? "", fontSize, label.wrap && float.IsFinite(width) ? width : 0f, label.wrap, LayoutContext.Of(world).measure);
-        var widest = 0f;
-        foreach (var line in lines) widest = MathF.Max(widest, line.width);
-        return new Vector2(MathF.Ceiling(widest), MathF.Ceiling(lines.Count * fontSize * label.lineSpacing));
+        return TextLayout.Size(label.text ?? "", fontSize, label.wrap && float.IsFinite(width) ? width : 0f, label.lineSpacing, LayoutContext.Of(world).measure);
     }
 }
